@@ -1,0 +1,107 @@
+using SixStreets.Engine.Scenes;
+
+namespace SixStreets.Engine.Storage;
+
+/// <summary>
+/// The saved game: whole numbers, floats and strings by key. Setting touches only memory, and with no save open that is all
+/// there is. A key read as another type than it was set with gives the fallback.
+/// </summary>
+public static class Preferences
+{
+    static Dictionary<string, object> values = [];
+    static readonly HashSet<string> changed = [];
+    static SaveFile? file;
+
+    static Preferences() => Statics.OnReset(() =>
+    {
+        Close();
+        CommitRefused = null;
+    });
+
+    /// <summary>Raised when the disk starts refusing commits, and not again until one has gone through.</summary>
+    public static event Action? CommitRefused;
+
+    /// <summary>What <see cref="Open"/> found, so that the game can tell the player of a damaged save.</summary>
+    public static SaveCondition Condition => file?.Condition ?? SaveCondition.Sound;
+
+    /// <summary>Whether the last commit was refused. Its changes are kept for the next.</summary>
+    public static bool DiskFailing { get; private set; }
+
+    public static bool FlushRequested { get; private set; }
+
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static void Open(DataFolder folder)
+    {
+        Close();
+        file = SaveFile.Open(folder.PathOf("save.db"), out values);
+    }
+
+    /// <summary>Lets go of the save and forgets every value. What was not committed is lost, as in a kill.</summary>
+    public static void Close()
+    {
+        file?.Dispose();
+        file = null;
+        values = [];
+        changed.Clear();
+        FlushRequested = DiskFailing = false;
+    }
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            changed.Add(key);
+    }
+
+    public static void DeleteAll()
+    {
+        changed.UnionWith(values.Keys);
+        values.Clear();
+    }
+
+    /// <summary>Asks for a commit at the end of this step, when a payment and what it bought have both been written.</summary>
+    public static void Flush() => FlushRequested = true;
+
+    /// <summary>Writes all that changed, or none of it. The stage calls this; the game calls <see cref="Flush"/>.</summary>
+    public static void Commit()
+    {
+        FlushRequested = false;
+        if (changed.Count == 0)
+            return;
+
+        if (file == null || file.TryWrite(changed, values))
+        {
+            changed.Clear();
+            DiskFailing = false;
+        }
+        else if (!DiskFailing)
+        {
+            DiskFailing = true;
+            CommitRefused?.Invoke();
+        }
+    }
+
+    static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return;
+        values[key] = value;
+        changed.Add(key);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace SixStreets.Engine.Storage;
+
+/// <summary>The save's format: one SQLite table of key, type and value, the value as invariant text.</summary>
+sealed class SaveDatabase : IDisposable
+{
+    const string Schema = """
+        CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, type TEXT NOT NULL, value TEXT NOT NULL) WITHOUT ROWID
+        """;
+
+    readonly SqliteConnection connection;
+
+    SaveDatabase(string source, SqliteOpenMode mode, string setUp)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(options.ToString());
+        try
+        {
+            connection.Open();
+            Run(setUp);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A commit does not wait for the disk: a power cut may lose the last few, but never half of one.</summary>
+    public static SaveDatabase OpenForWriting(string path) =>
+        new(path, SqliteOpenMode.ReadWriteCreate, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+
+    /// <summary>Writes a whole save as one file, with no log beside it.</summary>
+    public static void Create(string path, Dictionary<string, object> values)
+    {
+        using var database = new SaveDatabase(path, SqliteOpenMode.ReadWriteCreate, "PRAGMA journal_mode = MEMORY");
+        database.Write(values.Keys, values);
+    }
+
+    /// <summary>Every value, or null if the file is missing or damaged. The file is not changed.</summary>
+    public static Dictionary<string, object>? Read(string path) => Inspect(path, database => database.ReadAll());
+
+    /// <summary>Whether the file is a sound database that nothing was ever committed to.</summary>
+    public static bool IsBlank(string path) => Inspect(path, database => database.Run("SELECT count(*) FROM sqlite_schema")) is 0L;
+
+    public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
+    {
+        using var transaction = connection.BeginTransaction();
+        Run(Schema);
+        using var put = connection.CreateCommand();
+        using var delete = connection.CreateCommand();
+        put.CommandText = "INSERT OR REPLACE INTO preferences VALUES ($key, $type, $value)";
+        delete.CommandText = "DELETE FROM preferences WHERE key = $key";
+        foreach (string key in keys)
+        {
+            var command = values.TryGetValue(key, out object? value) ? put : delete;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            if (value != null)
+            {
+                command.Parameters.AddWithValue("$type", value switch { int => "int", float => "float", _ => "string" });
+                command.Parameters.AddWithValue("$value", Convert.ToString(value, CultureInfo.InvariantCulture));
+            }
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    static T? Inspect<T>(string path, Func<SaveDatabase, T?> read) where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return From(path);
+        }
+        catch (SqliteException)
+        {
+            // Even to read, SQLite makes an index file beside the save, which a full or read-only disk refuses.
+            if (new FileInfo(path + "-wal") is not { Exists: true, Length: > 0 })
+                return From($"{new Uri(path).AbsoluteUri}?immutable=1");
+
+            var scratch = Directory.CreateTempSubdirectory();
+            try
+            {
+                string copy = Path.Combine(scratch.FullName, "save.db");
+                File.Copy(path, copy);
+                File.Copy(path + "-wal", copy + "-wal");
+                return From(copy);
+            }
+            finally
+            {
+                scratch.Delete(recursive: true);
+            }
+        }
+
+        T? From(string source)
+        {
+            try
+            {
+                using var database = new SaveDatabase(source, SqliteOpenMode.ReadOnly, "PRAGMA cell_size_check = ON");
+                return read(database);
+            }
+            catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR)
+            {
+                return null;
+            }
+        }
+    }
+
+    Dictionary<string, object>? ReadAll()
+    {
+        if (Run("PRAGMA integrity_check(1)") is not "ok")
+            return null;
+
+        using var command = new SqliteCommand("SELECT key, type, value FROM preferences", connection);
+        using var rows = command.ExecuteReader();
+        Dictionary<string, object> values = [];
+        while (rows.Read())
+        {
+            if (Parse(rows.GetString(1), rows.GetString(2)) is not { } value)
+                return null;
+            values[rows.GetString(0)] = value;
+        }
+        return values;
+    }
+
+    static object? Parse(string type, string text) => type switch
+    {
+        "int" when int.TryParse(text, CultureInfo.InvariantCulture, out int whole) => whole,
+        "float" when float.TryParse(text, CultureInfo.InvariantCulture, out float number) => number,
+        "string" => text,
+        _ => null,
+    };
+
+    object? Run(string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,132 @@
+using Microsoft.Data.Sqlite;
+
+namespace SixStreets.Engine.Storage;
+
+public enum SaveCondition
+{
+    /// <summary>Read as it was left, or a new game.</summary>
+    Sound,
+
+    /// <summary>The save was damaged; the game stands where it did at the last good start.</summary>
+    Restored,
+
+    /// <summary>The save was damaged and there was no good backup; the game starts anew.</summary>
+    Lost,
+
+    /// <summary>The system would not let the save be read. It is left alone, so every commit of this run is refused.</summary>
+    Unreadable,
+}
+
+/// <summary>The save on disk and its backup. A damaged file is set aside under a name of its own and never written to.</summary>
+public sealed class SaveFile : IDisposable
+{
+    readonly string path, backup;
+    SaveDatabase? database;
+
+    SaveFile(string path) => (this.path, backup) = (path, Path.ChangeExtension(path, ".backup.db"));
+
+    public SaveCondition Condition { get; private set; }
+
+    public static SaveFile Open(string path, out Dictionary<string, object> values)
+    {
+        var file = new SaveFile(path);
+        try
+        {
+            values = file.Load();
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Error($"The save cannot be read: {error.Message}");
+            file.Condition = SaveCondition.Unreadable;
+            values = [];
+        }
+        return file;
+    }
+
+    /// <summary>Writes these keys in one transaction, deleting those that have no value. False if the disk refuses.</summary>
+    public bool TryWrite(IEnumerable<string> keys, Dictionary<string, object> values)
+    {
+        if (Condition == SaveCondition.Unreadable)
+            return false;
+        try
+        {
+            database ??= SaveDatabase.OpenForWriting(path);
+            database.Write(keys, values);
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Warning($"The game was not saved: {error.Message}");
+            // A connection made while the file was read-only stays so; the next try gets a new one.
+            Dispose();
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        database?.Dispose();
+        database = null;
+    }
+
+    Dictionary<string, object> Load()
+    {
+        if (!File.Exists(path) && !File.Exists(backup))
+            return [];
+
+        if (SaveDatabase.Read(path) is { } values)
+        {
+            MakeBackup(values);
+            return values;
+        }
+
+        // A first start that was killed before it had anything to save leaves a file with no table in it.
+        if (!File.Exists(backup) && SaveDatabase.IsBlank(path))
+            return [];
+
+        SetAside(path);
+        if (SaveDatabase.Read(backup) is { } restored)
+        {
+            File.Copy(backup, path + ".new", overwrite: true);
+            File.Move(path + ".new", path);
+            Condition = SaveCondition.Restored;
+            return restored;
+        }
+
+        SetAside(backup);
+        Condition = SaveCondition.Lost;
+        return [];
+    }
+
+    void MakeBackup(Dictionary<string, object> values)
+    {
+        try
+        {
+            string draft = backup + ".new";
+            File.Delete(draft);
+            SaveDatabase.Create(draft, values);
+            File.Move(draft, backup, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Warning($"The save was not backed up: {error.Message}");
+        }
+    }
+
+    /// <summary>Takes the write-ahead log along: left behind, it would be replayed into the file that comes next.</summary>
+    static void SetAside(string file)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(file, $".damaged-{number}.db"))
+            .First(name => !File.Exists(name) && !File.Exists(name + "-wal"));
+        foreach (string suffix in (string[])["", "-wal"])
+        {
+            if (File.Exists(file + suffix))
+                File.Move(file + suffix, aside + suffix);
+        }
+        File.Delete(file + "-shm");
+        Log.Error($"{Path.GetFileName(file)} is damaged or missing; what there was of it is now {Path.GetFileName(aside)}");
+    }
+
+    static bool IsDiskError(Exception error) => error is SqliteException || DataFolder.IsDiskError(error);
+}
