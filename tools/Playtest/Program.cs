@@ -1,2 +1,7 @@
-Console.Error.WriteLine("usage: Playtest VERB");
+using SixStreets.Playtest.Gallery;
+
+if (args is ["sheet", .. var rest])
+    return ContactSheet.Run(rest);
+
+Console.Error.WriteLine("usage: Playtest sheet FOLDER OUT.png [SCALE]");
 return 2;
