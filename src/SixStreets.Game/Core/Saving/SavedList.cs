@@ -1,0 +1,48 @@
+namespace SixStreets.Game.Core;
+
+/// <summary>A list of records under a preference key. It keeps no records itself, so it can live in a static field.</summary>
+/// <param name="isSound">A further test of each record read; one that fails it makes the list unreadable.</param>
+/// <example><code>
+/// static readonly SavedList&lt;MiniBooster&gt; saved = new SavedList&lt;MiniBooster&gt;(PrefKeys.GobalBuffs)
+///     .WithLegacy&lt;OldBuff&gt;("gobalBuffListData", old => old.Select(buff => new MiniBooster { id = buff.id }));
+/// </code></example>
+public sealed class SavedList<T>(string key, Func<T, bool>? isSound = null)
+{
+    (string Key, Func<string, List<T>> Parse)? legacy;
+
+    public string Key => key;
+
+    /// <summary>Whether the key is there but holds no text.</summary>
+    public bool IsBlank => Preferences.HasKey(key) && string.IsNullOrWhiteSpace(Preferences.GetString(key, ""));
+
+    /// <summary>Names the key under which older versions kept the list, and how their records become today's.</summary>
+    public SavedList<T> WithLegacy<TOld>(string legacyKey, Func<TOld[], IEnumerable<T>> convert) =>
+        new(key, isSound) { legacy = (legacyKey, text => Checked(convert(JsonHelper.FromJson<TOld>(text)))) };
+
+    /// <summary>For a legacy key whose records already have the fields of today's.</summary>
+    public SavedList<T> WithLegacy(string legacyKey) => WithLegacy<T>(legacyKey, records => records);
+
+    /// <summary>
+    /// The list, or null when it is absent, empty text or unreadable (see <see cref="SavedText"/>).
+    /// A readable legacy list wins: it is saved under the current key, and its own key is deleted.
+    /// </summary>
+    public List<T>? Read() => Migrate() ?? SavedText.Read(key, text => Checked(JsonHelper.FromJson<T>(text)));
+
+    public void Write(IEnumerable<T> records) => Preferences.SetString(key, JsonHelper.ToJson(records));
+
+    public void Delete() => Preferences.DeleteKey(key);
+
+    List<T>? Migrate()
+    {
+        if (legacy is not var (legacyKey, parse) || !Preferences.HasKey(legacyKey))
+            return null;
+        var records = SavedText.Read(legacyKey, parse);
+        if (records != null)
+            Write(records);
+        Preferences.DeleteKey(legacyKey);
+        Preferences.Flush();
+        return records;
+    }
+
+    List<T> Checked(IEnumerable<T> records) => [.. records.Select(record => SavedText.Checked(record, isSound))];
+}

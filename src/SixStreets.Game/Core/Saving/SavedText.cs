@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace SixStreets.Game.Core;
+
+/// <summary>The one rule for reading stored JSON: what cannot be read is set aside and logged, and then counts as absent.</summary>
+public static class SavedText
+{
+    /// <summary>Stands for "there is none" where a key cannot simply be left out, as in the cloud.</summary>
+    public const string NoRecord = "NO_RECORD";
+
+    /// <summary>Where the damaged text of a key is kept, so that the next save does not destroy it.</summary>
+    public static string SideKey(string key) => key + ".unreadable";
+
+    internal static T? Read<T>(string key, Func<string, T> parse) where T : class
+    {
+        string text = Preferences.GetString(key, "");
+        if (text.Trim() is "" or NoRecord)
+            return null;
+        try
+        {
+            return parse(text);
+        }
+        catch (Exception problem) when (problem is JsonException or FormatException or OverflowException or InvalidDataException)
+        {
+            Preferences.SetString(SideKey(key), text);
+            Preferences.DeleteKey(key);
+            Log.Error($"The saved \"{key}\" cannot be read and is kept as \"{SideKey(key)}\": {problem.Message}");
+            return null;
+        }
+    }
+
+    internal static T Checked<T>(T record, Func<T, bool>? isSound) =>
+        isSound?.Invoke(record) == false ? throw new InvalidDataException("It holds values that the game cannot have written.") : record;
+}

@@ -1,0 +1,18 @@
+namespace SixStreets.Game.Core;
+
+/// <summary>Durations as the player reads them.</summary>
+public static class TimeText
+{
+    /// <summary>A countdown's "hh:mm:ss". It wraps at 24 hours, and rests at zero once the time has run out.</summary>
+    public static string SecondToTimer(double needTime)
+    {
+        long seconds = (long)Math.Max(needTime, 0);
+        return $"{seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+    }
+
+    /// <summary>A compact duration such as "1h2m5s" or "1h1s"; empty for no time at all.</summary>
+    public static string FormatTime(long seconds) =>
+        Unit(seconds / 3600, 'h') + Unit(seconds / 60 % 60, 'm') + Unit(seconds % 60, 's');
+
+    static string Unit(long count, char unit) => count > 0 ? $"{count}{unit}" : "";
+}
