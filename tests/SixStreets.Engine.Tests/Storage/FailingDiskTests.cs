@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using SixStreets.Engine.Storage;
+
+namespace SixStreets.Engine.Tests.Storage;
+
+[SupportedOSPlatform("linux")]
+public sealed class FailingDiskTests : SaveFixture
+{
+    const UnixFileMode Readable = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+    const UnixFileMode Searchable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+
+    int refusals;
+
+    public FailingDiskTests()
+    {
+        Preferences.CommitRefused += () => refusals++;
+        Start();
+        CommitCoins(1);
+        Start();
+        CommitCoins(2);
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedOnceAndTheChangesWaitForRoom()
+    {
+        WithFilesLimitedTo(64 * 1024, () =>
+        {
+            Preferences.SetString("houses", new string('h', 200_000));
+            CommitCoins(3);
+            CommitCoins(4);
+        });
+        Assert.Equal((1, true, 4), (refusals, Preferences.DiskFailing, Preferences.GetInt("coins")));
+        using (SaveFile.Open(Save, out var onDisk))
+            Assert.Equal(new() { ["coins"] = 2 }, onDisk);
+
+        Preferences.Commit();
+        Assert.False(Preferences.DiskFailing);
+        Start();
+        Assert.Equal((4, 200_000), (Preferences.GetInt("coins"), Preferences.GetString("houses").Length));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReadOnlyFolderStillLoadsTheLatestSave(bool afterAKill)
+    {
+        string[] left = afterAKill ? [Save, Save + "-wal"] : [];
+        var contents = left.ToDictionary(path => path, File.ReadAllBytes);
+        Preferences.Close();
+        foreach (var (path, bytes) in contents)
+            File.WriteAllBytes(path, bytes);
+
+        WithFileMode(Readable, () =>
+        {
+            Start();
+            Assert.Equal((SaveCondition.Sound, 2), (Preferences.Condition, Preferences.GetInt("coins")));
+            CommitCoins(3);
+        });
+        Assert.Equal(1, refusals);
+
+        Preferences.Commit();
+        Start();
+        Assert.Equal(3, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeReadIsNeverWrittenOver()
+    {
+        Preferences.Close();
+        WithFileMode(UnixFileMode.None, Start);
+        Assert.Equal(SaveCondition.Unreadable, Preferences.Condition);
+        CommitCoins(0);
+
+        Start();
+        Assert.Equal((1, 2), (refusals, Preferences.GetInt("coins")));
+    }
+
+    /// <summary>Root may write anywhere, so this thread uses files as "nobody" meanwhile.</summary>
+    void WithFileMode(UnixFileMode mode, Action act)
+    {
+        const int nobody = 65534;
+        Change(mode, Readable | Searchable);
+        int user = setfsuid(nobody);
+        try
+        {
+            act();
+        }
+        finally
+        {
+            _ = setfsuid(user);
+            Change(Readable | UnixFileMode.UserWrite, Readable | Searchable | UnixFileMode.UserWrite);
+        }
+
+        void Change(UnixFileMode files, UnixFileMode folder)
+        {
+            File.SetUnixFileMode(Folder.Root, folder);
+            foreach (string file in Directory.GetFiles(Folder.Root))
+                File.SetUnixFileMode(file, files);
+        }
+    }
+
+    static void WithFilesLimitedTo(long bytes, Action act)
+    {
+        const int fileSizeLimit = 1, fileTooBigSignal = 25, ignore = 1;
+        long[] limits = new long[2];
+        signal(fileTooBigSignal, ignore);
+        Assert.Equal(0, getrlimit(fileSizeLimit, limits));
+        Assert.Equal(0, setrlimit(fileSizeLimit, [bytes, limits[1]]));
+        try
+        {
+            act();
+        }
+        finally
+        {
+            _ = setrlimit(fileSizeLimit, limits);
+        }
+    }
+
+    [DllImport("libc")] static extern int setfsuid(int user);
+    [DllImport("libc")] static extern nint signal(int signal, nint handler);
+    [DllImport("libc")] static extern int getrlimit(int resource, [Out] long[] limits);
+    [DllImport("libc")] static extern int setrlimit(int resource, long[] limits);
+}
