@@ -13,7 +13,8 @@ public sealed class SavedRecordTests : IDisposable
         new UserInfo { playerName = "小熊" }.SaveData();
         jars.Write([new Jar { id = 2, coins = 15 }]);
 
-        Assert.Equal("""{"gender":0,"mainCharaId":0,"playerName":"小熊","mainCharaStaffId":0}""", Preferences.GetString("UserInfo"));
+        Assert.Equal(
+            """{"gender":0,"mainCharaId":0,"playerName":"小熊","mainCharaStaffId":0}""", Preferences.GetString("UserInfo"));
         Assert.Equal("""{"Items":[{"id":2,"label":"plain","coins":"15"}]}""", Preferences.GetString("NewJars"));
     }
 

@@ -16,9 +16,15 @@ public readonly partial record struct Amount
 
     public static Amount From(decimal value, Rounding rounding = Rounding.Nearest) => ((Amount)1).Times(value, rounding);
 
-    /// <summary>Takes the number as it prints, so that 1e23 is a one and 23 zeros. Not a number, or infinity, is zero.</summary>
-    public static Amount From(double value, Rounding rounding = Rounding.Nearest) =>
-        TryParse(value.ToString(CultureInfo.InvariantCulture), rounding, out var amount) ? amount : Zero;
+    /// <summary>
+    /// Takes the number as it prints, so that 1e23 is a one and 23 zeros. Infinity becomes the largest double, so that a price
+    /// which overflowed stays out of reach; not-a-number is zero.
+    /// </summary>
+    public static Amount From(double value, Rounding rounding = Rounding.Nearest)
+    {
+        string text = Math.Clamp(value, double.MinValue, double.MaxValue).ToString(CultureInfo.InvariantCulture);
+        return TryParse(text, rounding, out var amount) ? amount : Zero;
+    }
 
     /// <summary>The exact product, rounded once.</summary>
     public Amount Times(decimal factor, Rounding rounding = Rounding.Nearest)
@@ -36,7 +42,7 @@ public readonly partial record struct Amount
 
     public double ToDouble() => (double)Value;
 
-    /// <summary>How much of <paramref name="goal"/> this is, from 0 to 1, for a progress bar. A goal of nothing is reached.</summary>
+    /// <summary>How much of a goal this is, from 0 to 1, for a progress bar. A goal of nothing is reached.</summary>
     public float ShareOf(Amount goal) => this >= goal ? 1 : this <= 0 ? 0 : (float)(ToDouble() / goal.ToDouble());
 
     static bool TryParse(string? text, Rounding rounding, out Amount amount)

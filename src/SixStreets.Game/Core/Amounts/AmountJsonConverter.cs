@@ -9,7 +9,7 @@ public sealed class AmountJsonConverter : JsonConverter<Amount>
     public override Amount Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         var value = JsonElement.ParseValue(ref reader);
-        return value.ValueKind is JsonValueKind.String or JsonValueKind.Number && Amount.TryParse(value.ToString(), out var amount)
+        return value.ValueKind != JsonValueKind.Null && Amount.TryParse(value.ToString(), out var amount)
             ? amount
             : throw new JsonException("The value is not an amount.");
     }

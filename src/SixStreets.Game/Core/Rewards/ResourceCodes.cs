@@ -6,7 +6,8 @@ namespace SixStreets.Game.Core;
 public static class ResourceCodes
 {
     /// <summary>What the wallet holds.</summary>
-    public static IReadOnlyList<ResourceCode> Balances { get; } = [Coins, Lollipops, Wood, Stone, Iron, Gold, LearningPoints, DecoCoins];
+    public static IReadOnlyList<ResourceCode> Balances { get; } =
+        [Coins, Lollipops, Wood, Stone, Iron, Gold, LearningPoints, DecoCoins];
 
     public static IReadOnlyList<ResourceCode> Materials { get; } = [Wood, Stone, Iron, Gold];
 

@@ -9,12 +9,6 @@ public static class RewardCells
 
     public static Reward Reward(this TableRow row, int column) => Item(row, column, row.Text(column));
 
-    /// <summary>A number that stands for a member of an enum, such as a <see cref="ResourceCode"/>.</summary>
-    public static T Code<T>(this TableRow row, int column) where T : struct, Enum =>
-        (T)Enum.ToObject(typeof(T), row.Int(column)) is var code && Enum.IsDefined(code)
-            ? code
-            : throw row.Error(column, $"{row.Text(column)} is not a known code");
-
     static Reward Item(TableRow row, int column, string item) =>
         Core.Reward.TryParse(item, out var reward) ? reward : throw row.Error(column, $"\"{item}\" is not a code and an amount");
 }

@@ -30,5 +30,5 @@ public static class SavedText
     }
 
     internal static T Checked<T>(T record, Func<T, bool>? isSound) =>
-        isSound?.Invoke(record) == false ? throw new InvalidDataException("It holds values that the game cannot have written.") : record;
+        isSound?.Invoke(record) == false ? throw new InvalidDataException("It holds impossible values.") : record;
 }

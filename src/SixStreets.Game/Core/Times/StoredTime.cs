@@ -45,7 +45,8 @@ public static class StoredTime
 
     /// <summary>Whether a stored end date lies before the current second. No date has not passed; an unreadable one has.</summary>
     public static bool CompareDateEnd(string? endDate, DateTime now) =>
-        !string.IsNullOrEmpty(endDate) && (FromDate(endDate) is not { } end || end < now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)));
+        !string.IsNullOrEmpty(endDate)
+        && (FromDate(endDate) is not { } end || end < now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)));
 
     /// <summary>Whole seconds, the fraction cut; negative when the clock was set back.</summary>
     public static long GetSeconds(DateTime from, DateTime to) => (to - from).Ticks / TimeSpan.TicksPerSecond;

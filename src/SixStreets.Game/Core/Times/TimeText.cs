@@ -14,5 +14,14 @@ public static class TimeText
     public static string FormatTime(long seconds) =>
         Unit(seconds / 3600, 'h') + Unit(seconds / 60 % 60, 'm') + Unit(seconds % 60, 's');
 
+    /// <summary>A buff's duration: "00h: 01m: 05s" below an hour, "01d: 01h: 01m" from there on.</summary>
+    public static string TransferSecondsToTime(float timeLeft)
+    {
+        long seconds = (long)Math.Max(timeLeft, 0);
+        return seconds < 3600
+            ? $"00h: {seconds / 60:00}m: {seconds % 60:00}s"
+            : $"{seconds / 86400:00}d: {seconds / 3600 % 24:00}h: {seconds / 60 % 60:00}m";
+    }
+
     static string Unit(long count, char unit) => count > 0 ? $"{count}{unit}" : "";
 }
