@@ -1,0 +1,19 @@
+namespace SixStreets.Engine.Scenes;
+
+/// <summary>Runs game code for the engine: an exception ends only that call, and is logged as a fault.</summary>
+static class Safely
+{
+    public static void Run(Action? action) => Run(action, static call => call?.Invoke());
+
+    public static void Run<T>(T subject, Action<T>? action)
+    {
+        try
+        {
+            action?.Invoke(subject);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault);
+        }
+    }
+}

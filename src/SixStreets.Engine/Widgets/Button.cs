@@ -1,0 +1,18 @@
+namespace SixStreets.Engine.Widgets;
+
+/// <summary>A click runs the fixed bindings and then the replaceable ones. It may be rebound during its own click.</summary>
+public class Button(string name = "") : Pressable(name)
+{
+    Action? bound;
+
+    /// <summary>The fixed bindings, which <see cref="Bind"/> leaves alone.</summary>
+    public event Action? Clicked;
+
+    /// <summary>Makes this the one replaceable action; null leaves none.</summary>
+    public void Bind(Action? action) => bound = action;
+
+    /// <summary>Adds a replaceable action after those it has.</summary>
+    public void BindAlso(Action action) => bound += action;
+
+    public override void Invoke() => (Clicked + bound)?.Invoke();
+}
