@@ -43,10 +43,30 @@ public static class StoredTime
     public static DateTime? FromDate(string? text) =>
         DateTime.TryParse(text?.Replace('-', '/'), Invariant, DateTimeStyles.NoCurrentDateDefault, out var time) ? time : null;
 
-    /// <summary>Whether a stored end date lies before the current second. No date has not passed; an unreadable one has.</summary>
-    public static bool CompareDateEnd(string? endDate, DateTime now) =>
-        !string.IsNullOrEmpty(endDate)
-        && (FromDate(endDate) is not { } end || end < now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)));
+    /// <summary>Whether an end date lies before the current second. No date has not passed; an unreadable one has.</summary>
+    public static bool CompareDateEnd(string? endDate, DateTime now)
+    {
+        if (string.IsNullOrEmpty(endDate))
+            return false;
+
+        var end = FromDate(endDate);
+        string slashed = endDate.Replace('-', '/'), tidied = end is { } read ? ToDate(read) : slashed;
+        Trace("Handle DateTime  -  problem", slashed);
+        Trace("Handle DateTime  AM  PM", tidied);
+        Log.Error("DateTime.Parse(endDate)");
+        if (end == null)
+            Log.Error("DateTime.ParseExact(endDate)");
+        Trace("Handle format to dd/MM/yyyy HH:mm:ss", tidied);
+        return end == null || end < now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
+
+        // A pass that ends on the wrong day has been paid for, so the steps go out with the error reports.
+        void Trace(string step, string endText)
+        {
+            Log.Error(step);
+            Log.Error("endDate =  " + endText);
+            Log.Error("currentDate =  " + ToDate(now));
+        }
+    }
 
     /// <summary>Whole seconds, the fraction cut; negative when the clock was set back.</summary>
     public static long GetSeconds(DateTime from, DateTime to) => (to - from).Ticks / TimeSpan.TicksPerSecond;
