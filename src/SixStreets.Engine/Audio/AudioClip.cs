@@ -2,7 +2,7 @@ using SixStreets.Engine.Storage;
 
 namespace SixStreets.Engine.Audio;
 
-/// <summary>A score under assets/sound, such as "music/title". Clips of one name are equal, and cost nothing until played.</summary>
+/// <summary>A score under assets/sound, such as "music/title". Equal by name, and free until played.</summary>
 public sealed record AudioClip(string Name)
 {
     public const string Extension = ".score";
@@ -21,9 +21,6 @@ public sealed record AudioClip(string Name)
     public void Preload()
     {
         if (AudioOutput.Device != null)
-            Render();
+            ClipCache.Get(this);
     }
-
-    // PENDING: the synthesiser renders the score
-    internal Task<short[]> Render() => Task.FromResult<short[]>([]);
 }

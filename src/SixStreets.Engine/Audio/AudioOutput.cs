@@ -2,7 +2,7 @@ using SixStreets.Engine.Scenes;
 
 namespace SixStreets.Engine.Audio;
 
-/// <summary>Feeds everything that is sounding to the device. With no device nothing is rendered and the game runs silent.</summary>
+/// <summary>Feeds all that is sounding to the device. With none, nothing is rendered and the game runs silent.</summary>
 public static class AudioOutput
 {
     /// <summary>A flurry of effects is cut off here, before it becomes a roar.</summary>
@@ -38,7 +38,7 @@ public static class AudioOutput
     {
         if (Device == null)
             return null;
-        var voice = new Voice(clip, clip.Render(), loop) { Volume = volume };
+        var voice = new Voice(clip, ClipCache.Get(clip), loop) { Volume = volume };
         voices.Add(voice);
         return voice;
     }
