@@ -1,7 +1,12 @@
+using SixStreets.Engine.Scenes;
+
 namespace SixStreets.Engine.Audio;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it. It keeps its state with or without a device.</summary>
-public sealed class AudioSource
+/// <summary>
+/// Plays one clip at a time, and any number of one-shots over it. It keeps its state with or without a device.
+/// Attached to a node, it stops when that is hidden or destroyed.
+/// </summary>
+public sealed class AudioSource : Behaviour
 {
     Voice? voice;
     bool started;
@@ -32,6 +37,8 @@ public sealed class AudioSource
     /// <summary>Read when playing starts.</summary>
     public bool Loop { get; set; }
 
+    public bool PlaysWhenShown { get; init; }
+
     /// <summary>With no device a clip never reaches its end: it plays until it is stopped.</summary>
     public bool IsPlaying => started && voice is not { IsOver: true };
 
@@ -60,4 +67,12 @@ public sealed class AudioSource
         voice?.Stop();
         voice = null;
     }
+
+    protected override void OnEnabled()
+    {
+        if (PlaysWhenShown)
+            Play();
+    }
+
+    protected override void OnDisabled() => Stop();
 }

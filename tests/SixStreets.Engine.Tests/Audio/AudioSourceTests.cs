@@ -69,6 +69,19 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_source_can_follow_its_node()
+    {
+        var source = new AudioSource { Clip = click, PlaysWhenShown = true };
+        var node = new Node().Hidden().With(source);
+        Stage.Lasting.Add(node);
+        Assert.False(source.IsPlaying);
+        node.Active = true;
+        Assert.True(source.IsPlaying);
+        node.Active = false;
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public async Task Only_the_latest_tunes_are_kept()
     {
         AudioClip[] tunes = [.. AudioClip.All.Where(clip => clip.Name.StartsWith("music/")).Take(ClipCache.TunesKept + 1)];

@@ -65,6 +65,7 @@ public static class PrefKeys
 
     // The player's choices and accounts.
     public const string Language = "GameLangauge";
+    public const string VolumeMusic = "volumeMusic";
     public const string AgreePrivacyPolicy = "AgreePrivacyPolicy";
     public const string CloudBinding = "CloudBinding";
     public const string HaveSave = "HaveSave";

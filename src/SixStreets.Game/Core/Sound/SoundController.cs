@@ -1,0 +1,128 @@
+namespace SixStreets.Game.Core;
+
+/// <summary>Plays the town's music and every sound effect, and keeps the player's sound settings.</summary>
+public sealed class SoundController : Singleton<SoundController>
+{
+    const string VolumeFXKey = "volumeFX", VibrateKey = "usingVibarte";
+
+    public readonly AudioSource audioSource = new() { Loop = true };
+    public readonly IReadOnlyList<AudioClip> mainBGM = SoundClips.Villages, audioClips = SoundClips.Effects;
+    public readonly AudioClip battleBGM = SoundClips.Battle, boosterBGM = SoundClips.Booster, gachaBGM = SoundClips.Gacha;
+
+    /// <summary>The effects' volume to go back to; null unless an ad has the sound muted.</summary>
+    float? oldVolumeFx;
+
+    /// <summary>1 or 0.</summary>
+    public float volumeMusic { get; private set; } = 1;
+
+    /// <summary>1 or 0, and 0 while an ad plays.</summary>
+    public float volumeFX { get; private set; } = 1;
+
+    /// <summary>Kept for the settings screen; nothing in the game vibrates.</summary>
+    public bool usingVibarte { get; private set; } = true;
+
+    /// <summary>Whether a battle may take over the music: false only while the battle music is on.</summary>
+    public bool isNormalBGM { get; private set; } = true;
+
+    bool IsMuted => oldVolumeFx != null;
+
+    protected override void OnCreated()
+    {
+        Node.Add(audioSource);
+        volumeMusic = Preferences.GetFloat(PrefKeys.VolumeMusic, 1);
+        volumeFX = Preferences.GetFloat(VolumeFXKey, 1);
+        usingVibarte = Preferences.GetString(VibrateKey, bool.TrueString) == bool.TrueString;
+        foreach (var clip in audioClips.Concat(SoundClips.BoosterEffects))
+            clip.Preload();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        // PENDING: the settings screen's `toggles`: music on when volumeMusic is 1, effects when volumeFX is 1, then Init each
+        ApplyMusicVolume();
+        ChangeBGM(mainBGM[0]);
+    }
+
+    /// <summary>Plays one of <see cref="Sfx"/>; any other name clicks.</summary>
+    public void PlayFX(string type)
+    {
+        if (volumeFX <= 0)
+            return;
+        Log.Info($"{type} Played !!!");
+        audioSource.PlayOneShot(audioClips[SoundClips.EffectIndex(type)], volumeFX);
+    }
+
+    /// <summary>Changes to the tune of the village with this index, unless it is on already.</summary>
+    public void ChangeNormalBGM(int index)
+    {
+        if (audioSource.Clip != mainBGM[index])
+            ChangeBGM(mainBGM[index]);
+    }
+
+    public void ChangeBattleBGM()
+    {
+        if (isNormalBGM)
+            ChangeBGM(battleBGM);
+    }
+
+    public void ChangeBoosterBGM() => ChangeBGM(boosterBGM);
+
+    public void ChangeGachaBGM() => ChangeBGM(gachaBGM);
+
+    /// <summary>Switched off, the tune plays on unheard.</summary>
+    public void ChangeMusicSetting(bool isActive)
+    {
+        volumeMusic = isActive ? 1 : 0;
+        Preferences.SetFloat(PrefKeys.VolumeMusic, volumeMusic);
+        Preferences.Flush();
+        ApplyMusicVolume();
+        if (isActive && !audioSource.IsPlaying)
+            audioSource.Play();
+    }
+
+    public void ChangeFXSetting(bool isActive)
+    {
+        float volume = isActive ? 1 : 0;
+        if (IsMuted)
+            oldVolumeFx = volume;
+        else
+            volumeFX = volume;
+        Preferences.SetFloat(VolumeFXKey, volume);
+        Preferences.Flush();
+    }
+
+    public void ChangeVibrateSetting(bool isActive)
+    {
+        usingVibarte = isActive;
+        Preferences.SetString(VibrateKey, isActive.ToString());
+        Preferences.Flush();
+    }
+
+    /// <summary>Silences music and effects for a rewarded ad. Muting twice is as muting once.</summary>
+    public void MuteMusic()
+    {
+        oldVolumeFx ??= volumeFX;
+        volumeFX = 0;
+        ApplyMusicVolume();
+    }
+
+    /// <summary>Undoes <see cref="MuteMusic"/>; harmless when nothing is muted.</summary>
+    public void PlayMusic()
+    {
+        volumeFX = oldVolumeFx ?? volumeFX;
+        oldVolumeFx = null;
+        ApplyMusicVolume();
+    }
+
+    void ApplyMusicVolume() => audioSource.Volume = IsMuted ? 0 : volumeMusic;
+
+    void ChangeBGM(AudioClip clip)
+    {
+        audioSource.Clip = clip;
+        isNormalBGM = clip != battleBGM;
+        if (volumeMusic == 0)
+            audioSource.Stop();
+        else
+            audioSource.Play();
+    }
+}
