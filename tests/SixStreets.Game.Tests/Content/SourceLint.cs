@@ -52,7 +52,7 @@ public sealed partial class SourceLint
     [GeneratedRegex("^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$")]
     private static partial Regex CapitalWords();
 
-    /// <summary>A name in capitals is no term where it goes straight to one of these, or into a constant ending in Key or Event.</summary>
-    [GeneratedRegex(@"((Preferences|Environment|FBTracking|Log)\.\w+\(|(Key|Event|Variable) = )$")]
+    /// <summary>A name in capitals is no term where it goes straight to one of these, or into a constant named as one.</summary>
+    [GeneratedRegex(@"((Preferences|Environment|FBTracking|Log)\.\w+\(|(Key|Event|Variable|Record) = )$")]
     private static partial Regex OtherUse();
 }
