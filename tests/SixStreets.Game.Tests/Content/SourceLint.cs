@@ -27,6 +27,10 @@ public sealed partial class SourceLint
     {
         foreach (var name in SourceLiteral.All.Where(literal => SoundFolders.Any(literal.Text.StartsWith) && !literal.Text.EndsWith('/')))
             lint.Score(name.Place, name.Text);
+
+        // An unknown effect plays the click, so a misspelt one would go unnoticed.
+        foreach (var name in SourceLiteral.All)
+            lint.Require(!name.Before.EndsWith("PlayFX("), name.Place, $"name the effect \"{name.Text}\" by its Sfx constant");
     });
 
     [Fact]

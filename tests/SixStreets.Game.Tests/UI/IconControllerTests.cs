@@ -10,4 +10,9 @@ public sealed class IconControllerTests : IDisposable
     [InlineData("", "task")]
     public void AMissionIconIsFoundByItsExactNameOrIsTheFirst(string asked, string expected) =>
         Assert.Equal(expected, new IconController().GetStreetMissionIcon(asked).Name);
+
+    [Fact]
+    public void EachLanguageNamesItsOwnPictureOfTheBear() => Assert.Equal(
+        Localization.Terms.Single(term => term.Key == "BEARGOD_COMETOTHETOWN_IMAGE").Texts,
+        new IconController().bearComeImages.Select(picture => picture.Name));
 }

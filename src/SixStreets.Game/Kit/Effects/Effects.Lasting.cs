@@ -22,8 +22,12 @@ public static partial class Effects
     /// <summary>A thread of smoke that rises from the node's position.</summary>
     public static Node ChimneySmoke() => Particles.Looping("Chimney Smoke", Many(4, i => new(Puff, 18, 3.2f)
     {
-        Tint = Color.White.WithAlpha(0.85f), Delay = i * 0.8f, Throw = new Vector2(Between(12, 30), 44), Fall = -60,
-        Growth = 3, Spin = Around(25),
+        Tint = Color.White.WithAlpha(0.85f),
+        Delay = i * 0.8f,
+        Throw = new Vector2(Between(12, 30), 44),
+        Fall = -60,
+        Growth = 3,
+        Spin = Around(25),
     }));
 
     /// <summary>Snow over the whole of its parent.</summary>

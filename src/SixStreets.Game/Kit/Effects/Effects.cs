@@ -46,8 +46,12 @@ public static partial class Effects
     public static Node Confetti(Node parent, int count = 90) => Play(parent, "Confetti", Many(count, i =>
         new(Sprites.Load("Effects/confetti"), Between(30, 46), Between(1.6f, 2.4f))
         {
-            Tint = PartyColour(i), Delay = Between(0, 0.15f), Throw = Spoke(i, count) * Between(120, 560) + new Vector2(0, 380),
-            Fall = Between(700, 1000), Spin = Around(400), Tumble = Between(4, 10),
+            Tint = PartyColour(i),
+            Delay = Between(0, 0.15f),
+            Throw = Spoke(i, count) * Between(120, 560) + new Vector2(0, 380),
+            Fall = Between(700, 1000),
+            Spin = Around(400),
+            Tumble = Between(4, 10),
         }));
 
     /// <summary>A cloud of dust: something appeared, vanished or was pulled down.</summary>
