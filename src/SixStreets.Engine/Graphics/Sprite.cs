@@ -8,11 +8,13 @@ public sealed class Sprite
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SpriteSource source;
+    readonly Palette colours;
     readonly SpriteRasters rasters;
 
     internal Sprite(string path, SpriteSource source, Palette colours)
     {
         this.source = source;
+        this.colours = colours;
         rasters = new SpriteRasters(source, colours);
         Path = path;
         Name = path[(path.LastIndexOf('/') + 1)..];
@@ -49,6 +51,9 @@ public sealed class Sprite
     }
 
     public override string ToString() => Path;
+
+    /// <summary>Draws the shapes themselves, at their native size, into a picture that is being made from this one.</summary>
+    internal void Paint(SKCanvas canvas) => source.Paint(canvas, colours);
 
     void DrawSliced(SKCanvas canvas, SKRect dest, float zoom, SKPaint paint)
     {

@@ -1,8 +1,9 @@
 using System.Globalization;
+using SixStreets.Engine.Animation;
 
 namespace SixStreets.Engine.Graphics;
 
-/// <summary>Finds the SVG files and recipes under one root, reading each folder when it is first asked about.</summary>
+/// <summary>Finds the SVG files, recipes and portraits under one root, reading each folder when it is first asked about.</summary>
 sealed class SpriteLibrary(string root)
 {
     static readonly StringComparer NaturalOrder = StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
@@ -54,6 +55,8 @@ sealed class SpriteLibrary(string root)
                 pictures[Path.GetFileNameWithoutExtension(file)] = new SvgSource(file);
             foreach (string file in Directory.EnumerateFiles(directory, "*.recipes.csv"))
                 RecipeTable.ReadInto(pictures, file, this);
+            foreach (string file in Directory.EnumerateFiles(directory, "*.portraits.csv"))
+                Portrait.ReadInto(pictures, file);
         }
         return folders[folder] = pictures;
     }

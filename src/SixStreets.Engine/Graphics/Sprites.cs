@@ -38,6 +38,8 @@ public static class Sprites
     /// <summary>For pictures that are optional: asking does not count the path as missing.</summary>
     public static bool Exists(string path) => library.Find(path) != null;
 
+    internal static SpriteSource? Source(string path) => library.Find(path);
+
     /// <summary>Starts the SVG reader on another thread, for its first file takes a quarter of a second.</summary>
     public static void WarmUp() => Task.Run(SvgSource.WarmUp);
 }
