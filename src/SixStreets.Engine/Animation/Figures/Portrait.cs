@@ -1,5 +1,3 @@
-using SixStreets.Engine.Graphics;
-using SixStreets.Engine.Storage;
 using SkiaSharp;
 
 namespace SixStreets.Engine.Animation;

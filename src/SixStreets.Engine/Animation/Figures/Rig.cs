@@ -1,5 +1,3 @@
-using SixStreets.Engine.Storage;
-
 namespace SixStreets.Engine.Animation;
 
 /// <summary>A joint, placed from its parent's with y down. Parents come first; the root's is -1.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SixStreets.Engine.Graphics;
 using SkiaSharp;
 
 namespace SixStreets.Engine.Animation;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using SixStreets.Engine.Graphics;
-using SixStreets.Engine.Storage;
 
 namespace SixStreets.Engine.Animation;
 

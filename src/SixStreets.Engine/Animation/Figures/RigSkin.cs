@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using SixStreets.Engine.Graphics;
 using SkiaSharp;
 
 namespace SixStreets.Engine.Animation;
