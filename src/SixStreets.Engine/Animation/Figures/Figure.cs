@@ -16,7 +16,7 @@ public sealed class Figure : Node
         puppet = new Puppet(Rig.Load(rig));
         if (skin != null)
             Skin = skin;
-        EachStep(() => puppet.Advance(1f / Clock.StepsPerSecond));
+        EachStep(() => puppet.Advance(Clock.Delta));
     }
 
     public Rig Rig => puppet.Rig;
