@@ -30,5 +30,6 @@ sealed class Palette
         return merged;
     }
 
-    static bool IsColour(string text) => text == "none" || text is ['#', .. { Length: 3 or 6 } digits] && digits.All(char.IsAsciiHexDigit);
+    static bool IsColour(string text) =>
+        text == "none" || text is ['#', .. { Length: 3 or 6 } digits] && digits.All(char.IsAsciiHexDigit);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace SixStreets.Engine.Graphics;
 
-/// <summary>One picture placed in a recipe: its top-left corner (y down), its scale, and degrees clockwise about its centre.</summary>
+/// <summary>A picture in a recipe: its top-left corner (y down), scale, and degrees clockwise about its centre.</summary>
 sealed record RecipeLayer(TableRow Row, string Part, Palette Colours, Vector2 Corner, Vector2 Scale, float Angle);
 
 /// <summary>

@@ -67,7 +67,7 @@ static class RecipeTable
         List<float> factors = [];
         foreach (string word in row.Text(column).Split('x'))
         {
-            if (!float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float factor) || !float.IsFinite(factor))
+            if (!float.TryParse(word, CultureInfo.InvariantCulture, out float factor) || !float.IsFinite(factor))
                 return [];
             factors.Add(factor);
         }

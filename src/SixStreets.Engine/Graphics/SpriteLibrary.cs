@@ -6,7 +6,8 @@ namespace SixStreets.Engine.Graphics;
 /// <summary>Finds the SVG files, recipes and portraits under one root, reading each folder when it is first asked about.</summary>
 sealed class SpriteLibrary(string root)
 {
-    static readonly StringComparer NaturalOrder = StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
+    static readonly StringComparer NaturalOrder =
+        StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
 
     readonly Dictionary<string, Dictionary<string, SpriteSource>> folders = [];
     readonly Dictionary<(string Path, string Colours), Sprite> sprites = [];

@@ -3,7 +3,7 @@ using SixStreets.Engine.Storage;
 
 namespace SixStreets.Engine.Graphics;
 
-/// <summary>The pictures under assets/art, by path without extension ("Icons/coin"). Nothing is drawn until it is shown.</summary>
+/// <summary>The pictures under assets/art, by path without extension ("Icons/coin"). Loading one is cheap.</summary>
 public static class Sprites
 {
     static readonly SpriteLibrary library = new(Content.Art);

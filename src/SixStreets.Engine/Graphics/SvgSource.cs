@@ -21,7 +21,7 @@ sealed partial class SvgSource(string file) : SpriteSource
 
     public static void WarmUp() => Parse("""
         <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
-          <g stroke="#683E26" transform="scale(2)"><path d="M0 0q2 2 4 0z" fill="#FFF"/><circle r="2"/><rect width="2" height="2"/></g>
+          <g stroke="#683E26" transform="scale(2)"><path d="M0 0q2 2 4 0z" fill="#FFF"/><circle r="2"/></g>
         </svg>
         """).Dispose();
 
@@ -80,7 +80,8 @@ sealed partial class SvgSource(string file) : SpriteSource
     }
 
     static float[] Numbers(string text) =>
-        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
+        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
 
     [GeneratedRegex(@"var\(\s*--([\w-]+)\s*,\s*([^)\s]+)\s*\)")]
     private static partial Regex Variable();

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace SixStreets.Engine.Tests.Graphics;
 
-/// <summary>A throw-away art folder holding "flag": 20 x 10, its left half in the colour "left" (red), its right half blue.</summary>
+/// <summary>A throw-away art folder holding "flag": 20 x 10, half in the colour "left" (red), then half blue.</summary>
 sealed class ArtFixture : IDisposable
 {
     readonly DirectoryInfo outside = Directory.CreateTempSubdirectory("art");
@@ -19,7 +19,8 @@ sealed class ArtFixture : IDisposable
     public SpriteLibrary Library { get; }
 
     public void AddSvg(string path, int width, int height, string shapes, string attributes = "") => Write(
-        path + ".svg", $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" {attributes}>{shapes}</svg>""");
+        path + ".svg",
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" {attributes}>{shapes}</svg>""");
 
     public void AddRecipes(string rows) => Write("test.recipes.csv", $"Picture,Size,Colours,Part,X,Y,Scale,Angle\n{rows}\n");
 

@@ -53,7 +53,8 @@ public sealed class SpriteTests : IDisposable
 
         using var picture = ArtFixture.Draw(art.Library.Load("frame")!, new Vector2(300, 90));
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.Red], new[] { 7, 8, 291, 292 }.Select(x => picture.GetPixel(x, 45)));
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.Red],
+            new[] { 7, 8, 291, 292 }.Select(x => picture.GetPixel(x, 45)));
     }
 
     [Fact]

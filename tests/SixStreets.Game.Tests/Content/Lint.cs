@@ -45,5 +45,6 @@ sealed class Lint
     public void Score(string owner, string name) => Require(new AudioClip(name).Exists, owner, $"there is no score \"{name}\"");
 
     /// <summary>An id that must be one of another table's.</summary>
-    public void Id<T>(string owner, T id, IEnumerable<T> known, string kind) => Require(known.Contains(id), owner, $"there is no {kind} {id}");
+    public void Id<T>(string owner, T id, IEnumerable<T> known, string kind) =>
+        Require(known.Contains(id), owner, $"there is no {kind} {id}");
 }

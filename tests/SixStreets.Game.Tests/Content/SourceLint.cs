@@ -2,10 +2,11 @@ using System.Text.RegularExpressions;
 
 namespace SixStreets.Game.Tests;
 
-/// <summary>The pictures, sounds and terms that the code names outright. Those that tables name are <see cref="TableLint"/>'s.</summary>
+/// <summary>The pictures, sounds and terms that the code names outright.</summary>
 public sealed partial class SourceLint
 {
-    static readonly string[] ArtFolders = [.. Directory.GetDirectories(Content.Art).Select(folder => Path.GetFileName(folder) + "/")];
+    static readonly string[] ArtFolders =
+        [.. Directory.GetDirectories(Content.Art).Select(folder => Path.GetFileName(folder) + "/")];
     static readonly string[] SoundFolders = ["music/", "effects/"];
 
     /// <summary>Analytics events and preference keys are written in capitals too.</summary>
@@ -18,14 +19,14 @@ public sealed partial class SourceLint
         Assert.NotEmpty(paths);
 
         // A folder, or the start of a name that ends in a number, is no picture itself.
-        foreach (var path in paths.Where(path => !Directory.Exists(Path.Combine(Content.Art, path.Text)) && !path.Text.EndsWith('_')))
+        foreach (var path in paths.Where(path => !IsFolder(path.Text) && !path.Text.EndsWith('_')))
             lint.Picture(path.Place, path.Text);
     });
 
     [Fact]
     public void EverySoundInTheCodeExists() => Lint.Run(lint =>
     {
-        foreach (var name in SourceLiteral.All.Where(literal => SoundFolders.Any(literal.Text.StartsWith) && !literal.Text.EndsWith('/')))
+        foreach (var name in SourceLiteral.All.Where(name => SoundFolders.Any(name.Text.StartsWith) && !name.Text.EndsWith('/')))
             lint.Score(name.Place, name.Text);
 
         // An unknown effect plays the click, so a misspelt one would go unnoticed.
@@ -47,11 +48,15 @@ public sealed partial class SourceLint
     [InlineData("""name = ("HOUSE_NAME" + id).Tr();""", false)]
     [InlineData("""Preferences.GetInt("FIRST_RUN");""", false)]
     [InlineData("""count++; // as in "NETWORK_ERROR" """, false)]
-    public void TellsTermsFromOtherStrings(string line, bool isTerm) => Assert.Equal(isTerm, SourceLiteral.In(line, "").Any(LooksLikeTerm));
+    public void TellsTermsFromOtherStrings(string line, bool isTerm) =>
+        Assert.Equal(isTerm, SourceLiteral.In(line, "").Any(LooksLikeTerm));
+
+    static bool IsFolder(string path) => Directory.Exists(Path.Combine(Content.Art, path));
 
     static bool LooksLikeTerm(SourceLiteral literal) =>
         literal.After.StartsWith(".Tr(")
-        || CapitalWords().IsMatch(literal.Text) && !FilesWithoutTerms.Any(literal.Place.StartsWith) && !OtherUse().IsMatch(literal.Before);
+        || CapitalWords().IsMatch(literal.Text)
+            && !FilesWithoutTerms.Any(literal.Place.StartsWith) && !OtherUse().IsMatch(literal.Before);
 
     [GeneratedRegex("^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$")]
     private static partial Regex CapitalWords();

@@ -18,7 +18,8 @@ sealed partial record SourceLiteral(string Place, string Before, string Text, st
     public static IEnumerable<SourceLiteral> In(string line, string place) =>
         from token in Token().Matches(line)
         where token.Groups["text"].Success
-        let literal = new SourceLiteral(place, line[..token.Index], token.Groups["text"].Value, line[(token.Index + token.Length)..])
+        let end = token.Index + token.Length
+        let literal = new SourceLiteral(place, line[..token.Index], token.Groups["text"].Value, line[end..])
         where !literal.Before.EndsWith('$') && (literal.After.StartsWith(".Tr(") || !literal.After.StartsWith(" +"))
         select literal;
 

@@ -13,7 +13,7 @@ public sealed partial class TableLint
         {
             string name = Path.GetRelativePath(Content.Data, file);
             lint.Loads(() => Table.Read(name).ForEach(row =>
-                lint.Require(row.Count <= row.Header.Count, $"{name}:{row.Line}", "more cells than the header; a comma needs quotes")));
+                lint.Require(row.Count <= row.Header.Count, $"{name}:{row.Line}", "too many cells; a comma needs quotes")));
         }
     });
 }

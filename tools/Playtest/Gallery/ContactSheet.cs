@@ -18,7 +18,8 @@ public sealed class ContactSheet(float scale = 1)
     public static int Run(string[] args)
     {
         float scale = 1;
-        if (args.Length is < 2 or > 3 || args.Length == 3 && !(float.TryParse(args[2], CultureInfo.InvariantCulture, out scale) && scale > 0))
+        bool scaleReads = args.Length < 3 || float.TryParse(args[2], CultureInfo.InvariantCulture, out scale) && scale > 0;
+        if (args.Length is < 2 or > 3 || !scaleReads)
             return Fail("usage: Playtest sheet FOLDER OUT.png [SCALE]");
 
         try
@@ -41,7 +42,8 @@ public sealed class ContactSheet(float scale = 1)
         }
     }
 
-    public void Add(string label, Sprite sprite) => Add(label, sprite.Size, (canvas, area) => sprite.Draw(canvas, area, Color.White));
+    public void Add(string label, Sprite sprite) =>
+        Add(label, sprite.Size, (canvas, area) => sprite.Draw(canvas, area, Color.White));
 
     /// <summary>Adds anything that can fill a rectangle; <paramref name="size"/> is before the sheet's scale.</summary>
     public void Add(string label, Vector2 size, Action<SKCanvas, SKRect> draw) =>
@@ -60,7 +62,8 @@ public sealed class ContactSheet(float scale = 1)
         return files;
     }
 
-    IEnumerable<List<Cell[]>> Pages() => Pack(Pack(cells, cell => cell.Width, PageWidth).Select(row => row.ToArray()), Height, PageHeight);
+    IEnumerable<List<Cell[]>> Pages() =>
+        Pack(Pack(cells, cell => cell.Width, PageWidth).Select(row => row.ToArray()), Height, PageHeight);
 
     static float Height(Cell[] row) => MathF.Ceiling(row.Max(cell => cell.Size.Y)) + LabelHeight;
 
@@ -85,7 +88,8 @@ public sealed class ContactSheet(float scale = 1)
 
     static void SavePage(List<Cell[]> rows, string file)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(rows.Max(row => Extent(row, cell => cell.Width)), Extent(rows, Height)));
+        int width = rows.Max(row => Extent(row, cell => cell.Width));
+        using var surface = SKSurface.Create(new SKImageInfo(width, Extent(rows, Height)));
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         var canvas = surface.Canvas;
         canvas.Clear(Ground);

@@ -10,7 +10,7 @@ public static partial class Effects
 {
     static readonly Color Gold = Color.Hex(0xFFE58A);
 
-    /// <summary>For effects above everything, or that outlast their cause: an offset from its centre is a canvas position.</summary>
+    /// <summary>For effects above everything, or that outlast their cause. Positions on it are the canvas's.</summary>
     public static Node Screen => Stage.Lasting;
 
     static Sprite? Ring => Sprites.Load("Effects/ring");
@@ -32,8 +32,8 @@ public static partial class Effects
     ]);
 
     /// <summary>Glints, one after another, over an area about this wide.</summary>
-    public static Node Sparkles(Node parent, float width = 200) =>
-        Play(parent, "Sparkles", Many(9, i => Glint(i, Spoke(i * 4, 9) * Between(0.2f, 0.5f) * width) with { Delay = i * 0.05f }));
+    public static Node Sparkles(Node parent, float width = 200) => Play(parent, "Sparkles", Many(9, i =>
+        Glint(i, Spoke(i * 4, 9) * Between(0.2f, 0.5f) * width) with { Delay = i * 0.05f }));
 
     /// <summary>Rays that open and fade: a moment of glory.</summary>
     public static Node Flare(Node parent) => Play(parent, "Flare",
@@ -68,7 +68,7 @@ public static partial class Effects
     public static Node Hit(Node parent) => Play(parent, "Hit",
     [
         new(Sprites.Load("Effects/hit"), 110, 0.22f) { Growth = 1.5f, Spin = Around(120) },
-        .. Many(5, i => new(Sprites.Load("Icons/star"), 36, 0.4f) { Throw = Spoke(i, 5) * 120, Spin = Around(400), Growth = 0.6f }),
+        .. Many(5, i => new(Sprites.Load("Icons/star"), 36, 0.4f) { Throw = Spoke(i, 5) * 120, Spin = Around(400) }),
     ]);
 
     /// <summary>Marks where the pointer went down, for a quarter of a second.</summary>
@@ -89,8 +89,13 @@ public static partial class Effects
     public static Node FlyToCounter(Sprite? icon, Vector2 from, Node counter, int count = 7, Action? arrived = null) =>
         Show(Screen, new Flight(icon, from, counter, count, arrived));
 
-    static Particle Glint(int index, Vector2 place) =>
-        new(Sparkle, Between(60, 96), 0.6f) { From = place, Tint = index % 2 == 0 ? Color.White : Gold, Fall = -24, Growth = 0.4f };
+    static Particle Glint(int index, Vector2 place) => new(Sparkle, Between(60, 96), 0.6f)
+    {
+        From = place,
+        Tint = index % 2 == 0 ? Color.White : Gold,
+        Fall = -24,
+        Growth = 0.4f,
+    };
 
     static Node Play(Node parent, string name, IEnumerable<Particle> particles) => Show(parent, Particles.Once(name, particles));
 

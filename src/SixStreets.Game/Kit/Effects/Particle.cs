@@ -44,12 +44,13 @@ public readonly record struct Particle(Sprite? Sprite, float Size, float Life)
         var place = From + Throw * (1 - left * left * left) - new Vector2(0, Fall * t * t);
         float width = Size * float.Lerp(1, Growth, Ease.Out.Apply(t)) * Ease.Out.Apply(age / PopSeconds);
         float height = width * Sprite.Size.Y / Sprite.Size.X;
+        float opacity = alpha * Math.Min(1, left / FadingShare);
 
         canvas.Save();
         canvas.Translate(place.X, -place.Y);
         canvas.RotateDegrees(Spin * age);
         canvas.Scale(1, Math.Max(0.15f, MathF.Abs(MathF.Cos(Tumble * age))));
-        Sprite.Draw(canvas, SKRect.Create(-width / 2, -height / 2, width, height), Tint.Faded(alpha * Math.Min(1, left / FadingShare)));
+        Sprite.Draw(canvas, SKRect.Create(-width / 2, -height / 2, width, height), Tint.Faded(opacity));
         canvas.Restore();
     }
 }

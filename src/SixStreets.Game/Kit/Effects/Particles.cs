@@ -14,7 +14,7 @@ public sealed class Particles : Node
     {
         this.particles = [.. particles];
         this.loops = loops;
-        seconds = this.particles.Select(particle => loops ? particle.Life : particle.Delay + particle.Life).DefaultIfEmpty().Max();
+        seconds = this.particles.Select(speck => loops ? speck.Life : speck.Delay + speck.Life).DefaultIfEmpty().Max();
         Floats = true;
     }
 

@@ -6,7 +6,7 @@ static class Scatter
     const int Seed = 6;
 
     static readonly Color[] partyColours =
-        [Color.Hex(0xF2705F), Color.Hex(0xFFC83D), Color.Hex(0x7BCB52), Color.Hex(0x3B7FC0), Color.Hex(0xFF7FAE), Color.Hex(0xA98BE8)];
+        [.. new[] { 0xF2705F, 0xFFC83D, 0x7BCB52, 0x3B7FC0, 0xFF7FAE, 0xA98BE8 }.Select(Color.Hex)];
 
     static Random random = new(Seed);
 

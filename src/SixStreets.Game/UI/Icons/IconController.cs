@@ -3,7 +3,7 @@ namespace SixStreets.Game.UI;
 /// <summary>The play scene's store of the pictures that many views pick by a code.</summary>
 public sealed class IconController : Singleton<IconController>
 {
-    /// <summary>By resource code − 1. The last is not a decoration but the heap of coins that a special customer pays.</summary>
+    /// <summary>By resource code − 1. The last is no decoration but a special customer's heap of coins.</summary>
     public readonly IReadOnlyList<Sprite> resourceIcons =
         Set("Icons", "coin", "lollipop", "wood", "stone", "iron", "gold", "learning", "deco_coin", "tab_staff", "coins");
 
@@ -12,13 +12,15 @@ public sealed class IconController : Singleton<IconController>
         Set("Icons/Badged", "coin", "lollipop", "wood", "stone", "iron", "gold", "learning");
 
     /// <summary>By a staff member's or a house's material type − 1: the four materials, guard, the player, coins.</summary>
-    public readonly IReadOnlyList<Sprite> characterTypeIcons = Set("Icons", "wood", "stone", "iron", "gold", "shield", "player", "coin");
+    public readonly IReadOnlyList<Sprite> characterTypeIcons =
+        Set("Icons", "wood", "stone", "iron", "gold", "shield", "player", "coin");
 
     /// <summary>An ad to watch, and none.</summary>
     public readonly IReadOnlyList<Sprite> tvIcons = Set("Icons", "ad", "ad_off");
 
     /// <summary>By rarity − 1.</summary>
-    public readonly IReadOnlyList<Sprite> starsSprite = Set("Icons/Rarity", "stars_1", "stars_2", "stars_3", "stars_4", "stars_5");
+    public readonly IReadOnlyList<Sprite> starsSprite =
+        Set("Icons/Rarity", "stars_1", "stars_2", "stars_3", "stars_4", "stars_5");
 
     /// <summary>Another village, and the one shown.</summary>
     public readonly IReadOnlyList<Sprite> villageButtonIcon = Set("Icons/Plates", "cream", "yellow");
