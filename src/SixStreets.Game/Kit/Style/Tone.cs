@@ -15,6 +15,8 @@ public sealed record Tone(Color Face, Color Lip)
     public static readonly Tone Plain = new(0xFFF1D6, 0xE3C99B);
     public static readonly Tone Paper = new(0xFFF8EA, 0xE3C99B);
     public static readonly Tone White = new(0xFFFFFF, 0xF6E9CF);
+    public static readonly Tone Sunken = new(0xF6E9CF, 0xE3C99B);
+    public static readonly Tone Shade = new(0x4A3426, 0x2E1B10);
 
     Tone(int face, int lip) : this(Color.Hex(face), Color.Hex(lip)) { }
 
