@@ -7,7 +7,7 @@ sealed class Portrait(Rig rig, RigSkin skin, RigClip clip, SKRect cut) : SpriteS
 {
     public override Vector2 Size => new(cut.Width, cut.Height);
 
-    /// <summary>Reads a *.portraits.csv file, where a row gives its folder a picture of every skin whose name starts a given way.</summary>
+    /// <summary>Reads a *.portraits.csv file, whose rows add a picture of every skin that starts a given way.</summary>
     public static void ReadInto(Dictionary<string, SpriteSource> pictures, string file)
     {
         foreach (var row in Table.Read(file))

@@ -3,7 +3,7 @@ namespace SixStreets.Engine.Animation;
 /// <summary>A joint, placed from its parent's with y down. Parents come first; the root's is -1.</summary>
 sealed record RigBone(string Name, int Parent, Vector2 Offset);
 
-/// <summary>Parts drawn over one another as one sprite, whose top-left corner lies at <paramref name="Corner"/> from its bone.</summary>
+/// <summary>Parts drawn over one another as one sprite, placed from its bone by its top-left corner.</summary>
 sealed record RigPicture(string Name, Vector2 Corner, string[] Layers);
 
 /// <summary>A place on a bone, in drawing order, and the picture that it shows unless a clip says otherwise.</summary>

@@ -35,5 +35,5 @@ sealed record SlotTrack(int Slot, (float At, int Picture)[] Keys)
     }
 }
 
-/// <summary>A named movement. Of two tracks for one thing the later holds, which is how a clip overrides the one it is made from.</summary>
+/// <summary>A named movement. Of two tracks for one thing the later holds, so a clip overrides its source.</summary>
 sealed record RigClip(string Name, float Length, List<BoneTrack> BoneTracks, List<SlotTrack> SlotTracks, bool Mirrored = false);

@@ -36,7 +36,8 @@ sealed class RigReader(Rig rig)
             }
             catch (FormatException error)
             {
-                throw new InvalidDataException($"{Path.GetRelativePath(Content.Root, file)}, line {i + 1}: {error.Message}", error);
+                string shown = Path.GetRelativePath(Content.Root, file);
+                throw new InvalidDataException($"{shown}, line {i + 1}: {error.Message}", error);
             }
         }
     }
@@ -99,7 +100,8 @@ sealed class RigReader(Rig rig)
         var all = new Dictionary<string, string>(defaults);
         Assign(all, settings);
         var choices = all.Where(setting => char.IsUpper(setting.Key[0])).ToDictionary();
-        var colours = all.Except(choices).Select(colour => $"{colour.Key}={colourNames.GetValueOrDefault(colour.Value, colour.Value)}");
+        var colours = all.Except(choices)
+            .Select(colour => $"{colour.Key}={colourNames.GetValueOrDefault(colour.Value, colour.Value)}");
         if (!rig.Skins.TryAdd(name, new RigSkin(rig, name, partsFolder, choices, Palette.Parse(string.Join(' ', colours)))))
             throw new FormatException($"there already is a skin \"{name}\"");
     }
@@ -113,7 +115,9 @@ sealed class RigReader(Rig rig)
             _ => throw new FormatException($"\"{string.Join(' ', origin)}\" names no earlier pose or clip"),
         };
         open = new RigClip(clipPrefix + name, seconds, [.. source?.BoneTracks ?? []], [.. source?.SlotTracks ?? []]);
-        return seconds > 0 && bases.TryAdd(name, open) ? open : throw new FormatException($"\"{name}\" needs a length and a new name");
+        return seconds > 0 && bases.TryAdd(name, open)
+            ? open
+            : throw new FormatException($"\"{name}\" needs a length and a new name");
     }
 
     void AddClip(RigClip clip)
@@ -148,7 +152,8 @@ sealed class RigReader(Rig rig)
     int Picture(string name) =>
         name == "-" ? Rig.Nothing : Found(rig.Pictures.FindIndex(picture => picture.Name == name), "picture", name);
 
-    static int Found(int index, string kind, string name) => index >= 0 ? index : throw new FormatException($"there is no {kind} \"{name}\"");
+    static int Found(int index, string kind, string name) =>
+        index >= 0 ? index : throw new FormatException($"there is no {kind} \"{name}\"");
 
     static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
