@@ -1,9 +1,38 @@
+using SixStreets.Playtest;
 using SixStreets.Playtest.Gallery;
 
-if (args is ["sheet", .. var rest])
-    return ContactSheet.Run(rest);
-if (args is ["skins" or "clips", ..])
-    return FigureSheet.Run(args[0], args[1..]);
+const string Usage = $"""
+    Playtest run SCRIPT|-                              plays a script
+             gallery DIR [--language NAME|all] [--only CHAPTER]
+             sheet FOLDER OUT.png [SCALE]              a contact sheet of an art folder
 
-Console.Error.WriteLine("usage: Playtest sheet FOLDER OUT.png | skins RIG PREFIX OUT.png | clips RIG SKIN OUT.png [SCALE]");
-return 2;
+    {ScriptRunner.Help}
+    """;
+
+try
+{
+    return args switch
+    {
+        ["run", var script] => RunScript(script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script)),
+        ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest, "language", "only")),
+        ["sheet", .. var rest] => ContactSheet.Run(rest),
+        _ => Fail(Usage, 2),
+    };
+}
+catch (Exception failure) when (failure is PlaytestException or InvalidDataException or IOException)
+{
+    return Fail(failure.Message, 1);
+}
+
+static int RunScript(string script)
+{
+    using var runner = new ScriptRunner(Console.Out);
+    Failure.Photograph(() => runner.Run(script));
+    return 0;
+}
+
+static int Fail(string reason, int code)
+{
+    Console.Error.WriteLine(reason);
+    return code;
+}

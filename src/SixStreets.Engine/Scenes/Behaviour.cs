@@ -40,7 +40,7 @@ public abstract class Behaviour
             return;
         IsCreated = true;
         Lifecycle.Enlist(this);
-        Safely.Run(this, static self => self.OnCreated());
+        Safely.StartUp(this, static self => self.OnCreated());
     }
 
     /// <summary>Takes this behaviour, and not its node, away at the end of the step.</summary>

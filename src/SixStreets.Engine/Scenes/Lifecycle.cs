@@ -41,7 +41,7 @@ static class Lifecycle
                 if (!behaviour.IsRunning || behaviour.HadFirstFrame)
                     continue;
                 behaviour.HadFirstFrame = true;
-                Safely.Run(behaviour, static self => self.OnFirstFrame());
+                Safely.StartUp(behaviour, static self => self.OnFirstFrame());
             }
         }
     }

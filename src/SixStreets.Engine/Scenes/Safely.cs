@@ -16,4 +16,17 @@ static class Safely
             Log.Fault(fault);
         }
     }
+
+    /// <summary>As <see cref="Run{T}"/>, but a bad table is let through to stop the game: half a catalogue could ruin a save.</summary>
+    public static void StartUp(Behaviour behaviour, Action<Behaviour> action)
+    {
+        try
+        {
+            action(behaviour);
+        }
+        catch (Exception fault) when (fault is not InvalidDataException)
+        {
+            Log.Fault(fault);
+        }
+    }
 }

@@ -15,6 +15,7 @@ public static class Stage
     static readonly ConcurrentQueue<Action> posted = new();
     static SceneLoad? loading;
     static int stepsSinceCommit;
+    static bool midStep;
 
     static Stage()
     {
@@ -52,6 +53,7 @@ public static class Stage
     {
         if (IsPaused)
             return;
+        midStep = true;
         bool timePasses = Clock.Advance();
         for (int waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Safely.Run(action);
@@ -71,6 +73,7 @@ public static class Stage
 
         if (Preferences.FlushRequested || ++stepsSinceCommit >= CheckpointSteps)
             Commit();
+        midStep = false;
     }
 
     /// <summary>Draws the canvas, 1080 × 1920 with its top left corner at the origin.</summary>
@@ -106,7 +109,8 @@ public static class Stage
     /// <summary>Lets everything save, then destroys it and commits. <see cref="Statics.Reset"/> readies the next game.</summary>
     public static void Quit()
     {
-        if (IsQuitting)
+        // A step that threw has left the game half made, and nothing of that may reach the disk.
+        if (IsQuitting || midStep)
             return;
         IsQuitting = true;
         Lifecycle.Broadcast(behaviour => behaviour.OnQuit());
@@ -143,7 +147,7 @@ public static class Stage
     {
         posted.Clear();
         (loading, Scene, stepsSinceCommit) = (null, null, 0);
-        IsPaused = IsQuitting = QuitRequested = false;
+        IsPaused = IsQuitting = QuitRequested = midStep = false;
         Root = Node.NewStageRoot().Masking();
         Root.Add(Lasting = new Node().Stretched());
     }

@@ -6,7 +6,10 @@ public enum ScrollStart { Top, Bottom, Left }
 /// <summary>A window on content that is longer than itself, moved by the wheel and by drags that nothing else claims.</summary>
 public class ScrollView : Node
 {
-    const float WheelNotch = 150, Friction = 0.95f, GlideShare = 0.25f;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelNotch = 150;
+
+    const float Friction = 0.95f, GlideShare = 0.25f;
 
     readonly ScrollStart start;
     float offset, velocity, glide, draggedThisStep;

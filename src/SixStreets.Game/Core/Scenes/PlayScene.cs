@@ -1,0 +1,94 @@
+namespace SixStreets.Game.Core;
+
+/// <summary>The town and everything over it: what is drawn above what, and what starts before what.</summary>
+public sealed class PlayScene : Scene
+{
+    public readonly Layer town = new("GameContent");
+
+    /// <summary>What floats over the streets but under the bars: the event bar, the bear button, the move controls.</summary>
+    public readonly Layer townControls = new("Town Controls");
+
+    public readonly Layer topBar = new("Top Bar");
+    public readonly Layer menu = new("Menu");
+    public readonly Layer lowerBar = new("Lower Bar");
+    public readonly Layer miniGame = new("Mini Game");
+
+    /// <summary>The dialog that opened last is on top.</summary>
+    public readonly Layer dialogs = new("Dialogs");
+
+    /// <summary>Rewards in flight and the tap marker.</summary>
+    public readonly Layer effects = new("Effects") { TapsPassThrough = true };
+
+    public readonly Layer tutorial = new("Tutorial");
+
+    /// <summary>The message box, the quit question and the waiting overlay, which nothing may cover.</summary>
+    public readonly Layer notices = new("Notices");
+
+    public PlayScene() : base("GamePlay")
+    {
+        Add(town);
+        Add(new Layer("GameUI") { townControls, topBar, menu, lowerBar, miniGame, dialogs, effects, tutorial, notices });
+
+        // What everything else draws on.
+        StartInOrder([
+        ]);
+
+        // The shell: the game manager fills its counters and may open a dialog as soon as it is created.
+        StartInOrder([
+        ]);
+
+        // Catalogues that the first income count and the first street read.
+        StartInOrder([
+        ]);
+
+        // The mini game, whose bear bar the game manager sets.
+        StartInOrder([
+        ]);
+
+        // Staff: the roster's and the skill effects' first frames come before any house is shown.
+        StartInOrder([
+        ]);
+
+        // Decorations and backgrounds are restored before the streets are built.
+        StartInOrder([
+        ]);
+
+        // Houses, whose street limit the game manager reads.
+        StartInOrder([
+        ]);
+
+        // The wallet, the level and the buffs in use.
+        StartInOrder([
+        ]);
+
+        // Missions and expeditions.
+        StartInOrder([
+        ]);
+
+        // Life on the streets.
+        StartInOrder([
+        ]);
+
+        // Boosters at work, the bear and speed-ups.
+        StartInOrder([
+        ]);
+
+        // Random events.
+        StartInOrder([
+        ]);
+
+        // Shops and ads: the pass adds its buffs only after the saved ones are back.
+        StartInOrder([
+        ]);
+
+        // News, mail and invitations.
+        StartInOrder([
+        ]);
+
+        // The tutorial points at all of the above.
+        StartInOrder([
+        ]);
+    }
+
+    public static PlayScene Current => Stage.Scene as PlayScene ?? throw new InvalidOperationException("The play scene is not loaded.");
+}

@@ -1,0 +1,35 @@
+namespace SixStreets.Playtest;
+
+/// <summary>Moves a running game on through its own operations rather than by taps. Each subsystem adds a file of its own.</summary>
+public static partial class Shortcuts
+{
+    public static void SkipToMission(Player player, int number)
+    {
+        // PENDING: the player's record and the tutorials before this mission.
+
+        // PENDING: the houses and streets that the earlier missions ask for.
+
+        // PENDING: the staff that the earlier missions hire.
+
+        // PENDING: the main mission itself.
+
+        player.Wait(1.5);
+    }
+
+    public static void GrowLateGame(Player player)
+    {
+        SkipToMission(player, 20);
+
+        // PENDING: a full wallet.
+
+        // PENDING: all six villages, full of grown houses.
+
+        // PENDING: staff in the houses and at the guard posts.
+
+        // PENDING: decorations on every street.
+
+        // PENDING: boosters at a high level.
+
+        player.Wait(1.5);
+    }
+}
