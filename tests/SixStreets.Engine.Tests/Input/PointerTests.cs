@@ -1,0 +1,117 @@
+namespace SixStreets.Engine.Tests;
+
+public class PointerTests : StageTest
+{
+    [Fact]
+    public void AClickBubblesToTheNearestHandlerAndAChildsPressSuppressesIt()
+    {
+        Show(new Node
+        {
+            new PointerHandler { Click = Hear("parent") },
+            new Node().Sized(100, 100).At(-100, 0).Blocking(),
+            new Node { new PointerHandler { Down = Hear("child") } }.Sized(100, 100).At(100, 0),
+        }.Sized(400, 400));
+        Click(-100, 0);
+        Click(100, 0);
+        Heard("parent", "child");
+    }
+
+    [Fact]
+    public void TheTopmostNodeIsHitUnlessItIsFadedOutShrunkMaskedOrPassedThrough()
+    {
+        var back = Show(new Node().Stretched().Blocking());
+        var front = new Node().Sized(100, 100).Blocking();
+        var holder = Show(new Node { front }.Sized(200, 200).Masking());
+        Assert.Same(front, Pointer.HitTest(Vector2.Zero));
+
+        Action[] hidings = [() => holder.Alpha = 0, () => front.Scale = Vector2.Zero, () => holder.TapsPassThrough = true, () => front.X = 140];
+        foreach (var hide in hidings)
+        {
+            (holder.Alpha, front.Scale, holder.TapsPassThrough) = (1, Vector2.One, false);
+            hide();
+            Assert.Same(back, Pointer.HitTest(front.CanvasPosition));
+        }
+    }
+
+    [Fact]
+    public void ADragStaysWithItsNodeDropsBeforeItEndsAndHearsOfHidingAStepLater()
+    {
+        var target = Show(new Node { new PointerHandler { Drop = Hear("drop"), Exit = Hear("exit") } }.Sized(200, 200).At(300, 0));
+        var piece = Show(new Node().Sized(100, 100));
+        piece.Add(new PointerHandler
+        {
+            Click = Hear("click"),
+            BeginDrag = _ => piece.SetParent(Stage.Lasting),
+            Drag = Hear("drag"),
+            EndDrag = _ => target.Active = false,
+        });
+        Press(0, 0);
+        MoveTo(300, 0);
+        Release();
+        Heard("drag", "drop");
+        Assert.False(target.Active);
+        Step();
+        Heard("exit");
+    }
+
+    [Fact]
+    public void ARefusedDragAndTheWheelScrollAndTheButtonIsNotClicked()
+    {
+        var button = new Button().Sized(400, 2000).With(new PointerHandler { Drag = Hear("drag"), WantsDrag = _ => false });
+        button.Bind(Say("click"));
+        var view = Show(new ScrollView(new Column { button }).Sized(400, 400));
+        Press(0, -100);
+        MoveTo(0, 100);
+        Assert.Equal(200, view.Offset);
+        Release();
+        Step(120);
+        Assert.InRange(view.Offset, 300, 1600);
+        Heard();
+
+        Pointer.Wheel(100);
+        Step(30);
+        Assert.Equal(1, view.NormalizedPosition);
+    }
+
+    [Fact]
+    public void AButtonCanBeReboundInItsOwnClickAndKeepsItsFixedBinding()
+    {
+        var button = Show(new Button().Sized(100, 100));
+        button.Clicked += Say("fixed");
+        button.Bind(() => button.Bind(Say("second")));
+        Click(0, 0);
+        Click(0, 0);
+        Heard("fixed", "fixed", "second");
+
+        Stage.Root.Interactable = false;
+        Click(0, 0);
+        Heard();
+    }
+
+    [Fact]
+    public void AGroupReportsOffBeforeOn()
+    {
+        var group = new ToggleGroup();
+        Toggle a = Show(new Toggle("a", group).Sized(100, 100)), b = Show(new Toggle("b", group).Sized(100, 100).At(200, 0));
+        a.Changed += on => heard.Add($"a {on}");
+        b.Changed += on => heard.Add($"b {on}");
+        Click(0, 0);
+        Click(200, 0);
+        Click(200, 0);
+        group.SetAllOff();
+        Heard("a True", "a False", "b True", "b False");
+    }
+
+    [Fact]
+    public void ALookalikePassesOneClickToAHiddenOriginal()
+    {
+        var original = Show(new Button().Sized(100, 100).Hidden());
+        original.Bind(Say("real"));
+        Show(new Lookalike(original).At(300, 300)).Clicked += Say("copy");
+        Click(300, 300);
+        Click(300, 300);
+        Heard("real", "copy");
+    }
+
+    Action<PointerEvent> Hear(string word) => _ => heard.Add(word);
+}
