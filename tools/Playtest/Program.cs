@@ -5,6 +5,8 @@ const string Usage = $"""
     Playtest run SCRIPT|-                              plays a script
              gallery DIR [--language NAME|all] [--only CHAPTER]
              sheet FOLDER OUT.png [SCALE]              a contact sheet of an art folder
+             skins RIG PREFIX OUT.png [SCALE]          ... of a rig's looks
+             clips RIG SKIN OUT.png [SCALE]            ... of its clips, frame by frame
 
     {ScriptRunner.Help}
     """;
@@ -16,6 +18,7 @@ try
         ["run", var script] => RunScript(script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script)),
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest, "language", "only")),
         ["sheet", .. var rest] => ContactSheet.Run(rest),
+        ["skins" or "clips", .. var rest] => FigureSheet.Run(args[0], rest),
         _ => Fail(Usage, 2),
     };
 }

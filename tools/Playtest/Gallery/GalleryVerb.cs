@@ -8,6 +8,7 @@ public static class GalleryVerb
     /// <summary>Each chapter plays to its screens and shoots them.</summary>
     public static readonly IReadOnlyDictionary<string, Action<Album>> Chapters = new Dictionary<string, Action<Album>>
     {
+        ["notices"] = NoticeScreens.Shoot,
     };
 
     /// <summary>Shoots a chapter into a folder and tells what was wrong.</summary>

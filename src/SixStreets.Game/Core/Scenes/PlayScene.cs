@@ -31,10 +31,15 @@ public sealed class PlayScene : Scene
 
         // What everything else draws on.
         StartInOrder([
+            new IconController(),
+            new SoundController(),
         ]);
 
         // The shell: the game manager fills its counters and may open a dialog as soon as it is created.
         StartInOrder([
+            new MainDialogController(),
+            notices.Host(new MsgDialogController()),
+            dialogs.Host(new AskDialogController()),
         ]);
 
         // Catalogues that the first income count and the first street read.

@@ -1,0 +1,42 @@
+namespace SixStreets.Game.UI;
+
+/// <summary>The message box, through which every notice and refusal goes. A notice is dropped while another shows.</summary>
+public sealed class MsgDialogController() : DialogController<MsgDialogController, MessageLayout>(new())
+{
+    /// <summary>The step counter of the old step tutorial, which silences notices while it runs.</summary>
+    const string OldTutorialKey = "tutorial";
+
+    /// <summary>Whether it is on screen with no way for the player to dismiss it.</summary>
+    public bool IsLocked => !IsClosed && !Layout.ok.Active;
+
+    /// <summary>The usual notice, with a text that is already translated.</summary>
+    public static void Notice(string body, Action? actionAfterClose = null) =>
+        Instance.OpenDialog("MSG_TITLE_NOTICE".Tr(), body, actionAfterClose);
+
+    public void OpenDialog(string title, string body, Action? actionAfterClose = null, bool showDonut = false)
+    {
+        if (Preferences.GetInt(OldTutorialKey) > 0)
+        {
+            Log.Info("0:OpenDialog()");
+            return;
+        }
+        if (!IsClosed)
+            return;
+        Layout.Title.Text = title;
+        Layout.message.Text = body;
+        Layout.donut.Active = showDonut;
+        Layout.ok.Active = true;
+        Layout.ok.Bind(CloseDialog + actionAfterClose);
+        Show();
+    }
+
+    /// <summary>For a request that the player must wait out. The next notice has its button again.</summary>
+    public void HideButton() => Layout.ok.Active = false;
+
+    public float GetAlpha() => Layout.Alpha;
+
+    protected override void OnClosing()
+    {
+        // PENDING: switch off, and forget, the lower tab whose lock this notice explained.
+    }
+}
