@@ -47,10 +47,10 @@ sealed class RigPose(Rig rig)
         PlaceBones();
         for (int i = 0; i < pictures.Length; i++)
         {
-            if (pictures[i] == Rig.Nothing || skin[pictures[i]] is not { } sprite)
+            if (pictures[i] == Rig.Nothing || skin[pictures[i]] is not var (sprite, corner))
                 continue;
 
-            var m = Matrix3x2.CreateTranslation(rig.Pictures[pictures[i]].Corner) * placed[rig.Slots[i].Bone];
+            var m = Matrix3x2.CreateTranslation(corner) * placed[rig.Slots[i].Bone];
             canvas.Save();
             canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             if (tint is { } colour)

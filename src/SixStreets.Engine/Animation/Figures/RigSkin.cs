@@ -1,23 +1,29 @@
 using System.Text.RegularExpressions;
-using SkiaSharp;
 
 namespace SixStreets.Engine.Animation;
+
+/// <summary>A sprite, and where its top-left corner lies from its bone.</summary>
+sealed record Cutout(Sprite Sprite, Vector2 Corner);
 
 /// <summary>One look of a rig: the parts it chooses for the rig's pictures, and their colours.</summary>
 sealed partial class RigSkin(Rig rig, string name, string folder, Dictionary<string, string> choices, Palette colours)
 {
-    readonly Dictionary<int, Sprite?> sprites = [];
+    readonly Dictionary<int, Cutout?> cutouts = [];
 
     public string Name => name;
 
     /// <summary>One of the rig's pictures in this look; none where the look has no part for it.</summary>
-    public Sprite? this[int picture] => sprites.TryGetValue(picture, out var sprite) ? sprite : sprites[picture] = Stack(picture);
+    public Cutout? this[int picture] => cutouts.TryGetValue(picture, out var known) ? known : cutouts[picture] = Cut(picture);
 
-    Sprite? Stack(int index)
+    Cutout? Cut(int index)
     {
         var picture = rig.Pictures[index];
         SpriteSource[] parts = [.. picture.Layers.Select(Part).OfType<SpriteSource>()];
-        return parts.Length == 0 ? null : new Sprite($"Rigs/{rig.Name}/{name}/{picture.Name}", new PartStack(parts), colours);
+        if (parts.Length == 0)
+            return null;
+
+        var stack = new PartStack(parts, colours);
+        return new Cutout(new Sprite($"Rigs/{rig.Name}/{name}/{picture.Name}", stack, colours), picture.Corner + stack.Corner);
     }
 
     /// <summary>"Hats/{Hat}" is left out of a look that chooses no hat, and a layer ending in "?" where it has no file.</summary>
@@ -35,16 +41,4 @@ sealed partial class RigSkin(Rig rig, string name, string folder, Dictionary<str
 
     [GeneratedRegex(@"\{(\w+)\}")]
     private static partial Regex Choice();
-
-    /// <summary>Parts of one size, drawn over one another.</summary>
-    sealed class PartStack(SpriteSource[] parts) : SpriteSource
-    {
-        public override Vector2 Size => parts[0].Size;
-
-        public override void Paint(SKCanvas canvas, Palette colours)
-        {
-            foreach (var part in parts)
-                part.Paint(canvas, colours);
-        }
-    }
 }

@@ -4,7 +4,7 @@ namespace SixStreets.Game.Street;
 public sealed class TalkBubble : Node
 {
     const int Dots = 3;
-    const float DotGap = 24, DotLine = 11, HopHeight = 9, HopsPerSecond = 1.4f;
+    const float DotGap = 24, DotLine = 7, HopHeight = 9, HopsPerSecond = 1.4f;
 
     public TalkBubble() : base("Talk Bubble")
     {
