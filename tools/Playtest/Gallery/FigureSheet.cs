@@ -23,6 +23,17 @@ public static class FigureSheet
         return 0;
     }
 
+    /// <summary>Both sheets of every rig.</summary>
+    public static void SaveAll(string folder)
+    {
+        foreach (var rig in Rig.AllNames.Select(Rig.Load))
+        {
+            string stem = Path.Combine(folder, "figures", Path.GetFileName(rig.Name).ToLowerInvariant());
+            Skins(rig, "", 0.5f).Save($"{stem}-skins.png");
+            Clips(rig, rig.SkinNames[0], 0.35f).Save($"{stem}-clips.png");
+        }
+    }
+
     /// <summary>Every skin whose name starts with <paramref name="prefix"/>, standing idle.</summary>
     public static ContactSheet Skins(Rig rig, string prefix, float scale)
     {

@@ -35,7 +35,10 @@ public static class GalleryVerb
                 problems.AddRange(Shoot(chapter, Path.Combine(folder, language == "all" ? each : "", chapter), each));
         }
         if (only is null or Art)
+        {
             ArtSheets.Save(Path.Combine(folder, Art));
+            FigureSheet.SaveAll(Path.Combine(folder, Art));
+        }
 
         foreach (string problem in problems.Distinct())
             Console.Error.WriteLine(problem);

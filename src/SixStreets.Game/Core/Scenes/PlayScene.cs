@@ -44,6 +44,8 @@ public sealed class PlayScene : Scene
 
         // Catalogues that the first income count and the first street read.
         StartInOrder([
+            // PENDING: the game manager's live player record, and the customer that walks the streets
+            new CustomerController(() => UserInfo.Saved.Read() ?? new UserInfo(), () => new Node("Customer")),
         ]);
 
         // The mini game, whose bear bar the game manager sets.
