@@ -4,6 +4,7 @@ using SixStreets.Playtest.Gallery;
 const string Usage = $"""
     Playtest run SCRIPT|-                              plays a script
              gallery DIR [--language NAME|all] [--only CHAPTER]
+             monkey [--seed S] [--steps N]             plays at random, and fails on anything that breaks
              sheet FOLDER OUT.png [SCALE]              a contact sheet of an art folder
              skins RIG PREFIX OUT.png [SCALE]          ... of a rig's looks
              clips RIG SKIN OUT.png [SCALE]            ... of its clips, frame by frame
@@ -17,6 +18,7 @@ try
     {
         ["run", var script] => RunScript(script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script)),
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest, "language", "only")),
+        ["monkey", .. var rest] => RunMonkey(new Options(rest, "seed", "steps")),
         ["sheet", .. var rest] => ContactSheet.Run(rest),
         ["skins" or "clips", .. var rest] => FigureSheet.Run(args[0], rest),
         _ => Fail(Usage, 2),
@@ -31,6 +33,12 @@ static int RunScript(string script)
 {
     using var runner = new ScriptRunner(Console.Out);
     Failure.Photograph(() => runner.Run(script));
+    return 0;
+}
+
+static int RunMonkey(Options options)
+{
+    Monkey.Run(options.Number("seed", 1), options.Number("steps", 7500), Console.Out);
     return 0;
 }
 
