@@ -5,6 +5,7 @@ const string Usage = $"""
     Playtest run SCRIPT|-                              plays a script
              gallery DIR [--language NAME|all] [--only CHAPTER]
              monkey [--seed S] [--steps N]             plays at random, and fails on anything that breaks
+             kit DIR                                   every piece of the kit, in each language
              sheet FOLDER OUT.png [SCALE]              a contact sheet of an art folder
              skins RIG PREFIX OUT.png [SCALE]          ... of a rig's looks
              clips RIG SKIN OUT.png [SCALE]            ... of its clips, frame by frame
@@ -19,6 +20,7 @@ try
         ["run", var script] => RunScript(script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script)),
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest, "language", "only")),
         ["monkey", .. var rest] => RunMonkey(new Options(rest, "seed", "steps")),
+        ["kit", var folder] => KitSampler.Run(folder),
         ["sheet", .. var rest] => ContactSheet.Run(rest),
         ["skins" or "clips", .. var rest] => FigureSheet.Run(args[0], rest),
         _ => Fail(Usage, 2),
