@@ -15,6 +15,8 @@ sealed class FontFace(SKTypeface typeface, float scale = 1)
         Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.None,
         Subpixel = true,
+        // Its boldest weight is still light beside the outlines of the pictures.
+        Embolden = typeface.FamilyName == "Quicksand",
         LinearMetrics = true,
     };
 
