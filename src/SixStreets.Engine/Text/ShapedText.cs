@@ -12,7 +12,7 @@ readonly record struct Glyph(ushort Id, Vector2 Offset);
 /// <param name="Advance">In ems.</param>
 record struct Cluster(int Start, FontFace? Face, Color? Color, BreakKind BreakBefore, float Advance, int FirstGlyph, int Glyphs);
 
-/// <summary>A text turned into glyphs. It is measured in ems, so that it can be tried at any size without shaping again.</summary>
+/// <summary>A text turned into glyphs, measured in ems, so that it can be tried at any size without shaping again.</summary>
 sealed class ShapedText
 {
     [ThreadStatic] static HarfBuzzSharp.Buffer? buffer;
@@ -51,6 +51,8 @@ sealed class ShapedText
 
     /// <summary>Where a cluster starts in <see cref="Plain"/>; one past the last gives the text's length.</summary>
     public int StartOf(int cluster) => cluster < Clusters.Length ? Clusters[cluster].Start : Plain.Length;
+
+    public string TextOf(TextLine line) => Plain[StartOf(line.From)..StartOf(line.To)].TrimEnd(' ', '\u200B');
 
     public bool IsSpace(int cluster) => LineBreaks.IsSpace(Plain[Clusters[cluster].Start]);
 

@@ -7,7 +7,8 @@ namespace SixStreets.Engine.Text;
 public sealed partial class TextBlock
 {
     // Outlines are stroked glyphs, not paths: Skia keeps those in its glyph cache, so they cost no more than the letters.
-    static readonly SKPaint outlinePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    static readonly SKPaint outlinePaint =
+        new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     static readonly SKPaint fillPaint = new() { IsAntialias = true };
 
     /// <summary>One for each colour; no colour stands for the style's.</summary>

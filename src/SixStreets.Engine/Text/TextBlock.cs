@@ -67,8 +67,7 @@ public sealed partial class TextBlock(TextStyle style, string text = "")
     /// <summary>Whether the text leaves its box, or stays inside only by being too small to read.</summary>
     public bool Overflows => Length > 0 && (!Fits(Fitted(), fontSize) || fontSize < MathF.Min(Style.MinSize, Style.Size));
 
-    public IEnumerable<string> Lines =>
-        Fitted().Lines.Select(line => Shaped().Plain[Shaped().StartOf(line.From)..Shaped().StartOf(line.To)].TrimEnd(' ', '\u200B'));
+    public IEnumerable<string> Lines => Fitted().Lines.Select(Shaped().TextOf);
 
     /// <summary>The box that the text needs at full size; a wrapping text keeps within <paramref name="width"/>.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)
@@ -125,7 +124,8 @@ public sealed partial class TextBlock(TextStyle style, string text = "")
     {
         // The line height has air in it, which a tight box may take.
         var extent = Extent(lines, size);
-        return extent.X <= Box.X + 0.5f && extent.Y - 0.2f * size <= Box.Y && !(lines.SplitsWord && size * ShrinkStep >= Style.MinSize);
+        bool splitsNeedlessly = lines.SplitsWord && size * ShrinkStep >= Style.MinSize;
+        return extent.X <= Box.X + 0.5f && extent.Y - 0.2f * size <= Box.Y && !splitsNeedlessly;
     }
 
     Vector2 Extent(WrappedText lines, float size) => lines.Size * size + new Vector2(2 * OutlineAt(size), 0);

@@ -13,6 +13,9 @@ sealed class WrappedText
 
     readonly ShapedText text;
 
+    /// <summary>Thai lines that end on a syllable, which may not be the end of a word.</summary>
+    int guessedBreaks;
+
     public WrappedText(ShapedText text, float limit)
     {
         this.text = text;
@@ -36,7 +39,8 @@ sealed class WrappedText
         {
             float limit = (best.Size.X + tooNarrow) / 2;
             var trial = new WrappedText(text, limit);
-            if (trial.Lines.Count == Lines.Count && !trial.SplitsWord && trial.Size.X < best.Size.X)
+            bool noWorse = trial.Lines.Count == Lines.Count && !trial.SplitsWord && trial.guessedBreaks <= guessedBreaks;
+            if (noWorse && trial.Size.X < best.Size.X)
                 best = trial;
             else
                 tooNarrow = limit;
@@ -75,7 +79,10 @@ sealed class WrappedText
     {
         var (word, syllable) = (candidates[(int)BreakKind.Word], candidates[(int)BreakKind.Syllable]);
         if (syllable.To > word.To && word.Width < limit * 0.4f)
+        {
+            guessedBreaks++;
             return syllable;
+        }
         if (word.To > 0)
             return word;
         SplitsWord = true;

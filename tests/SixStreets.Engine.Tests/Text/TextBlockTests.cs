@@ -85,6 +85,8 @@ public sealed class TextBlockTests
         canvas.Clear();
         block.Draw(canvas, 0, 0);
         var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item == color).Select(pixel => pixel.Index).ToList();
-        return inked.Count == 0 ? default : new(inked.Min(i => i % 200), inked[0] / 200, inked.Max(i => i % 200), inked[^1] / 200 + 1);
+        return inked.Count == 0
+            ? default
+            : new(inked.Min(i => i % 200), inked[0] / 200, inked.Max(i => i % 200), inked[^1] / 200 + 1);
     }
 }

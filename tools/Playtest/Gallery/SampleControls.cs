@@ -8,7 +8,10 @@ sealed class SampleControls : PageFrame
     public SampleControls() : base("Sample Controls", "Six Streets") =>
         Body = new Column(Theme.Gap)
         {
-            Buttons.Row(Buttons.Reward().With(Badges.Alert()), Buttons.WatchAd(), Buttons.Confirm().Set(b => b.Interactable = false)),
+            Buttons.Row(
+                Buttons.Reward().With(Badges.Alert()),
+                Buttons.WatchAd(),
+                Buttons.Confirm().Set(button => button.Interactable = false)),
             new Row(Theme.Gap)
             {
                 Buttons.Tile("COMMON_REWARD", "chest").With(Badges.Tag()),
@@ -21,7 +24,12 @@ sealed class SampleControls : PageFrame
             {
                 new InfoRow("COMMON_ON", new Switch { IsOn = true }, new Switch()),
                 new Divider(),
-                new Row(Theme.LargeGap) { new Checkbox("COMMON_YES") { IsOn = true }, new Checkbox("COMMON_NO"), new KnobSlider { Value = 0.4f } },
+                new Row(Theme.LargeGap)
+                {
+                    new Checkbox("COMMON_YES") { IsOn = true },
+                    new Checkbox("COMMON_NO"),
+                    new KnobSlider { Value = 0.4f },
+                },
                 new Row(Theme.Gap)
                 {
                     new TextInput(Say("Your name", "你的名字", "你的名字", "なまえ", "ชื่อของคุณ")).Growing(),
@@ -35,7 +43,12 @@ sealed class SampleControls : PageFrame
                 new Pill("COMMON_MAX", Tone.Reward),
                 new Pill("+25%", Tone.Confirm, "upgrade"),
             },
-            new Row(Theme.Gap) { new Bar().Show(3, 5).Growing(), new Bar(Tone.Reward) { Value = 0.01f }, new Bar(Tone.Danger, 24) { Value = 1 } },
+            new Row(Theme.Gap)
+            {
+                new Bar().Show(3, 5).Growing(),
+                new Bar(Tone.Reward) { Value = 0.01f },
+                new Bar(Tone.Danger, 24) { Value = 1 },
+            },
             new Grid(4, Theme.Gap)
             {
                 Portrait(1, Tone.Action).With(Badges.Selection()),

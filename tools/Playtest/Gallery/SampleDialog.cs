@@ -19,7 +19,10 @@ sealed class SampleDialog : DialogFrame
 
     static Well Earnings() => new(gap: 16)
     {
-        new InfoRow("COMMON_EARNS", new AmountView().ShowRate(ResourceCode.Coins, 1240), new AmountView().ShowRate(ResourceCode.Wood, 86)),
+        new InfoRow(
+            "COMMON_EARNS",
+            new AmountView().ShowRate(ResourceCode.Coins, 1240),
+            new AmountView().ShowRate(ResourceCode.Wood, 86)),
         new Divider(),
         new Row(Theme.Gap)
         {

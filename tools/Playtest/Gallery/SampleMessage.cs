@@ -24,9 +24,11 @@ sealed class SampleMessage : DialogFrame
         };
 
     public static string Story => Say(
-        "Welcome back! While you were away, the shops on <color=#009E80>Honey Street</color> kept busy. Will you take what they earned?",
+        "Welcome back! While you were away, the shops on <color=#009E80>Honey Street</color> kept busy. "
+            + "Will you take what they earned?",
         "歡迎回來！你不在的時候，<color=#009E80>「蜂蜜街」</color>的店家一直忙個不停。要現在領取他們賺到的收益嗎？",
         "欢迎回来！你不在的时候，<color=#009E80>“蜂蜜街”</color>的店铺一直忙个不停。要现在领取他们赚到的收益吗？",
         "おかえりなさい！おでかけの間も、<color=#009E80>「はちみつ通り」</color>のお店は大いそがしでした。売り上げを受け取りますか？",
-        "ยินดีต้อนรับกลับมา! ระหว่างที่คุณไม่อยู่ ร้านค้าบน<color=#009E80>ถนนน้ำผึ้ง</color>ขายดีกันไม่หยุดเลย จะรับรายได้ทั้งหมดตอนนี้เลยไหม?");
+        "ยินดีต้อนรับกลับมา! ระหว่างที่คุณไม่อยู่ ร้านค้าบน<color=#009E80>ถนนน้ำผึ้ง</color>ขายดีกันไม่หยุดเลย "
+            + "จะรับรายได้ทั้งหมดตอนนี้เลยไหม?");
 }

@@ -18,7 +18,10 @@ sealed class SamplePage : PageFrame
         list.Content.Add(Enumerable.Range(1, 6).Select(HouseCard));
         Body = new Column(ScrollList.Gap)
         {
-            new TabStrip(("Build", "COMMON_BUILD"), ("Owned", "COMMON_OWNED"), ("Combos", Say("Combos", "組合", "组合", "コンボ", "คอมโบ"))),
+            new TabStrip(
+                ("Build", "COMMON_BUILD"),
+                ("Owned", "COMMON_OWNED"),
+                ("Combos", Say("Combos", "組合", "组合", "コンボ", "คอมโบ"))),
             list.Growing(),
         };
         Add(TabBar());
@@ -27,19 +30,20 @@ sealed class SamplePage : PageFrame
     static Card HouseCard(int id)
     {
         bool locked = id >= 4;
+        string note = locked ? $"{"COMMON_LOCKED".Tr()} {"3/5".Colored(Theme.Lacking)}" : "00:00:45";
         var price = Buttons.Price(tone: locked ? Tone.Action : Tone.Confirm).Sized(300);
         price.Show(locked ? ResourceCode.Lollipops : ResourceCode.Coins, locked ? 40 : 1500 * id * id * id, enough: id != 3);
         return new Card
         {
             new Row(Theme.Gap, across: Align.End)
             {
-                new SceneFrame(300) { new LockCover { Active = locked } }.Set(frame => frame.Sprite = Sprites.Load($"Textures/Houses/{id}b")),
+                new SceneFrame(300) { Sprite = Sprites.Load($"Textures/Houses/{id}b") }.With(new LockCover { Active = locked }),
                 new Column(Theme.SmallGap, new Insets(0, 12))
                 {
                     new Label(TextStyles.Name.Left(), Say("Tea House", "茶館", "茶馆", "お茶屋さん", "ร้านน้ำชา")),
                     new AmountView().ShowRate(ResourceCode.Coins, 12 * id),
                     new Spacer(),
-                    new Label(TextStyles.Caption.Left(), locked ? $"{"COMMON_LOCKED".Tr()} {"3/5".Colored(Theme.Lacking)}" : "00:00:45"),
+                    new Label(TextStyles.Caption.Left(), note),
                 }.Growing().Stretched(Axes.Y),
                 price,
             },
@@ -59,6 +63,8 @@ sealed class SamplePage : PageFrame
         ];
         var row = new Row(4).With(tabs.Select(tab =>
             new TabButton(tab.Icon, tab.Text, group, Icons.Load($"tab_{tab.Icon}")) { IsOn = tab.Icon == "building" }.Growing()));
-        return new Backdrop(Theme.Wood, 10) { row.Stretched() }.Sized(height: BarHeight).Anchored(Anchors.Bottom).Stretched(Axes.X);
+        var edge = new Backdrop(Theme.Ink).Floating().Sized(height: 5).Anchored(Anchors.Top, y: 3).Stretched(Axes.X);
+        return new Backdrop(Theme.Wood, 10) { edge, row.Stretched() }
+            .Sized(height: BarHeight).Anchored(Anchors.Bottom).Stretched(Axes.X);
     }
 }

@@ -24,6 +24,9 @@ public sealed class SoundController : Singleton<SoundController>
     /// <summary>Whether a battle may take over the music: false only while the battle music is on.</summary>
     public bool isNormalBGM { get; private set; } = true;
 
+    /// <summary>How many effects have been played: it tells whether an action made a sound.</summary>
+    public int EffectsPlayed { get; private set; }
+
     bool IsMuted => oldVolumeFx != null;
 
     protected override void OnCreated()
@@ -48,6 +51,7 @@ public sealed class SoundController : Singleton<SoundController>
     {
         if (volumeFX <= 0)
             return;
+        EffectsPlayed++;
         Log.Info($"{type} Played !!!");
         audioSource.PlayOneShot(audioClips[SoundClips.EffectIndex(type)], volumeFX);
     }

@@ -46,7 +46,7 @@ public static class Buttons
     }
 
     /// <summary>Makes anything, a card or a picture, pressable.</summary>
-    public static Button Around(Node content, string name = "") => new(name) { content.Stretched() };
+    public static Button Around(Node content, string name = "") => new ClickingButton(name) { content.Stretched() };
 
     /// <summary>The buttons at the foot of a dialog: they share its width equally, but one alone stays modest.</summary>
     public static Row Row(params Node[] buttons) =>

@@ -15,6 +15,8 @@ public sealed class Checkbox : Toggle
 
     public Label Label { get; }
 
+    public override void Invoke() => ClickSound.After(base.Invoke);
+
     protected override void OnSwitched(bool on)
     {
         tick.Active = on;

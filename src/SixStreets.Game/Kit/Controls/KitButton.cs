@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace SixStreets.Game.Kit;
 
-/// <summary>A glossy button with a caption, an icon or both; see <see cref="Buttons"/>. It is grey while not interactable.</summary>
-public class KitButton : Button
+/// <summary>A glossy button with a caption, an icon or both; see <see cref="Buttons"/>. Grey while not interactable.</summary>
+public class KitButton : ClickingButton
 {
     readonly Plate plate;
 
@@ -11,7 +11,7 @@ public class KitButton : Button
     /// <param name="shape">The picture under assets/art/Kit that it is drawn with.</param>
     public KitButton(Tone tone, string term = "", Sprite? icon = null, string shape = "button") : base(term)
     {
-        (plate, Padding) = (new Plate(shape), new Insets(22, 4, 22, 14));
+        (plate, Padding) = (new Plate(shape), new Insets(22, 6, 22, 12));
         Size = new(Theme.ButtonWidth, Theme.ButtonHeight);
         Icon = new Image(icon) { Active = icon != null }.Sized(Icons.Medium, Icons.Medium);
         Label = new Label(TextStyles.Button, term);
@@ -25,7 +25,7 @@ public class KitButton : Button
     public Image Icon { get; }
 
     /// <summary>The caption, already translated.</summary>
-    public string Text { get => Label.Text; set => Label.Text = value; }
+    public virtual string Text { get => Label.Text; set => Label.Text = value; }
 
     public Tone Tone
     {

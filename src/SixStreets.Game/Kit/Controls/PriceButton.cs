@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Kit;
 
-/// <summary>A button that shows what it costs, under its caption if it has one. Too dear, it turns grey but still answers.</summary>
+/// <summary>A button that shows what it costs, under its caption if any. Too dear, it turns grey but still answers.</summary>
 public sealed class PriceButton : KitButton
 {
     public PriceButton(Tone tone, string term = "") : base(tone, term)
@@ -25,6 +25,8 @@ public sealed class PriceButton : KitButton
             Restyle();
         }
     }
+
+    public override string Text { get => Label.Text; set => Caption = value; }
 
     public void Show(ResourceCode code, Amount price, bool enough = true) => Show(code, price.Display, enough);
 

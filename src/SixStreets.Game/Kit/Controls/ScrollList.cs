@@ -8,7 +8,7 @@ public sealed class ScrollList : ScrollView
     public const float Gap = 16;
 
     /// <summary>Room for an item to swell under the pointer without being cut.</summary>
-    public static readonly Insets Padding = new(0, 6, 0, Theme.Gap);
+    public static readonly Insets Padding = new(4, 6, 4, Theme.Gap);
 
     /// <param name="columns">More than one makes it a grid.</param>
     public ScrollList(int columns = 1) : base(columns == 1 ? new Column(Gap, Padding) : new Grid(columns, Gap, Padding)) =>

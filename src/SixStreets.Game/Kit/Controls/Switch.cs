@@ -14,6 +14,8 @@ public sealed class Switch : Toggle
         OnSwitched(false);
     }
 
+    public override void Invoke() => ClickSound.After(base.Invoke);
+
     protected override void OnSwitched(bool on)
     {
         track.Sprite = (on ? Tone.Confirm : Tone.Unavailable).Paint("pill");

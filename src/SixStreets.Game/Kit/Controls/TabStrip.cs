@@ -3,7 +3,7 @@ namespace SixStreets.Game.Kit;
 /// <summary>Tabs of equal width of which one is on: at first, the first.</summary>
 public sealed class TabStrip : Row
 {
-    public TabStrip(params (string Name, string Term)[] tabs) : base(gap: 8)
+    public TabStrip(params (string Name, string Term)[] tabs) : base(gap: 8, new Insets(4, 0))
     {
         var group = new ToggleGroup();
         Tabs = [.. tabs.Select(tab => new TabButton(tab.Name, tab.Term, group).Growing())];

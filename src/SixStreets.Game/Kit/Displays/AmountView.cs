@@ -41,5 +41,6 @@ public sealed class AmountView : Row
     }
 
     /// <summary>"1.2K/sec".</summary>
-    public AmountView ShowRate(ResourceCode code, Amount perSecond) => Show(code, "COMMON_PER_SECOND".Tr(("[value]", perSecond.Display)));
+    public AmountView ShowRate(ResourceCode code, Amount perSecond) =>
+        Show(code, "COMMON_PER_SECOND".Tr(("[value]", perSecond.Display)));
 }

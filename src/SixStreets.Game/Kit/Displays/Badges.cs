@@ -7,7 +7,9 @@ public static class Badges
     public static Image Alert()
     {
         var mark = new Image("Kit/alert").Named("Alert").OnCorner(Anchors.TopRight);
-        return mark.With(new Animator("Throb").Loop("Throb", 1.4, t => mark.Scaled(1 + 0.14f * Math.Max(0, MathF.Sin(t * MathF.Tau)))));
+        return mark.With(new Animator("Throb").Loop("Throb", 1.4, Throb));
+
+        void Throb(float progress) => mark.Scale = new(1 + 0.14f * Math.Max(0, MathF.Sin(progress * MathF.Tau)));
     }
 
     /// <summary>A count, a discount or a word such as "NEW".</summary>

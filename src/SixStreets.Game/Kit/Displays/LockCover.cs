@@ -1,11 +1,11 @@
 namespace SixStreets.Game.Kit;
 
-/// <summary>Shades whatever it is added to and puts a padlock on it, with the condition if there is one. Taps go through.</summary>
+/// <summary>Shades whatever it is added to and shows a padlock, with the condition if there is one. Taps go through.</summary>
 public sealed class LockCover : Surface
 {
     public LockCover(string term = "", float lockSize = Icons.Large) : base("well", Tone.Shade, gap: 4, padding: 12)
     {
-        (Name, Tint) = ("Lock", Color.White.WithAlpha(0.58f));
+        (Name, Tint) = ("Lock", Color.White.WithAlpha(0.48f));
         Label = new Label(TextStyles.SmallOnColor.Wrapped(), term) { Active = term != "" };
         this.Covering(2).With(Icons.Image("lock", lockSize), Label);
     }

@@ -7,7 +7,8 @@ public class Pill : Row
 {
     Sprite? sprite;
 
-    public Pill(string term = "", Tone? tone = null, string? icon = null, float height = 60) : base(8, new Insets(height * 0.36f, 0))
+    public Pill(string term = "", Tone? tone = null, string? icon = null, float height = 60)
+        : base(8, new Insets(height * 0.36f, 0))
     {
         Height = height;
         if (icon != null)
@@ -36,7 +37,8 @@ public class Pill : Row
 
     protected override Vector2 MeasureContent(float width) => Vector2.Max(base.MeasureContent(width), new(RequestedSize.Y));
 
-    protected override void Draw(SKCanvas canvas, SKRect bounds, float alpha) => sprite?.Draw(canvas, bounds, Color.White.Faded(alpha));
+    protected override void Draw(SKCanvas canvas, SKRect bounds, float alpha) =>
+        sprite?.Draw(canvas, bounds, Color.White.Faded(alpha));
 }
 
 /// <summary>A clock and the time that is left. It does not count by itself.</summary>

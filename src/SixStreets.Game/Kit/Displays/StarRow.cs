@@ -6,7 +6,8 @@ public sealed class StarRow : Row
     readonly bool showsEmpty;
 
     /// <param name="showsEmpty">Whether the stars not earned are drawn hollow, or left out.</param>
-    public StarRow(int most = 5, float size = Icons.Small, bool showsEmpty = true, Align justify = Align.Centre) : base(justify: justify)
+    public StarRow(int most = 5, float size = Icons.Small, bool showsEmpty = true, Align justify = Align.Centre)
+        : base(justify: justify)
     {
         this.showsEmpty = showsEmpty;
         Add(Stars = [.. Enumerable.Range(0, most).Select(_ => Icons.Image("star", size))]);

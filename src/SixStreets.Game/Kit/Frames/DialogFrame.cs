@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Kit;
 
-/// <summary>The base of every dialog's layout: a panel that fits its <see cref="Body"/>, a title ribbon and a close button.</summary>
+/// <summary>A dialog's layout: a panel that fits its <see cref="Body"/>, a title ribbon and a close button.</summary>
 public class DialogFrame : OverlayFrame
 {
     const float TopWithRibbon = 96, TopWithClose = 72;

@@ -10,7 +10,7 @@ public class PageFrame : Backdrop
     {
         (Name, Stretch, TakesTaps) = (name, Axes.Both, true);
         Header = new PageHeader(title);
-        bodySlot = new Box(new(Theme.Margin, Theme.Gap, Theme.Margin, bottom)).Growing();
+        bodySlot = new Box(new(Theme.Gap, Theme.Gap, Theme.Gap, bottom)).Growing();
         Add(new Column { Header, bodySlot }.Stretched());
     }
 

@@ -7,7 +7,8 @@ public sealed class Ribbon : Surface
 
     readonly float widest;
 
-    public Ribbon(string term = "", Tone? tone = null, float widest = 900) : base("button", tone ?? Tone.Header, 0, new(40, 4, 40, 14))
+    public Ribbon(string term = "", Tone? tone = null, float widest = 900)
+        : base("button", tone ?? Tone.Header, 0, new(40, 4, 40, 14))
     {
         (this.widest, Height) = (widest, 116);
         Add(Label = new Label(TextStyles.Title, term));

@@ -32,5 +32,6 @@ public static class TextStyles
     public static readonly TextStyle OnColor = Outlined(36, 4.5f);
     public static readonly TextStyle SmallOnColor = Outlined(28, 4);
 
-    static TextStyle Outlined(float size, float outline) => new(size, Color.White) { Outline = outline, OutlineColor = Theme.Ink };
+    static TextStyle Outlined(float size, float outline) =>
+        new(size, Color.White) { Outline = outline, OutlineColor = Theme.Ink };
 }

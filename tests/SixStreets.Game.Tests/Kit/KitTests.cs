@@ -1,0 +1,96 @@
+namespace SixStreets.Game.Tests.Kit;
+
+public sealed class KitTests : IDisposable
+{
+    public void Dispose() => Statics.Reset();
+
+    [Fact]
+    public void ADialogOpensToOneBlocksTapsAndClosesToZero()
+    {
+        var behind = Buttons.Confirm().At(0, -800);
+        var dialog = new DialogFrame("Dialog") { Active = true };
+        Stage.Lasting.With(behind, dialog);
+        int clicks = 0;
+        behind.Bind(() => clicks++);
+
+        Trigger(dialog, OverlayFrame.Open, steps: 30);
+        Tap(behind);
+        Assert.Equal((1, Vector2.One, 0), (dialog.Alpha, dialog.Content.Scale, clicks));
+
+        Trigger(dialog, OverlayFrame.Close, steps: 30);
+        Tap(behind);
+        Assert.Equal((0, 1), (dialog.Alpha, clicks));
+    }
+
+    [Fact]
+    public void ADialogHiddenWhileOpeningCountsAsClosed()
+    {
+        var dialog = new DialogFrame("Dialog") { Active = true };
+        Stage.Lasting.Add(dialog);
+        Trigger(dialog, OverlayFrame.Open, steps: 3);
+        Assert.InRange(dialog.Alpha, 0.01f, 0.99f);
+
+        dialog.Active = false;
+
+        Assert.Equal(0, dialog.Alpha);
+    }
+
+    [Fact]
+    public void ADialogThatIsTooTallStaysOnTheScreen()
+    {
+        var dialog = new DialogFrame("Dialog") { Active = true, Body = new Node().Sized(height: 2400) };
+        Stage.Lasting.Add(dialog);
+
+        Trigger(dialog, OverlayFrame.Open, steps: 30);
+
+        Assert.All<Node>([dialog.Panel, dialog.Ribbon], part => Assert.True(Stage.Root.CanvasBounds.Contains(part.CanvasBounds)));
+    }
+
+    [Fact]
+    public void APriceThatIsNotMetStillAnswersAndEveryTapMakesOneSound()
+    {
+        var sound = Stage.Lasting.Add(new SoundController());
+        var button = Buttons.Price();
+        Stage.Lasting.Add(button);
+        button.Show(ResourceCode.Coins, 1500, enough: false);
+
+        Tap(button);
+        Assert.Equal(1, sound.EffectsPlayed);
+
+        button.Bind(() => sound.PlayFX(Sfx.Click));
+        Tap(button);
+        Assert.Equal(2, sound.EffectsPlayed);
+    }
+
+    [Fact]
+    public void TabsReportOnlyThePlayersNewChoice()
+    {
+        var strip = new TabStrip(("A", "A"), ("B", "B"), ("C", "C")).Sized(900);
+        Stage.Lasting.Add(strip);
+        List<int> chosen = [];
+        strip.Changed += chosen.Add;
+
+        strip.Selected = 1;
+        Tap(strip.Tabs[1]);
+        Tap(strip.Tabs[2]);
+
+        Assert.Equal([2], chosen);
+        Assert.Equal(2, strip.Selected);
+    }
+
+    static void Trigger(OverlayFrame overlay, string trigger, int steps)
+    {
+        overlay.Animator.SetTrigger(trigger);
+        for (int i = 0; i < steps; i++)
+            Stage.Step();
+    }
+
+    static void Tap(Node node)
+    {
+        Pointer.Move(node.CanvasBounds.Centre);
+        Pointer.Down();
+        Pointer.Up();
+        Stage.Step();
+        Stage.Step();
+    }
+}
