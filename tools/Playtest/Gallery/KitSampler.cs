@@ -12,13 +12,8 @@ public static class KitSampler
         [() => new SampleDialog(), () => new SamplePage(), () => new SampleControls(), () => new SampleMessage()];
 
     /// <returns>1 if a label overflowed or a picture was missing.</returns>
-    public static int Run(string[] args)
+    public static int Run(string folder)
     {
-        if (args is not [var folder])
-        {
-            Console.Error.WriteLine("usage: Playtest kit FOLDER");
-            return 2;
-        }
         Directory.CreateDirectory(folder);
         Sprites.Scale = Zoom;
         List<string> faults = [];
@@ -61,8 +56,20 @@ public static class KitSampler
         Stage.Lasting.Add(screen);
         screen.Active = true;
         (screen as OverlayFrame)?.Animator.SetTrigger(OverlayFrame.Open);
+        Settle();
+        if (screen is SampleMessage message)
+        {
+            Pointer.Move(message.held.CanvasBounds.Centre);
+            Pointer.Down();
+            Settle();
+            Pointer.Up();
+        }
+        return screen;
+    }
+
+    static void Settle()
+    {
         for (int i = 0; i < SettlingSteps; i++)
             Stage.Step();
-        return screen;
     }
 }

@@ -5,6 +5,9 @@ namespace SixStreets.Playtest.Gallery;
 /// <summary>A question with a wrapping text and rewards.</summary>
 sealed class SampleMessage : DialogFrame
 {
+    /// <summary>Shown with the pointer pressed on it.</summary>
+    public readonly KitButton held = Buttons.Reward();
+
     public SampleMessage() : base("Sample Message", "COMMON_REWARD") =>
         Body = new Column(Theme.LargeGap)
         {
@@ -20,7 +23,7 @@ sealed class SampleMessage : DialogFrame
                 },
             },
             new Label(TextStyles.Note, "COMMON_TAP_TO_CONTINUE"),
-            Buttons.Row(Buttons.Cancel(), Buttons.Reward()),
+            Buttons.Row(Buttons.Cancel(), held),
         };
 
     public static string Story => Say(
