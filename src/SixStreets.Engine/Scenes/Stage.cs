@@ -16,6 +16,7 @@ public static class Stage
     static SceneLoad? loading;
     static int stepsSinceCommit;
     static bool midStep;
+    static DateTimeOffset pausedAt;
 
     static Stage()
     {
@@ -92,7 +93,7 @@ public static class Stage
             return;
         IsPaused = true;
         Pointer.Abandon();
-        Clock.Pinned = since;
+        Clock.Pinned = pausedAt = since ?? Clock.UtcNow;
         Lifecycle.Broadcast(behaviour => behaviour.OnPause());
         Commit();
         Clock.Pinned = null;
@@ -113,6 +114,9 @@ public static class Stage
         if (IsQuitting || midStep)
             return;
         IsQuitting = true;
+        // Closed while minimised: the time away began at the pause.
+        if (IsPaused)
+            Clock.Pinned = pausedAt;
         Lifecycle.Broadcast(behaviour => behaviour.OnQuit());
         Lifecycle.Broadcast(behaviour => behaviour.WriteRecords());
         Scene?.DestroyNow();

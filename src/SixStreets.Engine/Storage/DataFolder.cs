@@ -3,7 +3,7 @@ using System.Globalization;
 namespace SixStreets.Engine.Storage;
 
 /// <summary>Another running copy of the game holds the data folder.</summary>
-public sealed class DataFolderInUseException(string path) : Exception($"Another copy of the game is using {path}.");
+public sealed class DataFolderInUseException(string path) : Exception($"The game is already running: another copy is using {path}.");
 
 /// <summary>
 /// The folder of the save, the log and the device id, held by one copy of the game until it is disposed.

@@ -1,0 +1,80 @@
+using SixStreets.Desktop.Display;
+using SixStreets.Desktop.Tests.Support;
+
+namespace SixStreets.Desktop.Tests;
+
+/// <summary>The game as a player starts it.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    static readonly string Game = typeof(GameWindow).Assembly.Location;
+
+    readonly string home = Directory.CreateTempSubdirectory("six-streets-").FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    [Theory]
+    [InlineData("GL", null)]
+    [InlineData("GL", Signals.Terminate)]
+    [InlineData("software", Signals.Interrupt)]
+    public void ItOpensTakesAClickAndQuitsCleanlyOnCloseOrASignal(string renderer, int? signal)
+    {
+        using var display = new VirtualDisplay(gl: renderer == "GL");
+        using var game = new RunningProgram(Game, display, home);
+        long window = game.AwaitWindow();
+        Assert.Contains("540x960", display.Do("getwindowgeometry", window));
+        display.Do("mousemove", "--window", window, 270, 480, "click", 1, "sleep", 0.5);
+
+        if (signal == null)
+            display.PressClose(window);
+        else
+            game.Signal(signal.Value);
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Empty(game.Printed);
+        string log = File.ReadAllText(Path.Combine(home, "SixStreets", "game.log"));
+        Assert.Contains($"drawing with {renderer}", log);
+        Assert.DoesNotContain("\n   at ", log);
+    }
+
+    [Fact]
+    public void ASecondCopySaysSoAndTheFirstStillAnswersASignalWhileMinimised()
+    {
+        using var display = new VirtualDisplay();
+        using var first = new RunningProgram(Game, display, home);
+        display.Do("windowunmap", "--sync", first.AwaitWindow());
+
+        using var second = new RunningProgram(Game, display, home);
+        AssertRefuses(second, "already running");
+        first.Signal(Signals.Terminate);
+        Assert.Equal(0, first.AwaitExit());
+    }
+
+    [Fact]
+    public void WithNoDisplayItSaysSo()
+    {
+        using var game = new RunningProgram(Game, display: null, home);
+        AssertRefuses(game, "no display");
+    }
+
+    [Fact]
+    public void ABadTableStopsTheStartAndNamesTheCell()
+    {
+        string installed = Directory.CreateDirectory(Path.Combine(home, "installed")).FullName;
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory))
+            File.Copy(file, Path.Combine(installed, Path.GetFileName(file)));
+        Directory.CreateSymbolicLink(Path.Combine(installed, "assets"), Path.Combine(Content.Root, "assets"));
+        string texts = Directory.CreateDirectory(Path.Combine(installed, "data", "text")).FullName;
+        string header = File.ReadLines(Path.Combine(Content.Data, "text", "common.csv")).First();
+        File.WriteAllText(Path.Combine(texts, "common.csv"), $"{header}\nCOMMON_OK,one,cell,too,many,for,the,header\n");
+
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(Path.Combine(installed, Path.GetFileName(Game)), display, home);
+        AssertRefuses(game, "data/text/common.csv, row 2, column ");
+    }
+
+    static void AssertRefuses(RunningProgram game, string reason)
+    {
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains(reason, Assert.Single(game.Printed));
+    }
+}
