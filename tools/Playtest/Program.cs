@@ -1,4 +1,5 @@
 using SixStreets.Playtest;
+using SixStreets.Playtest.Bench;
 using SixStreets.Playtest.Gallery;
 
 const string Usage = $"""
@@ -6,6 +7,7 @@ const string Usage = $"""
              gallery DIR [--language NAME|all] [--only CHAPTER]
              monkey [--seed S] [--steps N]             plays at random, and fails on anything that breaks
              kit DIR                                   every piece of the kit, in each language
+             bench [--start STATE] [--hours N]         speed and memory, against the goals
              sheet FOLDER OUT.png [SCALE]              a contact sheet of an art folder
              skins RIG PREFIX OUT.png [SCALE]          ... of a rig's looks
              clips RIG SKIN OUT.png [SCALE]            ... of its clips, frame by frame
@@ -21,6 +23,7 @@ try
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest, "language", "only")),
         ["monkey", .. var rest] => RunMonkey(new Options(rest, "seed", "steps")),
         ["kit", var folder] => KitSampler.Run(folder),
+        ["bench", .. var rest] => BenchVerb.Run(new Options(rest, "start", "hours")),
         ["sheet", .. var rest] => ContactSheet.Run(rest),
         ["skins" or "clips", .. var rest] => FigureSheet.Run(args[0], rest),
         _ => Fail(Usage, 2),

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using SixStreets.Desktop.Display;
+
+namespace SixStreets.Playtest.Bench;
+
+/// <summary>Measures speed and memory against the game's goals. A missed goal is shown, and fails nothing: machines are noisy.</summary>
+public static class BenchVerb
+{
+    /// <summary>The busiest scene there is.</summary>
+    static StartState Busiest => StartState.Late;
+
+    public static int Run(Options options)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return RunAgainUnderXvfb();
+
+        var state = options.Text("start") is { } name ? StartState.Parse(name.Split(' ')) : Busiest;
+        int hours = options.Number("hours", 8);
+#if DEBUG
+        Console.WriteLine("This is a Debug build; the goals are for Release.");
+#endif
+        ProgramBench.Measure();
+
+        using var window = new GameWindow(new(540, 960));
+        StartBench.MeasureFirstTown(window);
+        using var player = Player.Start(state);
+        Failure.Photograph(() =>
+        {
+            // PENDING: start the crowd booster and bring monsters out.
+            StepBench.MeasureSteps(player);
+            WindowBench.MeasureFrames(player, window);
+            WindowBench.MeasureOpenings(player, window);
+            StartBench.MeasureReturns(player, window);
+            // PENDING: visit all six villages, drawing each.
+            StepBench.MeasureMemory(player, hours);
+        });
+        return 0;
+    }
+
+    static int RunAgainUnderXvfb()
+    {
+        string[] screen = ["--auto-servernum", "--server-args", "-screen 0 1280x1008x24"];
+        using var again = Process.Start("xvfb-run", [.. screen, "dotnet", .. Environment.GetCommandLineArgs()]);
+        again.WaitForExit();
+        return again.ExitCode;
+    }
+}
