@@ -49,5 +49,9 @@ public sealed class Condition
         Exception Unreadable() => row.Error(column, $"\"{cell}\" is not a condition");
     }
 
+    /// <summary>Whether a report is of this condition's kind and about its target.</summary>
+    public bool Hears(MissionTrigger trigger, int target) =>
+        (targetId == 0 || targetId == target) && (trigger == MissionTrigger.Recheck || trigger.Kind == missionType);
+
     public Condition Copy() => (Condition)MemberwiseClone();
 }

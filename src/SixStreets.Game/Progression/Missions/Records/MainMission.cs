@@ -6,7 +6,10 @@ public sealed class MainMission : Mission
     public string Name { get; init; } = "";
 
     /// <summary>A term.</summary>
-    public string Description { get; init; } = "";
+    public string Description { get; set; } = "";
+
+    /// <summary>Paid. Seen only in the moment before the chain moves on, and for good on the last mission.</summary>
+    public bool IsClaimed { get; set; }
 
     public static MainMission FromRow(TableRow row) => new()
     {

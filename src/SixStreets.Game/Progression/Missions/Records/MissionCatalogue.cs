@@ -25,6 +25,10 @@ public sealed class MissionCatalogue
         notStackMissions = Table.Read("missions/counter-texts.csv").InIdOrder(ConditionText.FromRow),
     };
 
-    public ConditionText TextOf(Condition condition) =>
-        (condition.missionType == ConditionKind.State ? stackMissions : notStackMissions)[condition.missionId - 1];
+    public ConditionText? TextOf(MissionTrigger trigger) => trigger.Kind switch
+    {
+        ConditionKind.State => stackMissions.ElementAtOrDefault(trigger.Id - 1),
+        ConditionKind.Counter => notStackMissions.ElementAtOrDefault(trigger.Id - 1),
+        _ => null,
+    };
 }

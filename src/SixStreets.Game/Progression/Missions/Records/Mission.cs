@@ -3,12 +3,12 @@ namespace SixStreets.Game.Progression;
 /// <summary>What main, street and side missions have in common.</summary>
 public abstract class Mission
 {
-    const int MostConditions = 3;
+    public const int MostConditions = 3;
 
     /// <summary>From 1, in table order.</summary>
     public int id { get; init; }
 
-    public IReadOnlyList<Condition> Conditions { get; init; } = [];
+    public IReadOnlyList<Condition> Conditions { get; set; } = [];
 
     public IReadOnlyList<Reward> Rewards { get; set; } = [];
 
@@ -19,6 +19,19 @@ public abstract class Mission
     public bool IsCompleted { get; set; }
 
     public bool AllConditionsMet => Conditions.All(condition => condition.IsMet);
+
+    /// <summary>From 0 to 1, with no condition counting for more than its target.</summary>
+    public decimal Progress
+    {
+        get
+        {
+            decimal total = Conditions.Sum(condition => condition.targetValue.ToDecimal());
+            decimal done = Conditions.Sum(condition => Amount.Min(condition.Achieved, condition.targetValue).ToDecimal());
+            return total == 0 ? 1 : done / total;
+        }
+    }
+
+    public IReadOnlyList<Reward> RewardsFor(bool pass) => pass ? PomoraRewards : Rewards;
 
     protected static List<Condition> ReadConditions(TableRow row, int firstColumn)
     {

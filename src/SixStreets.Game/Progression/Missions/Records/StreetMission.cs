@@ -9,7 +9,7 @@ public sealed class StreetMission : Mission
     public int VillageIndex { get; init; }
 
     /// <summary>A term.</summary>
-    public string streetName { get; init; } = "";
+    public string streetName { get; set; } = "";
 
     public bool rewardGet { get; set; }
 

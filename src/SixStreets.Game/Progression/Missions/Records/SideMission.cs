@@ -9,10 +9,10 @@ public sealed class SideMission : Mission
     public int RequiredPopLevel { get; init; }
 
     /// <summary>Seconds that an offer runs; 0 for no limit.</summary>
-    public float IsTimelimit { get; init; }
+    public float IsTimelimit { get; set; }
 
     /// <summary>A term.</summary>
-    public string Description { get; init; } = "";
+    public string Description { get; set; } = "";
 
     public static SideMission FromRow(TableRow row) => new()
     {

@@ -1,0 +1,38 @@
+namespace SixStreets.Game.Progression;
+
+// Features open one by one along the main missions.
+public sealed partial class TutorialPlus
+{
+    /// <summary>The lower tab that a refused tap left on. The message box switches it off as it closes.</summary>
+    public Toggle? currentLowerTab;
+
+    /// <summary>Whether a feature may be used now; if not, the player is usually told when it opens.</summary>
+    public bool CheckFunctionUnlocked(string functionName)
+    {
+        // PENDING: the cheat switch opens everything.
+        if (!FeatureLocks.Functions.TryGetValue(functionName, out var opens))
+            return true;
+        if (CurrentMission >= opens.Mission)
+            return functionName != FeatureLocks.EggEvent || eggTutorFinished >= 2;
+        if (!opens.Silent)
+        {
+            // PENDING: the message that names the mission.
+        }
+        return false;
+    }
+
+    /// <summary>Lays the covers over what is still locked and lifts the others. They are found by name, anywhere in the scene.</summary>
+    public void UnlockFunctionButton()
+    {
+        foreach (var node in Node.Subtree(includeInactive: true).ToArray())
+        {
+            if (FeatureLocks.Covers.TryGetValue(node.Name, out int mission))
+                node.Active = CurrentMission < mission;
+        }
+    }
+
+    void HideLockedBarButtons()
+    {
+        // PENDING: hide the top bar's buttons whose mission is still ahead.
+    }
+}

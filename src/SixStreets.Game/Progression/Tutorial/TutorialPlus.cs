@@ -1,0 +1,79 @@
+namespace SixStreets.Game.Progression;
+
+/// <summary>The tutorial's director: it knows what has been taught, which features are open, and whether the player is left alone.</summary>
+public sealed partial class TutorialPlus : Singleton<TutorialPlus>
+{
+    const int RateOfferMission = 9;
+
+    /// <summary>The offline reward is held back until free mode begins.</summary>
+    public bool offlineRewardIsWaiting;
+
+    /// <summary>No tutorial is on screen.</summary>
+    public bool isFreeMode { get; private set; }
+
+    /// <summary>One more than the tutorials that have ended since the game started.</summary>
+    public int tutorCheckPoint { get; private set; } = 1;
+
+    static int CurrentMission => MissionController.Instance.currentMission;
+
+    public void DoTutor(string tutorName, double delayTime = 0)
+    {
+        // PENDING: leave free mode and play this tutorial's script.
+    }
+
+    /// <summary>A hold on the highlighted house has lasted long enough.</summary>
+    public void TempButtonClickEvent(Node tempButton, int step)
+    {
+        // PENDING: move the direct in play on.
+    }
+
+    public void SetIsFreeMode(bool inBool)
+    {
+        isFreeMode = inBool;
+        if (inBool && offlineRewardIsWaiting)
+        {
+            // PENDING: count the offline reward.
+        }
+    }
+
+    /// <summary>Enters free mode, and at the right mission makes the one offer to rate the game.</summary>
+    public void SetIsFreeMode()
+    {
+        SetIsFreeMode(true);
+        if (CurrentMission != RateOfferMission || rateAppFinished != 0)
+            return;
+        // PENDING: close the menu and open the rating dialog.
+        rateAppFinished = 1;
+        DeltaDNAWrapper.Instance?.TutorialEvent(PrefKeys.Tutorial.RateApp);
+        CloudSave();
+    }
+
+    public void UpdateCheckPoint()
+    {
+        Preferences.SetInt(nameof(tutorCheckPoint), ++tutorCheckPoint);
+        CloudSave();
+    }
+
+    protected override void OnFirstFrame() => Init();
+
+    void Init()
+    {
+        if (gachaTutorFinished == 0)
+            staffTutorFinished = 1;
+        if (longPressTutorFinished == 0 && initTutorFinished == 0)
+        {
+            longPressTutorFinished = 1;
+            DeltaDNAWrapper.Instance?.TutorialEvent(PrefKeys.Tutorial.LongPress);
+        }
+        HideLockedBarButtons();
+        UnlockFunctionButton();
+        if (gachaTutorFinished == 1)
+            SetGachaTutorUnsaved(2);
+
+        // PENDING: a new game (mission 1, opening not finished) creates its character instead of entering free mode.
+        SetIsFreeMode(true);
+
+        // PENDING: the mini game's tutorial board, and hiding the first bundle card during the opening.
+        CloudSave();
+    }
+}
