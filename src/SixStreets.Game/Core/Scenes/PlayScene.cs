@@ -70,6 +70,8 @@ public sealed class PlayScene : Scene
 
         // Missions and expeditions.
         StartInOrder([
+            new MissionController(),
+            new Achievements(),
         ]);
 
         // Life on the streets.
@@ -94,6 +96,7 @@ public sealed class PlayScene : Scene
 
         // The tutorial points at all of the above.
         StartInOrder([
+            new TutorialPlus(),
         ]);
     }
 
