@@ -25,11 +25,14 @@ public static class Keyboard
     static Keyboard() => Statics.OnReset(() =>
     {
         edits.Clear();
-        (focus, backPresses, BackPressed) = (null, 0, false);
+        (focus, backPresses, BackPressed, BackCatcher) = (null, 0, false, null);
     });
 
     /// <summary>True for one step for each press of the back key.</summary>
     public static bool BackPressed { get; private set; }
+
+    /// <summary>While it is set, it gets the back key and <see cref="BackPressed"/> stays false.</summary>
+    public static Action? BackCatcher { get; set; }
 
     /// <summary>Where typing goes. It is lost when the pointer is pressed elsewhere or the node is hidden.</summary>
     public static ITextInput? Focus
@@ -54,7 +57,9 @@ public static class Keyboard
 
     internal static void Dispatch()
     {
-        BackPressed = backPresses > 0;
+        BackPressed = backPresses > 0 && BackCatcher == null;
+        if (backPresses > 0 && BackCatcher != null)
+            Safely.Run(BackCatcher);
         backPresses = Math.Max(0, backPresses - 1);
         if (Focus is Node { IsShown: false })
             Focus = null;

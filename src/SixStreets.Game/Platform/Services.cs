@@ -23,6 +23,12 @@ public static class Services
 
     public static IEventAnalytics EventAnalytics { get; set; } = new LocalEventAnalytics();
 
+    public static IAdNetwork AdNetwork { get; set; } = new LocalAdNetwork();
+
+    public static IAdMediation AdMediation { get; set; } = new LocalAdMediation();
+
+    public static IStore Store { get; set; } = new LocalStore();
+
     // PENDING: the login and sharing stand-in with its two panels; this then stops being nullable.
     public static ISocialNetwork? Social { get; set; }
 
@@ -63,6 +69,9 @@ public static class Services
         Links = new SystemLinks();
         AppEvents = new LocalAppEvents();
         EventAnalytics = new LocalEventAnalytics();
+        AdNetwork = new LocalAdNetwork();
+        AdMediation = new LocalAdMediation();
+        Store = new LocalStore();
         Social = null;
     }
 }

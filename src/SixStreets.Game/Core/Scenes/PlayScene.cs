@@ -88,6 +88,8 @@ public sealed class PlayScene : Scene
 
         // Shops and ads: the pass adds its buffs only after the saved ones are back.
         StartInOrder([
+            new AdsController(),
+            dialogs.Host(new AdsRewardDialogController()),
         ]);
 
         // News, mail and invitations.

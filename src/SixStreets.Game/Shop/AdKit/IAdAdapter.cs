@@ -1,0 +1,23 @@
+namespace SixStreets.Game.Shop;
+
+/// <summary>A rewarded show reports <see cref="Finished"/> and then <see cref="Closed"/>, or only closed, or only failed.</summary>
+public enum ShowResult { Failed = 0, Skipped = 1, Finished = 2, Closed = 3 }
+
+public sealed class ShowOptions
+{
+    public Action<ShowResult>? resultCallback { get; init; }
+}
+
+/// <summary>One ad service as <see cref="Advertisement"/> drives it.</summary>
+public interface IAdAdapter
+{
+    string SDKVersion();
+
+    void Setup();
+
+    bool IsReady(Advertisement.AdsType type, string? placement);
+
+    void Show(Advertisement.AdsType type, string? placement);
+
+    void OnApplicationPause(bool isPaused);
+}
