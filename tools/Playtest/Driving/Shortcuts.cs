@@ -20,7 +20,7 @@ public static partial class Shortcuts
     {
         SkipToMission(player, 20);
 
-        // PENDING: a full wallet.
+        FillWallet();
 
         // PENDING: all six villages, full of grown houses.
 

@@ -45,7 +45,7 @@ public readonly partial record struct Amount
     /// <summary>How much of a goal this is, from 0 to 1, for a progress bar. A goal of nothing is reached.</summary>
     public float ShareOf(Amount goal) => this >= goal ? 1 : this <= 0 ? 0 : (float)(ToDouble() / goal.ToDouble());
 
-    static bool TryParse(string? text, Rounding rounding, out Amount amount)
+    public static bool TryParse(string? text, Rounding rounding, out Amount amount)
     {
         amount = Zero;
         if (string.IsNullOrWhiteSpace(text))

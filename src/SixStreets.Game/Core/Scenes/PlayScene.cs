@@ -44,8 +44,8 @@ public sealed class PlayScene : Scene
 
         // Catalogues that the first income count and the first street read.
         StartInOrder([
-            // PENDING: the game manager's live player record, and the customer that walks the streets
-            new CustomerController(() => UserInfo.Saved.Read() ?? new UserInfo(), () => new Node("Customer")),
+            // PENDING: the customer that walks the streets
+            new CustomerController(() => GameManager.Instance.userInfo, () => new Node("Customer")),
         ]);
 
         // The mini game, whose bear bar the game manager sets.
@@ -66,7 +66,13 @@ public sealed class PlayScene : Scene
 
         // The wallet, the level and the buffs in use.
         StartInOrder([
+            new StoneBonusController(),
+            dialogs.Host(new MaterialTransferDialogController()),
+            dialogs.Host(new RankUpPanelController()),
+            notices.Host(new ToMainSceneDialogController()),
+            new GameManager(),
         ]);
+        townControls.Add(GameManager.Instance.Extras);
 
         // Missions and expeditions.
         StartInOrder([

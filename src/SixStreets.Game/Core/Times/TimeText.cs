@@ -10,6 +10,9 @@ public static class TimeText
         return $"{seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
     }
 
+    /// <summary>A short countdown's "mm:ss".</summary>
+    public static string MinutesAndSeconds(double seconds) => $"{(long)seconds / 60:00}:{(long)seconds % 60:00}";
+
     /// <summary>A compact duration such as "1h2m5s" or "1h1s"; empty for no time at all.</summary>
     public static string FormatTime(long seconds) =>
         Unit(seconds / 3600, 'h') + Unit(seconds / 60 % 60, 'm') + Unit(seconds % 60, 's');

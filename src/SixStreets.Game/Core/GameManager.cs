@@ -1,0 +1,145 @@
+namespace SixStreets.Game.Core;
+
+/// <summary>
+/// The state of the game in play: the wallet, the level and rank, the buffs in use and the bear bar. This file is its life
+/// cycle; each topic has a file of its own, in that topic's folder.
+/// </summary>
+public sealed partial class GameManager : Singleton<GameManager>
+{
+    const string BuiltKey = "totalBuildBuilding";
+
+    /// <summary>The main mission that teaches boosters. A player who is past it knows the game.</summary>
+    const int BoosterMission = 8;
+
+    Node? tapMarker;
+
+    /// <summary>The scene puts these over the town.</summary>
+    public TownExtras Extras { get; } = new();
+
+    public UserInfo userInfo { get; set; } = new();
+
+    /// <summary>The developer switch of the settings screen, which lifts every lock.</summary>
+    public bool cheating { get; set; }
+
+    /// <summary>Whether the subscription pass is active.</summary>
+    public bool pomoraPass { get; set; }
+
+    /// <summary>A booster is bringing more customers.</summary>
+    public bool isMorePeople { get; set; }
+
+    /// <summary>Customers are served at once.</summary>
+    public bool isInstantServe { get; set; }
+
+    /// <summary>Monsters are about.</summary>
+    public bool alertState { get; set; }
+
+    /// <summary>The list whose reward preview is open; empty for none.</summary>
+    public string usingPreviewRewardDialog { get; set; } = "";
+
+    /// <summary>The rank of the last save, as this run found it.</summary>
+    public int playerTotalRank { get; private set; }
+
+    /// <summary>The staff count of the last save, as this run found it.</summary>
+    public int playerStaffCount { get; private set; }
+
+    public int totalBuildBuilding { get; private set; }
+
+    /// <summary>When play last stopped before this run.</summary>
+    public DateTime lastOnlineTime { get; private set; }
+
+    /// <summary>Seconds from the last earning to the start of this run.</summary>
+    public long lastTimeEarn { get; private set; }
+
+    public long maxOfflineReward { get; private set; }
+
+    /// <summary>Whatever shows a piece of this state on screen.</summary>
+    internal Readouts Readouts { get; } = new();
+
+    static int CurrentMission => MissionController.Instance.currentMission;
+
+    public void UpdateMaxOfflineReward()
+    {
+        // PENDING: the special value of passive booster 2.
+        maxOfflineReward = 0;
+    }
+
+    public void LogBuildBuilding()
+    {
+        Preferences.SetInt(BuiltKey, ++totalBuildBuilding);
+        FBTracking.Instance.Log_EVENT_BUILD_BUILDING(totalBuildBuilding);
+    }
+
+    public void SaveUserInfo() => userInfo.SaveData();
+
+    public void LoadUserInfo()
+    {
+        Log.Info("Data = " + Preferences.GetString(PrefKeys.UserInfo));
+        userInfo = UserInfo.Saved.Read() ?? new();
+        CallLater(1, DelayReloadMainCharIcon);
+    }
+
+    public void DelayReloadMainCharIcon()
+    {
+        // PENDING: the roster reloads the main character's icon and name.
+    }
+
+    public void HideMouseClick() => tapMarker?.Destroy();
+
+    protected override void OnCreated()
+    {
+        FBTracking.Instance.Log_EVENT_EARTH_LOADING_END();
+        Localization.CurrentLanguage = Preferences.GetString(PrefKeys.Language, Localization.CurrentLanguage);
+        ReadBearBar();
+        GetLastTimeEarn();
+        ReadLevel();
+        ReadPass();
+        playerTotalRank = Preferences.GetInt(PrefKeys.Rank);
+        playerStaffCount = Preferences.GetInt(PrefKeys.StaffCount);
+        totalBuildBuilding = Preferences.GetInt(BuiltKey);
+        wallet.Read();
+        TransferMaterialInFirstTime();
+        Readouts.Redraw(Shown.Balances);
+        UpdateLevelProcess();
+        CheckSetPuzzleCoolDown();
+        lastOnlineTime = StoredTime.FromTicks(Preferences.GetString(PrefKeys.LastOnlineTime)) ?? Clock.Now;
+        if (!Preferences.HasKey(PrefKeys.FirstLollipopsGacha))
+            Preferences.SetInt(PrefKeys.FirstLollipopsGacha, 1);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        UpdateForNextLevel();
+        StartRoutine(LoadGobalBuff());
+        InitStarsPos();
+        NewReadData();
+        // PENDING: the reminder service removes its pending reminders.
+        if (Preferences.HasKey(PrefKeys.UserInfo))
+            LoadUserInfo();
+        StampOnlineTime();
+        // PENDING: the reminder service resets its reminders.
+        StartRoutine(PlayTimeCounter());
+        if (TutorialPlus.Existing is { boosterTutorFinished: 0 } tutorial && CurrentMission > BoosterMission)
+            tutorial.boosterTutorFinished = 1;
+    }
+
+    protected override void OnStep()
+    {
+        // PENDING: no tap marker while the mini game is being played.
+        if (!Pointer.WentDown)
+            return;
+        HideMouseClick();
+        tapMarker = Effects.TapMarker(Pointer.Position);
+    }
+
+    static void StampOnlineTime() => Preferences.SetString(PrefKeys.LastOnlineTime, StoredTime.ToTicks(Clock.Now));
+
+    void GetLastTimeEarn() => lastTimeEarn =
+        StoredTime.FromPacked(Preferences.GetString(PrefKeys.LastTimeEarn)) is { } then ? StoredTime.GetSeconds(then, Clock.Now) : 0;
+
+    void ReadPass()
+    {
+        bool ended = StoredTime.CompareDateEnd(Preferences.GetString(PrefKeys.PassLastDate), Clock.Now);
+        Log.Error("CompareDateEnd = " + ended);
+        pomoraPass = Preferences.HasKey(PrefKeys.PassLastDate) && !ended && Preferences.GetInt(PrefKeys.Pass) != 0;
+    }
+}

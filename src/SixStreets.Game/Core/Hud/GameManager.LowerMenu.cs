@@ -1,0 +1,57 @@
+namespace SixStreets.Game.Core;
+
+// The lower bar's panel, and the refresh of its open tab.
+public sealed partial class GameManager
+{
+    const string Opened = "Opened", Closed = "Closed", Open = "Open", Close = "Close";
+
+    /// <summary>Seconds between two refreshes of the open tab.</summary>
+    const double updateCoolDown = 1;
+
+    bool isCoolDown;
+
+    Animator lowerAnim => field ??= Node.Add(new Animator(Closed).OnTrigger(Open, Opened).OnTrigger(Close, Closed));
+
+    public void LowerMenu(bool isOpen)
+    {
+        if (!isOpen || lowerAnim.State != Closed)
+            return;
+        lowerAnim.SetTrigger(Open);
+        // PENDING: the old step tutorial goes on to step 3 on the building tab, or step 10 on the staff tab.
+    }
+
+    public void EnableLowerMenu(bool isOpen)
+    {
+        if (lowerAnim.State != (isOpen ? Closed : Opened))
+            return;
+        lowerAnim.SetTrigger(isOpen ? Open : Close);
+        if (!isOpen)
+            WaitHideAll();
+    }
+
+    public void WaitHideAll() => CallLater(0.5, HideAll);
+
+    public void HideAll()
+    {
+        // PENDING: every lower tab is switched off.
+    }
+
+    /// <summary>Follows every change of the wallet. A refresh of the tab within a second of the last is dropped.</summary>
+    public void UpdateMenuUI()
+    {
+        // PENDING: the open menu refreshes its resource texts.
+        if (isCoolDown)
+            return;
+        RefreshOpenTab();
+        isCoolDown = true;
+        CallLater(updateCoolDown, () => isCoolDown = false);
+    }
+
+    static void RefreshOpenTab()
+    {
+        // PENDING: the village tab refreshes the boosters.
+        // PENDING: the building tab refreshes its house lists.
+        // PENDING: the staff tab refreshes its buttons.
+        // PENDING: the shop tab refreshes its items.
+    }
+}

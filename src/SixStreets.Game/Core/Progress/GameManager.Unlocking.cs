@@ -1,0 +1,133 @@
+namespace SixStreets.Game.Core;
+
+// Opening the next street and the next village. With monsters about no street can be added, so nothing else changes either.
+public sealed partial class GameManager
+{
+    const int VillageMission = 14;
+
+    PriceBoard requireForNextLevel => Extras.requireForNextLevel;
+
+    Amount NextStreetPrice => StreetPrice(currentLevelCount);
+
+    /// <summary>Unlocks the next street of this village, free, and tells whether it could.</summary>
+    public bool NewAddNewFloor()
+    {
+        if (!CanAddStreet())
+            return false;
+        OpenStreet();
+        // PENDING: the houses save.
+        Preferences.Flush();
+        DelayAction(1, UpdateForNextLevel);
+        FBTracking.Instance.Log_EVENT_OWN_VILLAGE(currentLevelCount);
+        return true;
+    }
+
+    /// <summary>Opens the next village for the price of its first street, and tells whether it could.</summary>
+    public bool NewAddNewVillage()
+    {
+        if (!OpenVillage(NextStreetPrice))
+            return false;
+        // PENDING: a second later, the house controller redraws for the new village.
+        return true;
+    }
+
+    /// <summary>Sets the price board up to sell the next street.</summary>
+    public void AddNewFloor()
+    {
+        var price = NextStreetPrice;
+        ShowPriceBoard("EXP_THE_ST", price, () => BuyStreet(price));
+    }
+
+    /// <summary>Sets the price board up to sell the next village.</summary>
+    public void AddNewVillage()
+    {
+        var price = NextStreetPrice;
+        ShowPriceBoard("CREATE_NEW_VILLAGE", price, () => BuyVillage(price));
+    }
+
+    /// <summary>Turns the price board into a notice that there is nothing to buy.</summary>
+    public void NoMoreAction(bool isTop) => ShowPriceBoard(isTop ? "OPEN_ALL_STREET" : "STREE_FULL", null, null);
+
+    public void UnlockNextLevel()
+    {
+        // PENDING: the house controller adds the street.
+    }
+
+    // PENDING: the street's record, from the floor controller.
+    static FloorInfo Street(int index) => new() { unlockCoins = Wallet.Cap };
+
+    static Amount StreetPrice(int index) => Street(index).unlockCoins;
+
+    static void ShowNextStreetBoard(bool show)
+    {
+        // PENDING: the next-street panel is shown or hidden.
+    }
+
+    // PENDING: no street can be added while monsters are about.
+    bool CanAddStreet() => currentLevelCount < WorldSize.Streets;
+
+    void ShowPriceBoard(string titleTerm, Amount? price, Action? purchase)
+    {
+        requireForNextLevel.Show(titleTerm, price, purchase);
+        ShowNextStreetBoard(false);
+    }
+
+    void BuyStreet(Amount price)
+    {
+        if (TutorialPlus.Existing?.CheckFunctionUnlocked("Unlock New Village") == false)
+            return;
+        if (!CanAddStreet() || !TryPay(ResourceCode.Coins, price))
+            return;
+        requireForNextLevel.requireLevel.Bind(null);
+        OpenStreet();
+        // PENDING: the expedition record is cleared.
+        Preferences.Flush();
+        DelayAction(0.25, UpdateForNextLevel);
+        FBTracking.Instance.Log_EVENT_OWN_VILLAGE(currentLevelCount);
+    }
+
+    void BuyVillage(Amount price)
+    {
+        if (!OpenVillage(price))
+            return;
+        requireForNextLevel.requireLevel.Bind(null);
+        DelayAction(1, UpdateForNextLevel);
+    }
+
+    void OpenStreet()
+    {
+        // PENDING: the shown streets grow by one.
+        RaiseLevel((MissionTrigger.PlayerLevel, 0, 0));
+    }
+
+    bool OpenVillage(Amount price)
+    {
+        if (TutorialPlus.Existing != null && CurrentMission < VillageMission && !cheating)
+        {
+            MsgDialogController.Instance.OpenDialog(
+                "FUNCTION_LOCK_TITLE".Tr(), "FUNCTION_LOCK_CONTENT".Tr(("[value]", VillageMission)));
+            return false;
+        }
+        if (!CanAddStreet() || !TryPay(ResourceCode.Coins, price))
+            return false;
+        // PENDING: the house controller turns to the new village.
+        RaiseLevel((MissionTrigger.PlayerLevel, 0, 0), (MissionTrigger.VillagesOpened, 0, 0));
+        // PENDING: the village bar shows the new village.
+        if (currentVillageCount > 1 && TutorialPlus.Existing is { newVillageTutorFinished: 0 } tutorial)
+        {
+            tutorial.DoTutor("New Village Tutor 1");
+            tutorial.newVillageTutorFinished = 1;
+            DeltaDNAWrapper.Instance?.TutorialEvent(PrefKeys.Tutorial.NewVillage);
+        }
+        return true;
+    }
+
+    void RaiseLevel(params ReadOnlySpan<(MissionTrigger, int, Amount)> events)
+    {
+        UnlockNextLevel();
+        UnlockLevel();
+        Report(events);
+        SoundController.Instance.PlayFX(Sfx.UnlockFloor);
+        ShowNextStreetBoard(true);
+    }
+}

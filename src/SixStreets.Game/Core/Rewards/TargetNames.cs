@@ -1,0 +1,18 @@
+namespace SixStreets.Game.Core;
+
+/// <summary>The names of the things that a mission can be about.</summary>
+public static class TargetNames
+{
+    /// <param name="id">From 1.</param>
+    /// <param name="targetType">As the condition tables write it; an unknown kind has no name.</param>
+    public static string GetTargetNameById(int id, string targetType) => (targetType switch
+    {
+        // PENDING: the names of staff ("Staff").
+        // PENDING: the names of decorations ("Deco").
+        // PENDING: the names of buildings ("Building") and streets ("Street", "Street Rank").
+        // PENDING: the names of boosters ("Booster", "PassiveBooster").
+        "Village" or "Village Rank" => "VILLAGE_TEXT",
+        "DecoType" or "StaffType" or "BuildingType" or "PuzzleCube" => ResourceCodes.Materials.ElementAtOrDefault(id - 1).MaterialTerm,
+        _ => "",
+    }).Tr();
+}

@@ -1,0 +1,66 @@
+namespace SixStreets.Game.Core;
+
+// The save of everything, and what is written when play stops.
+public sealed partial class GameManager
+{
+    public void SaveAllData()
+    {
+        // PENDING: the boosters save.
+        // PENDING: the decorations save.
+        SaveData();
+        // PENDING: the houses save.
+        // PENDING: the shop saves, and uploads its record.
+        // PENDING: the staff save.
+        MissionController.Existing?.ForceSaveData();
+        SaveGobalBuffListData();
+        CloudSaveResource();
+    }
+
+    /// <summary>Stores the figures by which the player will recognise this save in the cloud, and flushes.</summary>
+    public void CloudSaveResource()
+    {
+        Preferences.SetInt(PrefKeys.Rank, totalStars);
+        // PENDING: the number of hired staff is stored as well.
+        Preferences.Flush();
+        // PENDING: the cloud saves its summary record and the streets.
+    }
+
+    /// <summary>Nothing to do: a cloud load writes straight into the preferences, before this scene exists.</summary>
+    public void CloudLoadResource() { }
+
+    protected override void WriteRecords()
+    {
+        SaveData();
+        SaveGobalBuffListData();
+    }
+
+    protected override void OnPause() => SaveOnPauseOrResume();
+
+    protected override void OnResume() => SaveOnPauseOrResume();
+
+    protected override void OnQuit()
+    {
+        SaveAllData();
+        StampOnlineTime();
+        // PENDING: the reminder service resets its reminders.
+        UploadAll();
+    }
+
+    protected override void OnDestroyed()
+    {
+        StampOnlineTime();
+        UploadAll();
+    }
+
+    static void UploadAll()
+    {
+        // PENDING: the cloud, where there is one, saves all its records.
+    }
+
+    void SaveOnPauseOrResume()
+    {
+        wallet.WriteLegacyMaterials();
+        MissionController.Existing?.SaveData(forceSave: true);
+        UploadAll();
+    }
+}

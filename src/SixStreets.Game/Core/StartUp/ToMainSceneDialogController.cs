@@ -1,0 +1,23 @@
+namespace SixStreets.Game.Core;
+
+/// <summary>Sends the player back to the title after a change of language. Its button is the only way on.</summary>
+public sealed class ToMainSceneDialogController() : DialogController<ToMainSceneDialogController, MessageLayout>(new())
+{
+    public void OpenDialog()
+    {
+        if (!IsClosed)
+            return;
+        Show();
+        // Off the back key's list.
+        OpenDialogs.Remove(this);
+    }
+
+    public void OnClickOKButton() => Stage.Load(() => new PlayScene());
+
+    protected override void OnCreated()
+    {
+        Layout.Name = "To Main Scene Dialog";
+        (Layout.Title.Term, Layout.message.Term, Layout.donut.Active) = ("TO_TITLE_HEADING", "TO_TITLE_TEXT", false);
+        Layout.ok.Bind(OnClickOKButton);
+    }
+}
