@@ -9,6 +9,7 @@ public static class GalleryVerb
     public static readonly IReadOnlyDictionary<string, Action<Album>> Chapters = new Dictionary<string, Action<Album>>
     {
         ["notices"] = NoticeScreens.Shoot,
+        ["shell"] = ShellScreens.Shoot,
     };
 
     /// <summary>Shoots a chapter into a folder and tells what was wrong.</summary>

@@ -40,6 +40,9 @@ public sealed class PlayScene : Scene
             new MainDialogController(),
             notices.Host(new MsgDialogController()),
             dialogs.Host(new AskDialogController()),
+            topBar.Host(new UpperMenuController()),
+            menu.Host(new MenuUIController()),
+            lowerBar.Host(new LowerMenuController()),
         ]);
 
         // Catalogues that the first income count and the first street read.

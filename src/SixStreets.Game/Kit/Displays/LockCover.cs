@@ -12,6 +12,9 @@ public sealed class LockCover : Surface
 
     public Label Label { get; }
 
+    /// <summary>The cover of a feature that a mission opens. The tutorial director finds it as "<paramref name="name"/> Block".</summary>
+    public static LockCover Block(string name) => new LockCover(lockSize: Icons.Medium).Named($"{name} Block").Hidden();
+
     /// <summary>The condition, already translated; empty for the padlock alone.</summary>
     public string Text
     {

@@ -1,0 +1,88 @@
+namespace SixStreets.Game.UI;
+
+/// <summary>The wooden bars under the town, and what opens from them. The tabs stay in reach over the menu.</summary>
+public sealed class LowerBarLayout : Node
+{
+    public const float TabsHeight = 170, BarsHeight = TabsHeight + VillageBar.BarHeight;
+
+    /// <summary>The states and triggers of <see cref="hideUIAnim"/>.</summary>
+    public const string HideUI = "HideUI", ShowUI = "ShowUI";
+
+    const float BoosterBarHeight = 130, SlideSeconds = 0.25f;
+
+    public readonly ToggleGroup toggleGroup = new();
+
+    /// <summary>In the order of <see cref="MenuPage"/>.</summary>
+    public readonly IReadOnlyList<ToggleTab> tabs;
+
+    /// <summary>A strip of the screen's width, standing on the village bar.</summary>
+    public readonly Layer boosterBar = Strip("Booster Bar", BarsHeight, BoosterBarHeight);
+
+    /// <summary>The place of the village bar, for the hint that replaces it.</summary>
+    public readonly Layer moveHouseBar = Strip("Move House Bar", TabsHeight, VillageBar.BarHeight).Hidden();
+
+    public readonly Layer menuUIBottomBar = Strip("Menu Bottom Bar", TabsHeight, 84).Hidden();
+    public readonly Pill combinationProgress = Marker("Combination Progress", "STAFF_TAB_COMBINATION", "combination");
+    public readonly Pill collectionProgress = Marker("Collection Progress", "STAFF_TAB_COLLECTION", "collection");
+    public readonly VillageBar changeVillageBar = new VillageBar().Anchored(Anchors.Bottom, 0, TabsHeight);
+    public readonly SubMenu subMenuPanel = new();
+    public readonly KitButton hideUIButton = Buttons.Square("hide", Tone.Plain).Named("Hide UI Button").Sized(100);
+    public readonly Image hideUIClearIcon = Badges.Alert().Named("Clear Icon").Hidden();
+    public readonly Animator hideUIAnim;
+
+    public LowerBarLayout() : base("Lower")
+    {
+        tabs =
+        [
+            Tab("Village", "LOWER_TAB_VILLAGE", "tab_village"),
+            new ToggleTab("Building", "LOWER_TAB_BUILDING", "tab_building", toggleGroup),
+            Tab("Staff", "LOWER_TAB_STAFF", "tab_staff"),
+            Tab("Deco", "LOWER_TAB_DECO", "tab_deco"),
+            Tab("Shop", "LOWER_TAB_SHOP", "tab_shop"),
+        ];
+        var shelf = new Backdrop(Tone.Wood.Face)
+        {
+            new Backdrop(Theme.Ink).Sized(height: 5).Anchored(Anchors.Top).Stretched(Axes.X),
+            new Row(4, new(12, 12, 12, 6)) { tabs.Select(tab => tab.Growing().Sized(height: 152)) }.Stretched(),
+        }.Named("Tabs").Blocking().Sized(height: TabsHeight).Anchored(Anchors.Bottom).Stretched(Axes.X);
+
+        this.Stretched().With(
+            boosterBar,
+            moveHouseBar,
+            changeVillageBar,
+            menuUIBottomBar.With(combinationProgress, collectionProgress),
+            shelf,
+            hideUIButton.With(hideUIClearIcon).Anchored(Anchors.BottomRight, -14, TabsHeight + 3),
+            subMenuPanel);
+        hideUIAnim = Add(SlideAway(boosterBar, changeVillageBar, shelf));
+    }
+
+    /// <summary>How far the interface has left the screen, from 0 to 1, each time that changes.</summary>
+    public event Action<float>? Slid;
+
+    static Layer Strip(string name, float bottom, float height) =>
+        new Layer(name).Stretched(Axes.X).Sized(height: height).Anchored(Anchors.Bottom, 0, bottom);
+
+    static Pill Marker(string name, string term, string icon) => new Pill(term, Tone.Header, icon, 68).Named(name).Hidden();
+
+    ToggleTab Tab(string name, string term, string icon) => new ToggleTab(name, term, icon, toggleGroup).With(LockCover.Block(name));
+
+    Animator SlideAway(params Node[] bars)
+    {
+        float[] heights = [.. bars.Select(bar => bar.Y)];
+        float buttonHeight = hideUIButton.Y;
+        return new Animator("Shown")
+            .Clip(HideUI, SlideSeconds, t => Pose(Ease.Out.Apply(t)))
+            .Clip(ShowUI, SlideSeconds, t => Pose(1 - Ease.Out.Apply(t)))
+            .OnTrigger(HideUI, HideUI)
+            .OnTrigger(ShowUI, ShowUI);
+
+        void Pose(float away)
+        {
+            foreach (var (i, bar) in bars.Index())
+                (bar.Y, bar.Alpha) = (heights[i] - away * (BarsHeight + BoosterBarHeight), away < 1 ? 1 : 0);
+            hideUIButton.Y = float.Lerp(buttonHeight, Theme.SmallGap, away);
+            Slid?.Invoke(away);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace SixStreets.Game.UI;
+
+/// <summary>The bars under the town: the menu's tabs, the village bar, the sub-menu and the hide-interface button.</summary>
+public sealed partial class LowerMenuController() : Controller<LowerMenuController, LowerBarLayout>(new())
+{
+    const double HideUICoolDown = 1;
+
+    /// <summary>True while the full-screen menu or the mini game covers the town.</summary>
+    public bool MenuUIIsOn { get; set; }
+
+    public bool isHideUI { get; private set; }
+
+    public bool subMenuPanelOpened => Layout.subMenuPanel.Active;
+
+    /// <summary>Tells of a mission that was completed while the interface is hidden.</summary>
+    public Node hideUIClearIcon => Layout.hideUIClearIcon;
+
+    protected override void OnCreated()
+    {
+        BindTabs();
+        BindVillageBar();
+        BindSubMenu();
+        Layout.hideUIButton.Bind(OnClickHideUIButton);
+        Layout.Slid += UpperMenuController.Instance.Layout.SlideAway;
+    }
+
+    public void SetBoosterBar(bool shown) => Layout.boosterBar.Active = shown;
+
+    public void SetChangeVillageBar(bool shown) => Layout.changeVillageBar.Active = shown;
+
+    public void SetMenuUIBottomBar(bool shown) => Layout.menuUIBottomBar.Active = shown;
+
+    public void CloseSubMenuPanel() => Layout.subMenuPanel.Active = Layout.changeVillageBar.drawer.Active = false;
+
+    public void CloseAllCollectProgress() => Layout.combinationProgress.Active = Layout.collectionProgress.Active = false;
+
+    public void OnClickHideUIButton()
+    {
+        Layout.hideUIButton.Interactable = false;
+        // A delayed call, since decoration editing may hide the whole bar within the second.
+        CallLater(HideUICoolDown, () => Layout.hideUIButton.Interactable = true);
+        isHideUI = !isHideUI;
+        if (!isHideUI)
+            hideUIClearIcon.Active = false;
+        Layout.hideUIButton.Icon.Sprite = IconController.Instance.hideUIButtonIcons[isHideUI ? 0 : 1];
+        Layout.hideUIAnim.SetTrigger(isHideUI ? LowerBarLayout.HideUI : LowerBarLayout.ShowUI);
+    }
+
+    public void GotoEditProps()
+    {
+        // PENDING: the game manager's EditProps.
+        CloseSubMenuPanel();
+        MenuUIController.Instance.CloseMenuUI();
+        // PENDING: the decoration drag handle's SetNoSelButton, and hide the move controls' props board.
+    }
+
+    public void GotoWareHouse()
+    {
+        // PENDING: open the decoration warehouse.
+    }
+
+    void BindSubMenu()
+    {
+        var (entries, menu) = (Layout.subMenuPanel, MenuUIController.Instance);
+        Layout.changeVillageBar.subMenuButton.Bind(() =>
+        {
+            entries.Active = !entries.Active;
+            if (entries.Active)
+                menu.CloseMenuUI();
+        });
+        entries.outside.Bind(CloseSubMenuPanel);
+        entries.news.Bind(UpperMenuController.Instance.OnClickNews);
+        // PENDING: entries.mail opens the mailbox through the hub.
+        entries.rank.Bind(Locked("Rank", menu.OpenPlayerRankPanel));
+        entries.combination.Bind(Locked("Staff", () => menu.OpenPanel(MenuPage.Staff, MenuTabs.Combination)));
+        entries.collection.Bind(Locked("Staff", () => menu.OpenPanel(MenuPage.Staff, MenuTabs.Collection)));
+        entries.deco.Bind(Locked("Deco", GotoEditProps));
+    }
+
+    static Action Locked(string functionName, Action action) => () =>
+    {
+        if (Features.IsUnlocked(functionName))
+            action();
+    };
+}

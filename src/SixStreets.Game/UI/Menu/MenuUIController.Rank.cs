@@ -1,0 +1,27 @@
+namespace SixStreets.Game.UI;
+
+// The rank reward track.
+public sealed partial class MenuUIController
+{
+    public void OpenPlayerRankPanel()
+    {
+        if (Features.IsUnlocked("Rank BG"))
+            OpenRankTrack(stopsAtPassRewards: true);
+    }
+
+    /// <summary>From a street's stars.</summary>
+    public void OpenPlayerRankPanelForStreet()
+    {
+        // PENDING: refused also in construction mode and while decorations are edited.
+        if (!Features.IsUnlocked("Rank BG For Street"))
+            return;
+        OpenRankTrack(stopsAtPassRewards: false);
+        MenuTutorials.StreetRankOpened();
+    }
+
+    void OpenRankTrack(bool stopsAtPassRewards)
+    {
+        Open(Layout.rankRewardPanel);
+        // PENDING: the rank track's Init and a refresh of its rows; move its list to RankTrack.RowToShow(rows, stars, ...), if any.
+    }
+}

@@ -1,0 +1,113 @@
+namespace SixStreets.Game.UI;
+
+/// <summary>One page of the menu: which of its tabs is selected, and what each refreshes when it is shown.</summary>
+public sealed class PanelController
+{
+    readonly MenuLayout menu;
+
+    public PanelController(MenuLayout menu, PanelLayout layout)
+    {
+        (this.menu, Layout) = (menu, layout);
+        foreach (var tab in layout.Tabs)
+            tab.Clicked += OnClickTab;
+    }
+
+    public PanelLayout Layout { get; }
+
+    /// <param name="tabName">Empty for the page's default tab.</param>
+    public void Init(string tabName)
+    {
+        menu.titleText.Term = Layout.TitleTerm;
+        Layout.tabStrip.Active = true;
+        if (Layout != menu.missionPanel)
+            menu.resourcesBar.ShowsDecoCoins = Is(MenuPage.Deco);
+        foreach (var tab in Layout.Tabs)
+            tab.IsOn = false;
+        OnClickTab(tabName == "" ? Layout.Tabs[0].Name : tabName);
+        // A locked tab must not leave the page with the last visit's content under no tab at all.
+        if (!Layout.Tabs.Any(tab => tab.IsOn))
+            OnClickTab(Layout.Tabs[0].Name);
+        if (Is(MenuPage.Building))
+            MenuTutorials.BuildingPageOpened();
+    }
+
+    public void OnClickTab(string name)
+    {
+        if (!Features.IsUnlocked(name))
+            return;
+        bool opens = Layout.Tabs.Any(tab => tab.Name == name && !tab.IsOn);
+        foreach (var tab in Layout.Tabs)
+            tab.IsOn = tab.Name == name;
+        if (opens)
+            OpenTab(name);
+    }
+
+    void OpenTab(string tabName)
+    {
+        foreach (var content in Layout.Contents)
+            content.Active = content.Name == tabName;
+        LowerMenuController.Instance.CloseAllCollectProgress();
+        switch (tabName)
+        {
+            case MenuTabs.Booster:
+                MenuTutorials.BoosterTabOpened();
+                // PENDING: refresh the boosters.
+                break;
+            case MenuTabs.BuyBuilding:
+                // PENDING: close the house recommendation at once.
+                // PENDING: refresh the house cards (RefreshMenuHouse).
+                break;
+            case MenuTabs.OwnedBuilding:
+                // PENDING: create the owned-house list and refresh its buttons.
+                break;
+            case MenuTabs.BuildingCombo:
+                Log.Warning(MenuTabs.BuildingCombo);
+                // PENDING: load the combo list and hide the combo resource bar, which the two tabs above show while combos are on.
+                break;
+            case MenuTabs.Info:
+                ShowMiddleBar("STAFF_PANEL_INFO", marker: null);
+                // PENDING: refresh the staff cards (RefreshStaffData).
+                break;
+            case MenuTabs.Guardian:
+                ShowMiddleBar("STAFF_PANEL_GUARDIAN", marker: null);
+                // PENDING: refresh the guardian page.
+                break;
+            case MenuTabs.Combination:
+                ShowMiddleBar("STAFF_PANEL_COMBINATION", LowerMenuController.Instance.Layout.combinationProgress);
+                // PENDING: the staff book's RefreshCombinationUI(false).
+                break;
+            case MenuTabs.Collection:
+                ShowMiddleBar("STAFF_PANEL_COLLECTION", LowerMenuController.Instance.Layout.collectionProgress);
+                // PENDING: the staff book's RefreshCollectionUI.
+                break;
+            case MenuTabs.Trees:
+                MenuTutorials.DecoTabOpened();
+                // PENDING: the decoration shop's ReCreateDecoList(1) and its detail view's SetData(1).
+                MenuUIController.HideWarehouseButtons();
+                break;
+            case MenuTabs.MoveTrees:
+                // PENDING: the decoration warehouse's OnClickResetData.
+                break;
+            case MenuTabs.StoneBuy:
+                // PENDING: refresh the shop's items.
+                break;
+            case MenuTabs.MainMission or MenuTabs.StreetMission:
+                // PENDING: the mission controller's two panel flags; for the street tab, UpdateStreetMissionInfo.
+                break;
+            default:
+                MenuUIController.HideWarehouseButtons();
+                // PENDING: "Plimb Shop" sets up the package detail panel's card; "Gobal Buff Shop" opens the buff page.
+                break;
+        }
+    }
+
+    /// <param name="marker">The lower bar's marker of a tab that shows no balances.</param>
+    void ShowMiddleBar(string term, Node? marker)
+    {
+        menu.middleBar.Show(term, up: marker != null);
+        menu.resourcesBar.Active = marker == null;
+        marker?.Active = true;
+    }
+
+    bool Is(MenuPage page) => Layout == menu.panels[(int)page];
+}

@@ -1,0 +1,45 @@
+namespace SixStreets.Game.UI;
+
+/// <summary>A page of the menu: a strip of tabs over a content of the same name for each. The first is the default.</summary>
+public sealed class PanelLayout : Column
+{
+    public readonly Row tabStrip;
+
+    public PanelLayout(string name, string titleTerm, params (string Name, string Term)[] tabs)
+        : base(gap: 16, padding: new(Theme.Margin, 20, Theme.Margin, 0))
+    {
+        TitleTerm = titleTerm;
+        Tabs = [.. tabs.Select(tab => new PanelTab(tab.Name, tab.Term).Growing())];
+        Contents = [.. tabs.Select(tab => new Layer(tab.Name).Hidden())];
+        this.Named(name).Stretched().Hidden().With(
+            tabStrip = new Row(8) { Tabs }.Named("Tabs"),
+            new Node("Content") { Contents }.Growing());
+    }
+
+    public string TitleTerm { get; }
+
+    public IReadOnlyList<PanelTab> Tabs { get; }
+
+    public IReadOnlyList<Layer> Contents { get; }
+
+    public PanelTab Tab(string name) => Tabs.Single(tab => tab.Name == name);
+
+    public void AddUnderTabs(Node node)
+    {
+        Add(node);
+        node.SiblingIndex = tabStrip.SiblingIndex + 1;
+    }
+}
+
+/// <summary>A page's tab. A tap only asks to be selected, for the tab may be locked.</summary>
+public sealed class PanelTab(string name, string term) : TabButton(name, term)
+{
+    const float SelectedOutline = 3;
+
+    public event Action<string>? Clicked;
+
+    public override void Invoke() => Clicked?.Invoke(Name);
+
+    protected override void OnSwitched(bool on) =>
+        Label.Style = Label.Style with { Outline = on ? SelectedOutline : 0, OutlineColor = Color.White };
+}

@@ -1,0 +1,72 @@
+namespace SixStreets.Game.UI;
+
+// The handlers that lead to other subsystems. Some belong to buttons of the lower bar or the settings, some to none.
+public sealed partial class UpperMenuController
+{
+    public void OnClickSetting()
+    {
+        PlayFXClick();
+        // PENDING: open the settings.
+    }
+
+    public void OnClickPrevVillage()
+    {
+        // PENDING: the house controller's previous village.
+    }
+
+    public void OnClickNextVillage()
+    {
+        // PENDING: the house controller's next village.
+    }
+
+    public void OnClickMissionBtn()
+    {
+        // PENDING: the mission controller's OnClickMissionButton.
+    }
+
+    public void OnClickOfflineReward()
+    {
+        Log.Error("OnClickChange()");
+        PlayFXClick();
+        // PENDING: open the offline reward dialog.
+    }
+
+    public void OnClickGachaButton()
+    {
+        PlayFXClick();
+        // PENDING: the missions' go-to (1, 2, 0), which opens the gacha.
+        FBTracking.Instance.Log_EVENT_CLICK_MAINPAGE_GACHA_BTN();
+    }
+
+    public void OnClickFakeCustomToMoster()
+    {
+        // PENDING: take the fake customers off the customer count, zero their count and turn them into monsters.
+    }
+
+    public void OnClickCreateSales()
+    {
+        // PENDING: the house controller's CreateSales(0).
+    }
+
+    public void OnClickNews()
+    {
+        // PENDING: open the news dialog.
+    }
+
+    public void OnClickFindNewVillageDialog()
+    {
+        if (!Features.IsUnlocked("Find New Village Button"))
+            return;
+        PlayFXClick();
+        // PENDING: open the expedition dialog through the hub.
+    }
+
+    public void OnClickInviteFriend()
+    {
+        if (!Features.IsUnlocked("FB Button"))
+            return;
+        PlayFXClick();
+        LowerMenuController.Instance.CloseSubMenuPanel();
+        // PENDING: open the invitation dialog through the hub.
+    }
+}

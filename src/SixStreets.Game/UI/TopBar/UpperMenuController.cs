@@ -1,0 +1,63 @@
+namespace SixStreets.Game.UI;
+
+/// <summary>The top bar's buttons. Its balances, level and rank are written by the game manager.</summary>
+public sealed partial class UpperMenuController() : Controller<UpperMenuController, TopBarLayout>(new())
+{
+    const double BoardSlideSeconds = 0.1;
+
+    bool lockMove;
+
+    /// <summary>The mission button is first and the store button third.</summary>
+    public IReadOnlyList<Button> rightBarButtonList => field ??= [.. Layout.rightBar.AllBelow<Button>(includeInactive: true)];
+
+    protected override void OnCreated()
+    {
+        Layout.openButton.Clicked += OnClickOpenButton;
+        Layout.closeButton.Clicked += OnClickCloseButton;
+        Layout.settingButton.Clicked += OnClickSetting;
+        Layout.rightBar.gacha.Clicked += OnClickGachaButton;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        SetUpRightBarButton();
+        Layout.loliPopShopButton.Bind(() => MenuUIController.Instance.OpenPanel(MenuPage.Shop));
+        Layout.rankButton.Bind(MenuUIController.Instance.OpenPlayerRankPanel);
+    }
+
+    public void SetUpRightBarButton()
+    {
+        Layout.rightBar.mission.Bind(OnClickMissionBtn);
+        Layout.rightBar.buffs.Bind(() => MenuUIController.Instance.OpenPanel(MenuPage.Shop, MenuTabs.GobalBuffShop));
+        // PENDING: the puzzle button opens the mini game's panel.
+        // PENDING: the bundle offer: the store button opens it, and its countdown runs in Layout.rightBar.packageTimeText.
+    }
+
+    public void HideShowRightBarButton(string buttonName, bool isActive) => Layout.rightBar.Find(buttonName)?.Active = isActive;
+
+    public void OnClickOpenButton() => SlideBoard(open: true);
+
+    public void OnClickCloseButton() => SlideBoard(open: false);
+
+    public void UpdateCounter()
+    {
+        // PENDING: Layout.counterText shows the customers, "/", the fake customers, "/" and the customer limit.
+    }
+
+    public void UpdateCounterEnemy()
+    {
+        // PENDING: Layout.counterText shows "E:" and the number of free monsters.
+    }
+
+    void SlideBoard(bool open)
+    {
+        if (lockMove)
+            return;
+        lockMove = true;
+        var board = Layout.materialBoard;
+        board.MoveToX(board.X + (open ? -1 : 1) * TopBarLayout.BoardTravel, BoardSlideSeconds).Then(() => lockMove = false);
+        (Layout.openButton.Active, Layout.closeButton.Active) = (!open, open);
+    }
+
+    static void PlayFXClick() => SoundController.Instance.PlayFX(Sfx.Click);
+}
