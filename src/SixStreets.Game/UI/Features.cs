@@ -3,6 +3,5 @@ namespace SixStreets.Game.UI;
 public static class Features
 {
     /// <summary>Whether the missions have opened a feature. A refusal may put the lock notice on screen.</summary>
-    // PENDING: ask the tutorial director, when there is one.
-    public static bool IsUnlocked(string functionName) => true;
+    public static bool IsUnlocked(string functionName) => TutorialPlus.Existing?.CheckFunctionUnlocked(functionName) ?? true;
 }

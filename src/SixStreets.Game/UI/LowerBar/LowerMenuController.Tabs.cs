@@ -53,7 +53,7 @@ public sealed partial class LowerMenuController
         var tab = tabs[(int)page];
         if (!Features.IsUnlocked(tab.Name))
         {
-            // PENDING: the tutorial director remembers the tab as currentLowerTab.
+            TutorialPlus.Instance.currentLowerTab = tab;
             return;
         }
         SoundController.Existing?.PlayFX(Sfx.Click);

@@ -3,28 +3,54 @@ namespace SixStreets.Game.UI;
 /// <summary>The lessons that the menu starts, each once, when the player comes to their place at their main mission.</summary>
 static class MenuTutorials
 {
+    const int ComboMission = 6, BoosterMission = 8, RatingMission = 9, RankMission = 10, MonsterMission = 11, DecoMission = 13;
+
+    static int Mission => MissionController.Instance.currentMission;
+
     public static void BuildingPageOpened()
     {
-        // PENDING: the tutorial director's house combo lesson.
+        if (TutorialPlus.Existing is not { houseComboTutorFinished: 0 } tutorial || Mission < ComboMission)
+            return;
+        tutorial.DoTutor("House Combo Tutor 1");
+        tutorial.houseComboTutorFinished = 1;
     }
 
     public static void BoosterTabOpened()
     {
-        // PENDING: the tutorial director's booster lesson.
+        if (TutorialPlus.Existing is { boosterTutorFinished: 0 } tutorial && Mission == BoosterMission)
+            tutorial.DoTutor("Booster Tutor 1");
     }
 
     public static void DecoTabOpened()
     {
-        // PENDING: the tutorial director's decoration lesson.
+        if (TutorialPlus.Existing is { decoTutorFinished: 0 } tutorial && Mission == DecoMission)
+            tutorial.DoTutor("Deco Tutor 1");
     }
 
     public static void StreetRankOpened()
     {
-        // PENDING: the tutorial director's second rank lesson.
+        if (TeachRank("Rank Tutor 2"))
+            DeltaDNAWrapper.Instance?.TutorialEvent(PrefKeys.Tutorial.Rank);
     }
 
     public static void MenuClosed()
     {
-        // PENDING: the tutorial director's rating offer, rank lesson and first monster.
+        // PENDING: the rating offer, at RatingMission.
+        TeachRank("Rank Tutor 1");
+        // PENDING: only while no monster is free; and force one out (FroceFakeCustomToMoster(true)) before the lesson.
+        if (TutorialPlus.Existing is { eggTutorFinished: 0 } tutorial && Mission == MonsterMission)
+        {
+            tutorial.DoTutor("Egg Tutor 1");
+            tutorial.eggTutorFinished = 1;
+        }
+    }
+
+    static bool TeachRank(string tutorName)
+    {
+        if (TutorialPlus.Existing is not { rankTutorFinished: 0 } tutorial || Mission != RankMission)
+            return false;
+        tutorial.DoTutor(tutorName);
+        tutorial.rankTutorFinished = 1;
+        return true;
     }
 }

@@ -88,7 +88,8 @@ public sealed partial class MenuUIController : Controller<MenuUIController, Menu
         foreach (var panel in (Node[])[.. Layout.panels, Layout.missionPanel, Layout.rankRewardPanel])
             panel.Active = false;
         Layout.middleBar.IsUp = false;
-        // PENDING: clear the mission controller's two panel flags, and blank the side card's mission.
+        MissionController.Instance.mainMissionPanelIsOn = MissionController.Instance.sideMissionPanelIsOn = false;
+        // PENDING: blank the side card's mission.
     }
 
     public void RefreshResourcesText()

@@ -92,7 +92,9 @@ public sealed class PanelController
                 // PENDING: refresh the shop's items.
                 break;
             case MenuTabs.MainMission or MenuTabs.StreetMission:
-                // PENDING: the mission controller's two panel flags; for the street tab, UpdateStreetMissionInfo.
+                MissionController.Instance.mainMissionPanelIsOn = tabName == MenuTabs.MainMission;
+                MissionController.Instance.sideMissionPanelIsOn = tabName == MenuTabs.StreetMission;
+                // PENDING: for the street tab, the mission panel's UpdateStreetMissionInfo.
                 break;
             default:
                 MenuUIController.HideWarehouseButtons();

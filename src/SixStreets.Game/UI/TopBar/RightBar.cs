@@ -8,13 +8,9 @@ public sealed class RightBar : Column
     public const string Mission = "Mission Button", Buffs = "Gobal Buff Button", Store = "Store Button";
     public const string Gacha = "Gacha Button", Puzzle = "Puzzle Button";
 
-    /// <summary>The states of <see cref="missionAnimator"/>.</summary>
-    public const string MissionIdle = "Mission_Button_Idle", MissionNotice = "Mission_Button_Notice", MissionClear = "Mission_Button_Clear";
-
     const float ButtonSize = 100, Spacing = 7;
 
     public readonly KitButton mission, buffs, store, gacha, puzzle;
-    public readonly Animator missionAnimator;
     public readonly Label packageTimeText;
 
     public RightBar()
@@ -27,7 +23,6 @@ public sealed class RightBar : Column
             Slot(store = Round("store", Store).With(countdown.Floating().Anchored(Anchors.Bottom, 0, -20)), below: 20),
             Slot(gacha = Round("gacha", Gacha)),
             Slot(puzzle = Round("puzzle", Puzzle)));
-        missionAnimator = mission.Add(MissionAnimator());
     }
 
     static KitButton Round(string icon, string name) => Buttons.Icon(icon, size: ButtonSize).Named(name);
@@ -35,21 +30,4 @@ public sealed class RightBar : Column
     /// <summary>A parent of the button's own, which can be hidden in its place and closes up when the button is hidden.</summary>
     static Box Slot(Button button, float below = 0) =>
         new() { button.Anchored(Anchors.Top, 0, -Spacing).Set(b => b.Margin = new(0, Spacing, 0, Spacing + below)) };
-
-    Animator MissionAnimator()
-    {
-        var (notice, clear) = (Badges.Alert().Hidden(), Badges.Done().OnCorner(Anchors.TopRight).Hidden());
-        mission.With(notice, clear);
-        return new Animator(MissionIdle)
-            .Clip(MissionIdle, 0, _ => Pose(null, 0))
-            .Loop(MissionNotice, 2.4, t => Pose(notice, t))
-            .Loop(MissionClear, 1.2, t => Pose(clear, t));
-
-        void Pose(Node? mark, float t)
-        {
-            (notice.Active, clear.Active) = (mark == notice, mark == clear);
-            mission.Tone = mark == clear ? Tone.Reward : Tone.Paper;
-            mission.Icon.Rotation = 14 * MathF.Sin(t * 6 * MathF.Tau) * Math.Max(0, 1 - 2 * t);
-        }
-    }
 }

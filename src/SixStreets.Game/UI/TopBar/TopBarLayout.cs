@@ -12,7 +12,6 @@ public sealed class TopBarLayout : Node
 
     public readonly Label playerRankText, counterText;
     public readonly Button rankButton, loliPopShopButton, settingButton, openButton, closeButton;
-    public readonly LevelBar levelBar;
     public readonly Node materialBoard;
     public readonly RightBar rightBar;
 
@@ -46,7 +45,8 @@ public sealed class TopBarLayout : Node
                 }.Sized(880, Theme.Target).Anchored(Anchors.TopRight, -18, -4),
                 new Row(14)
                 {
-                    (levelBar = new LevelBar().Growing()),
+                    // PENDING: the level bar in this one's place, and live balances and rank.
+                    new Bar(Tone.Reward, 48, Tone.Header.Lip).Growing(),
                     Balance(ResourceCode.DecoCoins).Sized(250),
                     (settingButton = Buttons.Square("gear", Tone.Plain).Named("Setting Button").Sized(100)),
                     (openButton = Buttons.Square("arrow_down", Tone.Reward).Named("Open Board Button").Sized(100)),

@@ -19,10 +19,7 @@ public sealed partial class UpperMenuController
         // PENDING: the house controller's next village.
     }
 
-    public void OnClickMissionBtn()
-    {
-        // PENDING: the mission controller's OnClickMissionButton.
-    }
+    public void OnClickMissionBtn() => MissionController.Instance.OnClickMissionButton();
 
     public void OnClickOfflineReward()
     {

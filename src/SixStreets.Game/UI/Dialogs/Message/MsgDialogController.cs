@@ -37,6 +37,9 @@ public sealed class MsgDialogController() : DialogController<MsgDialogController
 
     protected override void OnClosing()
     {
-        // PENDING: switch off, and forget, the lower tab whose lock this notice explained.
+        if (TutorialPlus.Existing is not { currentLowerTab: { } refusedTab } tutorial)
+            return;
+        tutorial.currentLowerTab = null;
+        refusedTab.IsOn = false;
     }
 }
