@@ -47,6 +47,9 @@ public static class Tweens
         public Tween Animate(double seconds, Ease ease, Action<float> apply, double delay = 0, string? property = null) =>
             Start(new Tween(node, property, seconds, ease, delay, () => apply));
 
+        /// <summary>Whether a tween is changing the node's position, or waiting to.</summary>
+        public bool IsMoving => all.Exists(tween => tween.Node == node && tween.IsRunning && tween.Property == nameof(Node.Position));
+
         /// <summary>Stops the node's tweens where they are, without completing them.</summary>
         public void StopTweens()
         {

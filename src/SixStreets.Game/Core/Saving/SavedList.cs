@@ -24,7 +24,7 @@ public sealed class SavedList<T>(string key, Func<T, bool>? isSound = null)
 
     /// <summary>
     /// The list, or null when it is absent, empty text or unreadable (see <see cref="SavedText"/>).
-    /// A readable legacy list wins: it is saved under the current key, and its own key is deleted.
+    /// A legacy list that holds records wins and is saved under the current key; its own key is deleted either way.
     /// </summary>
     public List<T>? Read() => Migrate() ?? SavedText.Read(key, text => Checked(JsonHelper.FromJson<T>(text)));
 
@@ -36,7 +36,7 @@ public sealed class SavedList<T>(string key, Func<T, bool>? isSound = null)
     {
         if (legacy is not var (legacyKey, parse) || !Preferences.HasKey(legacyKey))
             return null;
-        var records = SavedText.Read(legacyKey, parse);
+        var records = SavedText.Read(legacyKey, parse) is { Count: > 0 } held ? held : null;
         if (records != null)
             Write(records);
         Preferences.DeleteKey(legacyKey);

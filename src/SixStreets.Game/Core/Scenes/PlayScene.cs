@@ -57,6 +57,8 @@ public sealed class PlayScene : Scene
 
         // Staff: the roster's and the skill effects' first frames come before any house is shown.
         StartInOrder([
+            new StaffsController(),
+            new SkillEffectController(),
         ]);
 
         // Decorations and backgrounds are restored before the streets are built.

@@ -6,13 +6,15 @@ namespace SixStreets.Game.Staffing;
 /// </summary>
 public sealed partial class Staff
 {
-    public const int MaxLevel = 200;
+    public const int MaxLevel = 200, HighestRarity = 5;
 
     /// <summary>The id of the player's own character.</summary>
     public const int PlayerId = 76;
 
     /// <summary>For <see cref="Security"/> and <see cref="isAdventure"/>.</summary>
     public const int NoVillage = -1;
+
+    public const string PortraitFolder = "Textures/New UI 2.0/Staff Icon/";
 
     /// <summary>From 1, in table order.</summary>
     public int id;
@@ -66,7 +68,13 @@ public sealed partial class Staff
     public Amount UpGradePrice, UpGradeLP;
     public float UpGradePriceCoefficient, UpGradeLPCoefficient;
 
-    public Sprite? Sprite => IconName == "" ? null : Sprites.Load("Textures/New UI 2.0/Staff Icon/" + IconName);
+    /// <summary>Whether <see cref="Name"/> is the player's own text and not a term.</summary>
+    public bool IsNamedByPlayer;
+
+    /// <summary>The name to show, in the current language.</summary>
+    public string DisplayName => IsNamedByPlayer ? Name : Name.Tr();
+
+    public Sprite? Sprite => IconName == "" ? null : Sprites.Load(PortraitFolder + IconName);
 
     public static List<Staff> LoadFromCsv() => Table.Read("staff/staff.csv").InIdOrder(FromRow, idColumn: 1);
 
@@ -87,7 +95,7 @@ public sealed partial class Staff
         AttackDamageCoefficient = row.Float(13),
         AttackTimes = row.Int(14),
         AttackTimesCoefficient = row.Float(15),
-        Rare = row.Int(17),
+        Rare = row.Int(17) is >= 1 and <= HighestRarity ? row.Int(17) : throw row.Error(17, "a rarity is 1 to 5"),
         BaseSuccessrate = row.Int(18),
         SuccessrateCoefficient = row.Float(19),
         LearningPoint = row.Float(20),

@@ -1,0 +1,31 @@
+namespace SixStreets.Game.Staffing;
+
+public sealed partial class StaffsController
+{
+    public void CloudSave()
+    {
+        Preferences.SetInt(PrefKeys.StaffCount, hiredItemstaffs.Count);
+        Preferences.Flush();
+        Upload(PrefKeys.Staff);
+    }
+
+    public void CloudSaveSecurity() => Upload(PrefKeys.Security);
+
+    public void CloudSaveStatus() => Upload(PrefKeys.StaffStatus);
+
+    public void CloudLoad() => Download(PrefKeys.Staff);
+
+    public void CloudLoadSecurity() => Download(PrefKeys.Security);
+
+    public void CloudLoadStatus() => Download(PrefKeys.StaffStatus);
+
+    static void Upload(string key)
+    {
+        // PENDING: have the cloud save, when there is one, upload this key.
+    }
+
+    static void Download(string key)
+    {
+        // PENDING: have the cloud save, when there is one, fetch this key.
+    }
+}

@@ -1,0 +1,56 @@
+namespace SixStreets.Game.Staffing;
+
+/// <summary>What a hire came to. With <see cref="Unknown"/> the new-staff dialog looks at the roster to find out.</summary>
+public enum HireResult { Unknown, Duplicate, New }
+
+public sealed partial class StaffsController
+{
+    /// <summary>The result of the last draw.</summary>
+    public HireResult gachaIsNewChara { get; private set; }
+
+    /// <summary>Hires a member at level 1, or raises the skill of one who is hired already. The caller has paid.</summary>
+    public void Hire(int staffId, bool showDialog, bool isGacha)
+    {
+        if (GetStaffById(staffId) is not { } staff)
+        {
+            Log.Error($"There is no member of staff {staffId} to hire.");
+            return;
+        }
+        var result = staff.areHired ? HireResult.Duplicate : HireResult.New;
+        if (result == HireResult.Duplicate)
+            staff.SkillLevel++;
+        // PENDING: the new-staff dialog.
+        if (result == HireResult.New)
+            (staff.areHired, staff.CurrentLevel) = (true, 1);
+        if (isGacha)
+            gachaIsNewChara = result;
+        SaveAndUpload();
+        // PENDING: send the saved roster to the game's server.
+        RefreshStaff();
+        Report(staffId, MissionTrigger.StaffOwned, MissionTrigger.StaffHired);
+    }
+
+    /// <summary>The caller has paid, and keeps the level within <see cref="staffMaxLv"/>.</summary>
+    public void UpgradeStaff(int index, int addLevel)
+    {
+        staffs[index].CurrentLevel += addLevel;
+        Report(staffs[index].id, MissionTrigger.StaffUpgraded);
+        SaveAndUpload();
+        // PENDING: recount the income of every village and every house.
+    }
+
+    public (Amount Coins, Amount LearningPoints) StaffUpgradeNeed(int staffId) => staffs[staffId - 1].UpgradeNeed();
+
+    /// <summary>Saves the roster, and sends it to the cloud with the wallet's summary.</summary>
+    public void SaveAndUpload()
+    {
+        SaveData();
+        CloudSave();
+        // PENDING: the wallet's cloud summary.
+    }
+
+    static void Report(int staffId, params MissionTrigger[] triggers)
+    {
+        // PENDING: tell the main missions, then the side missions.
+    }
+}
