@@ -51,6 +51,9 @@ public sealed partial class StaffsController
 
     static void Report(int staffId, params MissionTrigger[] triggers)
     {
-        // PENDING: tell the main missions, then the side missions.
+        foreach (var trigger in triggers)
+            MissionController.Instance.CheckMissionAchieved(trigger, staffId);
+        foreach (var trigger in triggers)
+            MissionController.Instance.CheckSideMissionAchieved(trigger, staffId);
     }
 }
