@@ -52,7 +52,7 @@ public sealed class WindowTests
         display.PressClose(window);
 
         Assert.Equal(0, probe.AwaitExit());
-        Assert.Equal(["pause at 12", "resume at 14", "pause at 14", "quit at 14"], probe.Printed.Where(line => line.Contains(" at ")));
+        Assert.Equal(["pause at 12", "resume at 14", "pause at 14", "quit at 14"], LifeOf(probe));
     }
 
     [Fact]
@@ -63,7 +63,9 @@ public sealed class WindowTests
         ClickTheField(display, probe, window);
         display.Do("key", "Return");
         probe.AwaitLine("resume at 16");
-        Assert.Equal(["pause at 12", "resume at 16"], probe.Printed.Where(line => line.Contains(" at ")));
+        display.Do("key", "Escape");
+        probe.AwaitLine("back");
+        Assert.Equal(["pause at 12", "resume at 16"], LifeOf(probe));
     }
 
     static RunningProgram StartProbe(VirtualDisplay display, out long window)
@@ -72,6 +74,8 @@ public sealed class WindowTests
         window = probe.AwaitWindow();
         return probe;
     }
+
+    static IEnumerable<string> LifeOf(RunningProgram probe) => probe.Printed.Where(line => line.Contains(" at "));
 
     static void ClickTheField(VirtualDisplay display, RunningProgram probe, long window)
     {

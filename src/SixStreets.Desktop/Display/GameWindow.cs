@@ -69,7 +69,8 @@ public sealed unsafe class GameWindow : IDisposable
         picture.Draw(drawing.Canvas, SKRect.Create(side, side), Color.White);
         drawing.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
 
-        var icon = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -109,8 +110,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
+        bool wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != null;
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, wayland ? "wayland,x11" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException("There is no display to open the game's window on");
     }
@@ -118,6 +120,8 @@ public sealed unsafe class GameWindow : IDisposable
     static SKSizeI FitScreen()
     {
         SDL_Rect free;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) ? Viewport.LargestWindow(free.w, free.h) : new(540, 960);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free)
+            ? Viewport.LargestWindow(free.w, free.h)
+            : new(540, 960);
     }
 }

@@ -29,7 +29,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
             return null;
 
         // GLX answers any name with some address, and Skia would then call EGL where there is none.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions == null || GRContext.CreateGl(functions) is not { } skia)
         {
             functions?.Dispose();

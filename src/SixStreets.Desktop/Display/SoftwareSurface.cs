@@ -25,7 +25,8 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         {
             drawnOn = (target->pixels, target->w, target->h);
             surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+            var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888);
+            surface = SKSurface.Create(format, target->pixels, target->pitch);
         }
         return surface?.Canvas;
     }

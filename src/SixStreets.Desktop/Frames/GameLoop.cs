@@ -49,13 +49,13 @@ public sealed unsafe class GameLoop(GameWindow window) : IDisposable
     public void Frame()
     {
         // By the wall clock, for the pacer's clock stands still while the machine sleeps.
-        var now = Clock.UtcNow;
-        if (!Stage.IsPaused && now - lastFrame > LongestFrame)
+        var before = lastFrame;
+        lastFrame = Clock.UtcNow;
+        if (!Stage.IsPaused && lastFrame - before > LongestFrame)
         {
-            Pause(lastFrame);
+            Pause(before);
             Resume();
         }
-        lastFrame = now;
 
         for (SDL_Event report; SDL_PollEvent(&report);)
             Handle(report);
@@ -101,5 +101,6 @@ public sealed unsafe class GameLoop(GameWindow window) : IDisposable
         AudioOutput.Device?.Paused = false;
         Stage.Resume();
         pacer.Restart();
+        lastFrame = Clock.UtcNow;
     }
 }

@@ -5,7 +5,7 @@ namespace SixStreets.Desktop.Host;
 /// <summary>Tells the player why the game cannot start.</summary>
 static class Alert
 {
-    /// <summary>On the error stream, and in a box too where no terminal shows that stream and someone is there to close it.</summary>
+    /// <summary>On the error stream, and in a box too where no terminal shows it and someone is there to close the box.</summary>
     public static unsafe void Show(string message)
     {
         Console.Error.WriteLine(message);

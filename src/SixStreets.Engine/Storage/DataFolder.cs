@@ -3,7 +3,8 @@ using System.Globalization;
 namespace SixStreets.Engine.Storage;
 
 /// <summary>Another running copy of the game holds the data folder.</summary>
-public sealed class DataFolderInUseException(string path) : Exception($"The game is already running: another copy is using {path}.");
+public sealed class DataFolderInUseException(string path)
+    : Exception($"The game is already running: another copy is using {path}.");
 
 /// <summary>
 /// The folder of the save, the log and the device id, held by one copy of the game until it is disposed.
@@ -33,7 +34,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>The system's per-user place for a program of this name; on Linux it follows XDG_DATA_HOME.</summary>
     public static string UserPath(string name) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        name);
 
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -54,7 +56,8 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(Root);
             string path = PathOf("lock");
-            return new FileStream(path, File.Exists(path) ? FileMode.Open : FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var mode = File.Exists(path) ? FileMode.Open : FileMode.OpenOrCreate;
+            return new FileStream(path, mode, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (error.HResult is heldOnLinux or heldOnMac or heldOnWindows)
         {

@@ -44,7 +44,8 @@ sealed class SaveDatabase : IDisposable
     public static Dictionary<string, object>? Read(string path) => Inspect(path, database => database.ReadAll());
 
     /// <summary>Whether the file is a sound database that nothing was ever committed to.</summary>
-    public static bool IsBlank(string path) => Inspect(path, database => database.Run("SELECT count(*) FROM sqlite_schema")) is 0L;
+    public static bool IsBlank(string path) =>
+        Inspect(path, database => database.Run("SELECT count(*) FROM sqlite_schema")) is 0L;
 
     public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
     {

@@ -11,8 +11,10 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>The screen is just so tall that the game opens at 540 by 960.</summary>
     public VirtualDisplay(bool gl = true)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1008x24", gl ? "+extension" : "-extension", "GLX"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+            ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1008x24", gl ? "+extension" : "-extension", "GLX"];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start"));
     }
@@ -29,7 +31,8 @@ sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    public long? FindWindow(string title) => long.TryParse(Do("search", "--onlyvisible", "--name", title), out long id) ? id : null;
+    public long? FindWindow(string title) =>
+        long.TryParse(Do("search", "--onlyvisible", "--name", title), out long id) ? id : null;
 
     /// <summary>The colour on screen at a pixel of a window, as 0xRRGGBB.</summary>
     public int ColourAt(long window, int x, int y) => Connected(display =>
@@ -74,7 +77,7 @@ sealed class VirtualDisplay : IDisposable
     [DllImport(X11)] static extern int XCloseDisplay(nint display);
     [DllImport(X11)] static extern long XInternAtom(nint display, string name, int onlyIfKnown);
     [DllImport(X11)] static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
-    [DllImport(X11)] static extern nint XGetImage(nint display, long window, int x, int y, int width, int height, long planes, int format);
+    [DllImport(X11)] static extern nint XGetImage(nint display, long window, int x, int y, int w, int h, long planes, int format);
     [DllImport(X11)] static extern long XGetPixel(nint image, int x, int y);
     [DllImport(X11)] static extern int XDestroyImage(nint image);
 }

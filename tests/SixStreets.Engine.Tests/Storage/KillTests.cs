@@ -13,8 +13,8 @@ public sealed class KillTests : SaveFixture
         Folder.Dispose();
         for (int round = 0; round < 8; round++)
         {
-            var start = new ProcessStartInfo("dotnet", [GetType().Assembly.Location, Folder.Root]) { RedirectStandardOutput = true };
-            using var game = Process.Start(start)!;
+            string[] arguments = [GetType().Assembly.Location, Folder.Root];
+            using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
             string reported = game.StandardOutput.ReadLine() + "\n";
             Thread.Sleep(round * 7);
             game.Kill();
@@ -31,7 +31,7 @@ public sealed class KillTests : SaveFixture
         }
     }
 
-    /// <summary>Spends nearly all its time inside commits of many pages each, and prints the number of each one that ends.</summary>
+    /// <summary>Spends nearly all its time inside commits of many pages each, and numbers each one that ends.</summary>
     internal static void TradeForEver(string path)
     {
         using var folder = new DataFolder(path);

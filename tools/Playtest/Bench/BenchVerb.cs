@@ -3,7 +3,7 @@ using SixStreets.Desktop.Display;
 
 namespace SixStreets.Playtest.Bench;
 
-/// <summary>Measures speed and memory against the game's goals. A missed goal is shown, and fails nothing: machines are noisy.</summary>
+/// <summary>Measures speed and memory against the game's goals. A miss is shown but fails nothing: machines are noisy.</summary>
 public static class BenchVerb
 {
     /// <summary>The busiest scene there is.</summary>

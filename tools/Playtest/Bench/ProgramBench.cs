@@ -62,7 +62,8 @@ static class ProgramBench
     {
         for (var waited = Stopwatch.StartNew(); !game.HasExited && waited.Elapsed.TotalSeconds < 60; Thread.Sleep(10))
         {
-            if (Xdotool("search", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", GameWindow.Title) is not "" and var window)
+            string window = Xdotool("search", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", GameWindow.Title);
+            if (window != "")
                 return window;
         }
         throw new PlaytestException("The game did not open its window.");

@@ -30,7 +30,7 @@ static class WindowBench
         }
     }
 
-    /// <summary>Presses each button of the town, and each tab of what that opens, and finds the longest frame that follows.</summary>
+    /// <summary>Presses each button of the town, and each tab of what that opens, and times the longest frame after.</summary>
     public static void MeasureOpenings(Player player, GameWindow window)
     {
         List<(string Path, double Time)> openings = [];
@@ -46,7 +46,7 @@ static class WindowBench
         if (openings.Count == 0)
             Console.WriteLine("This scene has no button to open anything with.");
         foreach (var (path, time) in openings.OrderByDescending(opening => opening.Time).Take(3))
-            Print($"First opening, slowest of {openings.Count}: {string.Join('/', path.Split('/').TakeLast(2))}", time, "ms", goal: 50);
+            Print($"First opening, slowest of {openings.Count}: {path.Split('/')[^1]}", time, "ms", goal: 50);
 
         List<string> Unseen<T>() where T : Node => [.. Sight.Tappable().OfType<T>().Select(node => node.Path).Where(seen.Add)];
 
