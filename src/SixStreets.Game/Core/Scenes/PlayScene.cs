@@ -38,7 +38,11 @@ public sealed class PlayScene : Scene
         // The shell: the game manager fills its counters and may open a dialog as soon as it is created.
         StartInOrder([
             new MainDialogController(),
+            notices.Host(new FetchingMessageDialog()),
+            notices.Host(new BackButtonController()),
             notices.Host(new MsgDialogController()),
+            effects.Host(new FPSDisplay()),
+            dialogs.Host(new PopUpDialogController()),
             dialogs.Host(new AskDialogController()),
             topBar.Host(new UpperMenuController()),
             menu.Host(new MenuUIController()),

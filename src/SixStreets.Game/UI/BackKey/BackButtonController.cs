@@ -1,0 +1,62 @@
+namespace SixStreets.Game.UI;
+
+/// <summary>The back key closes one thing a press, from the top down, and then offers to quit. On the title it only offers.</summary>
+public sealed class BackButtonController : Controller<BackButtonController, Layer>
+{
+    readonly QuitDialogController quit = new();
+
+    /// <summary>The quit question has a layer to itself, so that opening it never lifts it over the message box.</summary>
+    public BackButtonController() : base(new Layer("Back Key")) => Layout.Host(quit);
+
+    protected override void OnStep()
+    {
+        if (!Keyboard.BackPressed)
+            return;
+        if (Stage.Scene is not PlayScene)
+            quit.OpenDialog();
+        else if (TutorialPlus.Existing is { isFreeMode: false } || !CloseTopmost())
+            ToggleQuitQuestion();
+    }
+
+    /// <returns>Whether anything was open, even if it cannot be closed just now.</returns>
+    bool CloseTopmost()
+    {
+        var message = MsgDialogController.Instance;
+        if (!message.IsClosed)
+        {
+            if (!message.IsLocked)
+                message.CloseDialog();
+            return true;
+        }
+        if (!quit.IsClosed)
+            return false;
+        if (OpenDialogs.TopFirst.FirstOrDefault(dialog => dialog.Frame.IsShown) is { } topmost)
+        {
+            topmost.CloseDialog();
+            return true;
+        }
+        // PENDING: close the mini game's panel while its gameplay background is active.
+        return Press(LowerMenuController.Instance.Layout.subMenuPanel.outside)
+            || Press(LowerMenuController.Instance.Layout.changeVillageBar.drawer.outside)
+            || Press(MenuUIController.Instance.Layout.closeButton);
+    }
+
+    static bool Press(Button closer)
+    {
+        if (!closer.IsShown)
+            return false;
+        closer.Invoke();
+        return true;
+    }
+
+    void ToggleQuitQuestion()
+    {
+        if (!quit.IsClosed)
+        {
+            quit.Dismiss();
+            return;
+        }
+        GameManager.Instance.SaveAllData();
+        quit.OpenDialog();
+    }
+}
