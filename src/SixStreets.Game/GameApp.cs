@@ -39,6 +39,13 @@ public sealed class GameApp : IDisposable
     static void StartLastingServices()
     {
         Stage.Lasting.Add(new Node("App Events") { new FBTracking() });
+        Stage.Lasting.Add(new Node("Run")
+        {
+            new ScenceController(),
+            new CrossScenesVariables(),
+            new InitializeOnlineServices(),
+            new SaveTroubleNotices(),
+        });
         _ = DeltaDNAWrapper.Instance;
     }
 }

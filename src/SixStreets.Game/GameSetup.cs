@@ -16,6 +16,5 @@ public sealed record GameSetup
     /// <summary>How the system opens an address; with none, links do nothing.</summary>
     public Action<string>? OpenLink { get; init; }
 
-    // PENDING: start with the logo scene.
-    public Func<Scene> FirstScene { get; init; } = () => new PlayScene();
+    public Func<Scene> FirstScene { get; init; } = () => new LogoScene();
 }

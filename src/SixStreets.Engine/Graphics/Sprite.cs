@@ -50,6 +50,9 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Rasterises it now, for drawing at its native size, so that the frame which first shows it need not.</summary>
+    public void Prepare() => rasters.For(Sprites.Scale);
+
     public override string ToString() => Path;
 
     /// <summary>Draws the shapes themselves, at their native size, into a picture that is being made from this one.</summary>

@@ -3,7 +3,7 @@ namespace SixStreets.Engine.Scenes;
 /// <summary>A scene on its way: one preparation is done each step, then it waits at 0.9 until its gate is open.</summary>
 public sealed class SceneLoad
 {
-    const float AtGate = 0.9f;
+    public const float AtGate = 0.9f;
 
     readonly IReadOnlyList<Action> preparations;
     int prepared;

@@ -19,6 +19,8 @@ public static class Services
 
     public static ILinks Links { get; set; } = new SystemLinks();
 
+    public static IOnlineServices OnlineServices { get; set; } = new LocalOnlineServices();
+
     public static IAppEvents AppEvents { get; set; } = new LocalAppEvents();
 
     public static IEventAnalytics EventAnalytics { get; set; } = new LocalEventAnalytics();
@@ -67,6 +69,7 @@ public static class Services
         Switchboard = new();
         Device = null;
         Links = new SystemLinks();
+        OnlineServices = new LocalOnlineServices();
         AppEvents = new LocalAppEvents();
         EventAnalytics = new LocalEventAnalytics();
         AdNetwork = new LocalAdNetwork();

@@ -8,6 +8,8 @@ public static class GalleryVerb
     /// <summary>Each chapter plays to its screens and shoots them.</summary>
     public static readonly IReadOnlyDictionary<string, Action<Album>> Chapters = new Dictionary<string, Action<Album>>
     {
+        ["start"] = StartScreens.Shoot,
+        ["core"] = CoreScreens.Shoot,
         ["notices"] = NoticeScreens.Shoot,
         ["shell"] = ShellScreens.Shoot,
     };

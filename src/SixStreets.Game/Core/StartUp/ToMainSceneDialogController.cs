@@ -12,7 +12,7 @@ public sealed class ToMainSceneDialogController() : DialogController<ToMainScene
         OpenDialogs.Remove(this);
     }
 
-    public void OnClickOKButton() => Stage.Load(() => new PlayScene());
+    public void OnClickOKButton() => ScenceController.Instance.StartGame();
 
     protected override void OnCreated()
     {

@@ -9,6 +9,15 @@ public sealed record ServiceKeys
 
     public string AdMediationAppKey { get; init; } = "local";
 
+    public string AdMediationAppKeyIOS { get; init; } = "local";
+
+    public string SecondSocialKey { get; init; } = "";
+
+    public string SecondSocialSecret { get; init; } = "";
+
+    /// <summary>Why a phone build asks for the photo library.</summary>
+    public string PhotoLibraryUsage { get; init; } = "To save pictures of your village.";
+
     public string AnalyticsEnvironmentKey { get; init; } = "local";
 
     /// <summary>The class of the phone's system plug-in.</summary>

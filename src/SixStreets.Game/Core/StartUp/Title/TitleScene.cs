@@ -1,0 +1,24 @@
+namespace SixStreets.Game.Core;
+
+/// <summary>Between the logo and the town: the title, the choice of a save, the consent and the loading screen.</summary>
+public sealed class TitleScene : Scene
+{
+    public readonly Layer screens = new("Screens");
+    public readonly Layer dialogs = new("Dialogs");
+    public readonly Layer notices = new("Notices");
+
+    public TitleScene() : base("Cloud Scene")
+    {
+        Add([screens, dialogs, notices]);
+        StartInOrder([
+            new MainDialogController(),
+            notices.Host(new MsgDialogController()),
+            dialogs.Host(new AskDialogController()),
+            dialogs.Host(new TermsAndConditionController()),
+            dialogs.Host(new LoadGameDialogController()),
+            new LoadSaveController(),
+            screens.Host(new TitleController()),
+            screens.Host(new LoadingController()),
+        ]);
+    }
+}
