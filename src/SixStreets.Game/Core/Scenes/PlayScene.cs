@@ -71,6 +71,8 @@ public sealed class PlayScene : Scene
 
         // Houses, whose street limit the game manager reads.
         StartInOrder([
+            new FloorController(),
+            town.Host(new HouseController()),
         ]);
 
         // The wallet, the level and the buffs in use.

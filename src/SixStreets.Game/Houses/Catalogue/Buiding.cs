@@ -3,6 +3,9 @@ namespace SixStreets.Game.Houses;
 /// <summary>One type of building: its table row, and what the player has done with the type so far.</summary>
 public sealed class Buiding
 {
+    /// <summary>After this many copies the price stops rising.</summary>
+    public const int MostCopiesCounted = 5;
+
     /// <summary>From 1, in table order.</summary>
     public int id { get; init; }
 
@@ -93,6 +96,15 @@ public sealed class Buiding
     };
 
     public bool IsOfferedIn(int village) => VillageType == 0 || VillageType == village + 1;
+
+    /// <summary>The price of the next copy: coins that triple with every copy counted, then the materials.</summary>
+    public List<Reward> BuildPrice()
+    {
+        var coins = Price;
+        for (int copy = 0; copy < buildingCount; copy++)
+            coins = new(new BigInteger(Math.Min((float)coins.Value * 3, float.MaxValue)));
+        return [new(ResourceCode.Coins, coins), .. MaterialUnlock];
+    }
 
     /// <summary>The look at a level. Only three stages are ever shown, the first also below its own level.</summary>
     public BuidingUpgrade StageAt(int level) =>

@@ -21,7 +21,7 @@ public sealed class HouseCatalogue
         foreach (var row in Table.Read("houses/looks.csv"))
         {
             var type = types.ElementAtOrDefault(row.Int(0) - 1) ?? throw row.Error(0, "there is no such building");
-            type.buidingUpgrades.Add(new(row.Text(1), row.Int(2)));
+            type.buidingUpgrades.Add(BuidingUpgrade.FromRow(row));
         }
         foreach (var (row, type) in rows.Zip(types))
         {

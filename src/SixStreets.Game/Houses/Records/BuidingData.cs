@@ -5,6 +5,9 @@ public sealed class BuidingData
 {
     public const int UnderConstruction = -1, BeingDemolished = -2, MaxLevel = 200;
 
+    /// <summary>The full <see cref="lifeTime"/>.</summary>
+    public const float LIFE_TIMER = 180;
+
     /// <summary>1 to <see cref="MaxLevel"/>, <see cref="UnderConstruction"/> or <see cref="BeingDemolished"/>.</summary>
     public int CurrentLevel;
     public HousePosition Position;
@@ -24,7 +27,7 @@ public sealed class BuidingData
     public AttackState attackState;
 
     /// <summary>Seconds for which the house still resists an attack.</summary>
-    public float lifeTime = 180;
+    public float lifeTime = LIFE_TIMER;
 
     /// <summary>The clock's ticks when the running timer started: construction, demolition or an attack.</summary>
     public long startAttackTime;

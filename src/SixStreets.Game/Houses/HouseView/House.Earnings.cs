@@ -1,0 +1,89 @@
+namespace SixStreets.Game.Houses;
+
+// What the house earns, as it shows and reports it. The wallet is paid by the villages' payout, not from here.
+public sealed partial class House
+{
+    const double EarnDialogSeconds = 3;
+
+    /// <summary>The earn animation's clips for what the house yields.</summary>
+    public readonly List<string> earnResourceList = [];
+
+    Routine? closingEarnDialog;
+
+    /// <summary>With every multiplier, as of the last <see cref="CulResorucePerSec"/>.</summary>
+    public HouseEarnPerSec houseEarnPerSec { get; private set; }
+
+    /// <summary>The coins of its level, before any multiplier.</summary>
+    public Amount EarnPerSeconds => Amount.From(Town.Catalogue.GetHouseResource(buiding, ResourceCode.Coins, data.CurrentLevel));
+
+    // PENDING: the global buff coefficient.
+    static int BuffCoefficient => 1;
+
+    /// <summary>Counts the income of the house's village, or of all villages, again, and then its own yields.</summary>
+    public void RecountIncome(bool allVillages = false)
+    {
+        // PENDING: sum the income again, for Street or (allVillages) for -1.
+        CulResorucePerSec();
+    }
+
+    public void CulResorucePerSec() => DelayAction(() =>
+    {
+        // PENDING: unless the record's attack state is not NONE, each resource's yield with currentStaff and all multipliers.
+        houseEarnPerSec = default(HouseEarnPerSec) * BuffCoefficient;
+        ShowBaseEarnings();
+        RefreshEarnResourceList();
+        RefreshStaffRarityFx();
+    });
+
+    public void RefreshEarnResourceList()
+    {
+        var clips = Town.resoucreClipsName.ForRarity(currentStaff?.Rare ?? 0);
+        earnResourceList.Clear();
+        earnResourceList.AddRange(houseEarnPerSec.ToRewards().Select(yield => clips[yield.Code]));
+    }
+
+    /// <summary>The glow of a house that is part of a combo.</summary>
+    public void ComboAnimationSwitch(bool state)
+    {
+        if (!state || data.IsBuilt)
+            Layout.comboBuffAnimation.Play(state);
+    }
+
+    /// <summary>Shows the bubble of its yields for a moment, or hides it if it is showing.</summary>
+    public void OpenHouseEarnDialog()
+    {
+        if (WarnOfMonsters())
+            return;
+        if (IsBroken)
+        {
+            // PENDING: ask whether to repair the house.
+            return;
+        }
+
+        var bubble = Layout.houseEarnDialog;
+        closingEarnDialog?.Stop();
+        if (bubble.Active)
+        {
+            bubble.Active = false;
+            return;
+        }
+        bubble.Open(houseEarnPerSec.ToRewards());
+        closingEarnDialog = DelayAction(EarnDialogSeconds, () => bubble.Active = false);
+    }
+
+    /// <summary>The earn tick, once a second.</summary>
+    void AddCoins()
+    {
+        bool earning = !data.isWhiteFlag && attackState < AttackState.ATTACK;
+        Layout.IsAtWork = earning;
+        if (earning)
+            TownReports.Earned(houseEarnPerSec, Street);
+    }
+
+    void ShowBaseEarnings()
+    {
+        // PENDING: the boost is named only while the global buff model asks for the booster text.
+        bool namesBoost = BuffCoefficient >= 2;
+        Layout.houseEarnDialog.textEarn.Text = (EarnPerSeconds * BuffCoefficient).Display + (namesBoost ? $" Boost x{BuffCoefficient}!" : "");
+    }
+}

@@ -1,0 +1,139 @@
+namespace SixStreets.Game.Houses;
+
+// Monster attacks and the white flag.
+public sealed partial class House
+{
+    const int RunnersOfAnAttack = 2;
+
+    /// <summary>The record's state, but for WAIT, which is never saved.</summary>
+    public AttackState attackState { get; set; }
+
+    /// <summary>When the running attack or repair began.</summary>
+    public DateTime startAttackTime { get; set; }
+
+    /// <summary>The wandering monster that is attacking.</summary>
+    public Node? attackEnemy { get; private set; }
+
+    public bool IsBroken => attackState is AttackState.BREAK or AttackState.BREAK_SOME;
+
+    public bool HaveMonster() => data.haveMonster;
+
+    public int RunMonsterCount() => data.runMonster;
+
+    public bool GetWhiteFlag() => data.isWhiteFlag;
+
+    public bool CheckCanAttack() => attackState is AttackState.NONE or AttackState.BREAK_SOME && data.IsBuilt;
+
+    /// <summary>Takes the state from the record.</summary>
+    public void SetAttackState()
+    {
+        attackState = data.attackState;
+        if (IsBroken)
+            ShowDamage();
+    }
+
+    public void StartFreeAttack(Node attacker)
+    {
+        attackState = data.attackState = AttackState.DANCE;
+        Town.SaveAndUpload();
+        (attackEnemy, startAttackTime) = (attacker, Clock.Now);
+        RecountIncome(allVillages: true);
+        ShowDamage();
+    }
+
+    public void StopFreeAttack()
+    {
+        if (attackState == AttackState.DANCE)
+            data.lifeTime = Math.Clamp(data.lifeTime - (float)(Clock.Now - startAttackTime).TotalSeconds, 0, data.lifeTime);
+        attackState = data.attackState = AttackState.NONE;
+        attackEnemy = null;
+
+        // The field is shared with a demolition's countdown, which must run on.
+        if (data.IsBuilt)
+            data.startAttackTime = 0;
+    }
+
+    /// <summary>A monster comes out of the house.</summary>
+    public void ReadyAttack()
+    {
+        Layout.enemyView.Active = true;
+        (data.haveMonster, data.runMonster) = (true, RunnersOfAnAttack);
+        // PENDING: refresh the monster count; the street's monster holder makes the house's runners.
+        StaffObj.Active = false;
+        // PENDING: the enemy view runs in and calls EndAttack when beaten; after 3 s the street's crowd goes into attack mode.
+    }
+
+    public void AttackNow()
+    {
+        (Layout.enemyView.Active, StaffObj.Active) = (true, false);
+        // PENDING: the enemy view attacks and calls EndAttack when beaten; the street's crowd goes into attack mode.
+    }
+
+    /// <summary>The monster in front of the house is beaten.</summary>
+    public void EndAttack()
+    {
+        Layout.enemyView.Active = data.haveMonster = false;
+        Town.SaveAndUpload();
+        CelebrateVictory();
+    }
+
+    /// <summary>The house's running monster is beaten.</summary>
+    public void EndAttackByRunEnemy()
+    {
+        data.isWhiteFlag = Layout.breakEffect.Active = false;
+        attackState = data.attackState = AttackState.NONE;
+        RecountIncome(allVillages: true);
+        KillRunEnemy();
+        CelebrateVictory();
+    }
+
+    public void KillRunEnemy()
+    {
+        if (data.runMonster <= 0)
+            return;
+        data.runMonster--;
+        Town.SaveAndUpload();
+    }
+
+    public void SetWhiteFlag(bool flag)
+    {
+        data.isWhiteFlag = flag;
+        StaffObj.Active = !flag && staffId != 0;
+        if (flag)
+            Layout.flagObj.Raise();
+        else
+            Layout.flagObj.Lower();
+    }
+
+    /// <summary>A tap on the white flag.</summary>
+    public void DoWhiteFlagEvenet()
+    {
+        // PENDING: the first random event of this house opens its dialog, in place of this.
+        SetWhiteFlag(false);
+    }
+
+    /// <summary>What a house that was saved with its white flag up goes on with.</summary>
+    void ResumeSurrender()
+    {
+        if (data.haveMonster)
+            AttackNow();
+        else
+            data.isWhiteFlag = false;
+        // PENDING: with runMonster 1 or more, the street's monster holder makes the runners and its crowd goes into attack mode.
+        StaffObj.Active = false;
+    }
+
+    void ShowDamage()
+    {
+        Layout.breakEffect.Active = true;
+        SetStaffTired();
+    }
+
+    void CelebrateVictory()
+    {
+        // PENDING: refresh the monster count.
+        ResetClickTime();
+        Floor?.ChangeToNormalMode();
+        Floor?.ShowVictoyFx();
+    }
+}

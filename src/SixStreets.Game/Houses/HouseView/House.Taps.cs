@@ -1,0 +1,60 @@
+namespace SixStreets.Game.Houses;
+
+// A tap on the house, and the buttons of its menu.
+public sealed partial class House
+{
+    static readonly long TapGuardSteps = Clock.ToSteps(0.5);
+
+    long lastTimeTapSound = -TapGuardSteps;
+
+    /// <summary>Opens the house's dialog, or the repair question of a broken house.</summary>
+    public void OnClick(bool wSound = true)
+    {
+        if (!wSound)
+            return;
+
+        // PENDING: nor while any monster is active.
+        bool accepted = Clock.Steps - lastTimeTapSound >= TapGuardSteps && !DragHandle.isActive
+            && (attackState == AttackState.NONE || IsBroken);
+        if (!accepted)
+        {
+            WarnOfMonsters();
+            return;
+        }
+
+        SoundController.Instance.PlayFX(Sfx.Knock);
+        ResetClickTime();
+        Town.currentHouse = this;
+        // PENDING: a broken house asks whether to repair it, in place of this.
+        OpenInfoDialog();
+    }
+
+    /// <summary>Refuses taps for the next half second.</summary>
+    public void ResetClickTime() => lastTimeTapSound = Clock.Steps;
+
+    public void OnClickInfo()
+    {
+        CloseMenuList();
+        OpenInfoDialog();
+    }
+
+    public void OnClickStaff()
+    {
+        CloseMenuList();
+        // PENDING: open the assign-staff dialog with "Staff Assign", "Place a employee:" and "House".
+    }
+
+    public void CloseMenuList() => Layout.arrowObj.Active = false;
+
+    /// <summary>Tells the player, and the caller, when monsters roam the streets.</summary>
+    static bool WarnOfMonsters()
+    {
+        // PENDING: while the monster controller has free monsters, the notice EGG_EVENT_WARNING_TEXT.
+        return false;
+    }
+
+    void OpenInfoDialog()
+    {
+        // PENDING: open the house dialog for buiding, data, staffId and this house.
+    }
+}

@@ -1,0 +1,113 @@
+namespace SixStreets.Game.Houses;
+
+/// <summary>One house with all that may stand on or around it. Heights count from the bottom edge of its picture.</summary>
+public sealed class HouseLayout : Node
+{
+    /// <summary>How far above its picture's bottom edge a house stands.</summary>
+    public const float BaseLine = 12;
+
+    /// <summary>The walkers' line, from the bottom edge of the picture.</summary>
+    const float Road = FloorLayout.WalkersLine - FloorLayout.HouseLine + BaseLine;
+
+    public static readonly Vector2 PictureSize = new(340, 380);
+
+    public readonly Image GFX = new() { Name = "GFX", Size = PictureSize };
+    public readonly Bar holdBar = new(Tone.Reward, 34) { Name = "Hold Bar" };
+    public readonly ComboGlow comboBuffAnimation = new();
+    public readonly Image breakEffect = new("Houses/broken") { Name = "Break Effect" };
+    public readonly BuildingSite site = new();
+    public readonly BuildDust buildUpObj = new();
+    public readonly WhiteFlag flagObj = new();
+    public readonly Bar hpPanel = new(Tone.Danger, 30) { Name = "Life Bar" };
+    public readonly EarnBubble houseEarnDialog = new();
+
+    /// <summary>A point in front of the roof, from which earnings rise.</summary>
+    public readonly Node earnAnimation = new("Earn Animation");
+
+    /// <summary>The staff member's feet: a step behind the walkers, as the next house's queue stands in front.</summary>
+    public readonly Node StaffObj = new("Staff");
+
+    public readonly Node staffRarityFx = Effects.Twinkle(280).Named("Staff Rarity");
+
+    /// <summary>The feet of the monster in front of the house.</summary>
+    public readonly Node enemyView = new("Enemy View");
+
+    public readonly Node moveArrowObj = new Row(190) { Icons.Image("arrow_left", 72), Icons.Image("arrow_right", 72) };
+
+    /// <summary>The house's own menu, with the marker that points from it to the house.</summary>
+    public readonly SpeechBubble arrowObj = new() { Name = "Menu List" };
+
+    public readonly KitButton infoButton = Buttons.Icon("info", size: Theme.Target), staffButton = Buttons.Icon("tab_staff", size: Theme.Target);
+    public readonly KitButton moveButton = Buttons.Icon("move", size: Theme.Target), cancelButton = Buttons.Icon("bin", size: Theme.Target);
+
+    readonly Pill level = new(tone: Tone.Header, height: 44) { Name = "Level" };
+    readonly Node smoke = Effects.ChimneySmoke();
+    BuidingUpgrade? look;
+
+    public HouseLayout()
+    {
+        Size = PictureSize;
+        arrowObj.Add([new Row(Theme.SmallGap) { infoButton, staffButton }, new Row(Theme.SmallGap) { moveButton, cancelButton }]);
+        GFX.Add([smoke.Anchored(Anchors.TopLeft), holdBar.Sized(200).Anchored(Anchors.Bottom, y: 170).Hidden()]);
+        Add([
+            comboBuffAnimation.Anchored(Anchors.Bottom),
+            GFX.Anchored(Anchors.Bottom).Hidden(),
+            breakEffect.Hidden(),
+            staffRarityFx.At(0, -30).Hidden(),
+            level.Anchored(Anchors.Bottom, y: BaseLine - 34).Hidden(),
+            site.Hidden(),
+            buildUpObj.Anchored(Anchors.Bottom, y: BaseLine),
+            flagObj.Anchored(Anchors.Bottom, 110, 0).Hidden(),
+            StaffObj.Anchored(Anchors.Bottom, 150, Road + 24).Hidden(),
+            enemyView.Anchored(Anchors.Bottom, y: Road).Hidden(),
+            hpPanel.Sized(200).Anchored(Anchors.Bottom, y: 220).Hidden(),
+            earnAnimation.Anchored(Anchors.Bottom, y: 200).Hidden(),
+            moveArrowObj.Named("Move Arrows").At(0, -50).Hidden(),
+            arrowObj.Anchored(Anchors.Bottom, y: 110).Hidden(),
+            houseEarnDialog.Anchored(Anchors.Bottom, y: 120).Hidden(),
+        ]);
+    }
+
+    /// <summary>Whether the house is earning, which its chimney shows.</summary>
+    public bool IsAtWork
+    {
+        get => smoke.Alpha > 0;
+        set => smoke.Alpha = value ? 1 : 0;
+    }
+
+    /// <summary>Sets the picture and the level. A house in view answers a new level with a hop, and a new look with more.</summary>
+    public void ShowLook(BuidingUpgrade? stage, int houseLevel)
+    {
+        string text = "COMMON_LEVEL".Tr(("[value]", houseLevel));
+        if (GFX.Active && stage != look)
+            Celebrate();
+        else if (GFX.Active && text != level.Text)
+            Bounce(0.08f);
+
+        (look, GFX.Sprite, level.Text, smoke.Active) = (stage, stage?.Sprite, text, stage?.Chimney != null);
+        if (stage?.Chimney is { } chimney)
+            smoke.At(chimney.X, -chimney.Y);
+    }
+
+    /// <summary>Shows or hides the house itself, and what only a finished house has.</summary>
+    public void ShowBuilding(bool stands)
+    {
+        GFX.Active = level.Active = earnAnimation.Active = stands;
+        if (stands)
+            return;
+        houseEarnDialog.Active = false;
+        comboBuffAnimation.Play(false);
+    }
+
+    public void Celebrate()
+    {
+        Bounce(0.45f);
+        Effects.Burst(this).At(0, -40);
+    }
+
+    /// <summary>Answers the pointer.</summary>
+    public void Lift(bool lifted) => GFX.ScaleTo(lifted ? 1.03f : 1, 0.12, Ease.Out);
+
+    void Bounce(float squash) =>
+        GFX.Animate(0.9, Ease.OutElastic, t => GFX.Scale = new(1 + squash * (1 - t) / 2, 1 - squash * (1 - t)), property: nameof(Scale));
+}

@@ -1,0 +1,10 @@
+namespace SixStreets.Game.Houses;
+
+/// <summary>The pictures behind and under the streets.</summary>
+public static class Backgrounds
+{
+    public static Sprite? Load(string name) => Sprites.Load("Textures/New UI 2.0/Floor BG/" + name);
+
+    /// <summary>A set has one picture for each street of its village.</summary>
+    public static Sprite? OfStreet(string filename, int street) => Load($"{filename}_{street % WorldSize.StreetsPerVillage + 1}");
+}

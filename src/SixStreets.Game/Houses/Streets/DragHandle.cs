@@ -1,0 +1,50 @@
+namespace SixStreets.Game.Houses;
+
+/// <summary>One of a street's three slots. It answers the pointer only in build mode and move mode.</summary>
+public sealed partial class DragHandle : PointerHandler
+{
+    readonly Image image;
+
+    static DragHandle() => Statics.OnReset(() => isActive = false);
+
+    public DragHandle(Image image, HousePosition position)
+    {
+        (this.image, Position, Enabled) = (image, position, false);
+        image.Name = $"P {position.Street} {position.Slot}";
+        Click = _ => OnPointerClick();
+    }
+
+    /// <summary>Whether move mode is on.</summary>
+    public static bool isActive { get; set; }
+
+    public HousePosition Position { get; }
+
+    /// <summary>The house on the slot, be it finished or not.</summary>
+    public House? House => Node.Children.LastOrDefault(child => child.IsAlive)?.Get<House>();
+
+    public void EnableContruct(bool isEnable)
+    {
+        bool inviting = isEnable && House == null;
+        (image.Tint, image.TakesTaps) = (inviting ? Color.White : Color.Clear, inviting);
+    }
+
+    public void EnableMove(bool isEnable) => image.TakesTaps = isEnable;
+
+    /// <summary>Builds the chosen type here.</summary>
+    public void OnPointerClick()
+    {
+        var town = HouseController.Instance;
+        if (isActive || House != null || town.houseToBuidingIndex < 0)
+            return;
+
+        var type = town.buidings[town.houseToBuidingIndex];
+        type.buildingCount = Math.Min(type.buildingCount + 1, Buiding.MostCopiesCounted);
+        town.CreateHouses(Position);
+        town.PayReadyBuildPrice();
+        town.EnableContruct(false, -1);
+        SoundController.Instance.PlayFX(Sfx.Building);
+        // PENDING: while the preference "tutorial" is above 0, run the old tutorial's step 5.
+    }
+
+    protected override void OnCreated() => EnableContruct(false);
+}

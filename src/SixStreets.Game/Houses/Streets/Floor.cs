@@ -1,0 +1,125 @@
+namespace SixStreets.Game.Houses;
+
+/// <summary>One street on show: its slots and signs, its score, and the choice of a house for whoever comes along.</summary>
+public sealed partial class Floor : Behaviour
+{
+    const int LongestInvitingQueue = 2;
+    const double VictorySeconds = 3;
+
+    Routine? victory;
+
+    public Floor(FloorInfo floorInfo, bool isFirst, bool isLast)
+    {
+        (this.floorInfo, IsFirst, IsLast) = (floorInfo, isFirst, isLast);
+        Layout = new FloorLayout { Name = $"Street {Street}" };
+        Layout.Add(this);
+        Layout.Add(new AutoHideStreet());
+        Layout.streetName.Term = floorInfo.name;
+        Layout.rankButton.Clicked += OpenPlayerRankPanelForStreet;
+        Slots = [.. Layout.slots.Select((slot, index) => slot.Add(new DragHandle(slot, new(Street, index))))];
+        foreach (var (index, sign) in Layout.signs.Index())
+            sign.Name = $"For Sale {Street} {index}";
+        UpdateScore();
+    }
+
+    public FloorLayout Layout { get; }
+
+    public FloorInfo floorInfo { get; }
+
+    /// <summary>The street's index over all villages.</summary>
+    public int Street => floorInfo.level - 1;
+
+    /// <summary>Whether it is the bottom street on show.</summary>
+    public bool IsFirst { get; }
+
+    public bool IsLast { get; }
+
+    /// <summary>From the left.</summary>
+    public IReadOnlyList<DragHandle> Slots { get; }
+
+    public IEnumerable<House> Houses => Slots.Select(slot => slot.House).OfType<House>();
+
+    /// <summary>The slot of the house that <see cref="GetFreeHouse"/> last chose; −1 if it found none.</summary>
+    public int houseIndex { get; private set; } = -1;
+
+    public VillageStar villageStar => Layout.villageStar;
+
+    public Node flyingPoint => Layout.flyingPoint;
+
+    public Button findVillageButton => Layout.findVillageButton;
+
+    /// <summary>A house for a customer to queue at. It is a free one only if <see cref="houseIndex"/> is not −1 afterwards.</summary>
+    public House? GetFreeHouse()
+    {
+        var pick = Rng.Pick(Slots);
+        var chosen = Serves(pick.House)
+            ? pick
+            : Slots.FirstOrDefault(slot => Serves(slot.House) && slot.House!.customerQueue.Count <= LongestInvitingQueue);
+        houseIndex = chosen?.Position.Slot ?? -1;
+        return chosen?.House ?? Houses.LastOrDefault();
+
+        static bool Serves(House? house) => house != null && house.GetHealthStaffId() != 0 && !house.GetWhiteFlag();
+    }
+
+    /// <summary>The slot of the first house that a monster can attack.</summary>
+    public DragHandle? FindHousePlace() => Slots.FirstOrDefault(slot => slot.House?.CheckCanAttack() == true);
+
+    public void CheckForSaleWoodActive()
+    {
+        foreach (var (slot, sign) in Slots.Zip(Layout.signs))
+            sign.Alpha = slot.House == null ? 1 : 0;
+    }
+
+    /// <param name="effect">"Snow" or "Paper"; anything else means none.</param>
+    public void ChangeBg(Sprite? sprite, string effect)
+    {
+        Layout.bg.Sprite = sprite;
+        // PENDING: the village search's countdown, if the street carries it, shows the background too.
+        foreach (var overlay in Layout.BgEffects)
+            overlay.Active = overlay.Name == effect;
+    }
+
+    public void ChangeFloor(Sprite? sprite) => Layout.floorImage.Sprite = sprite;
+
+    /// <summary>Calms the street, unless other monsters are still about.</summary>
+    public void ChangeToNormalMode()
+    {
+        // PENDING: nothing while more than one monster is left; otherwise the crowd returns to normal.
+        foreach (var house in Houses)
+        {
+            house.StopQueue();
+            house.ResetStaff();
+        }
+    }
+
+    public void ShowVictoyFx()
+    {
+        Layout.ShowVictory();
+        SoundController.Instance.PlayFX(Sfx.Rainbow);
+        victory?.Stop();
+        victory = DelayAction(VictorySeconds, () => Layout.victoryFx.Active = false);
+    }
+
+    public void OpenPlayerRankPanelForStreet()
+    {
+        // PENDING: the menu opens the player-rank panel for streets.
+    }
+
+    public void SetCarsFlag()
+    {
+        // PENDING: tell the street's crowd IsFirst and IsLast.
+    }
+
+    /// <summary>Takes over the guard, who comes up from below or down from above.</summary>
+    public void UpDownSecurity(Node go, bool isUp)
+    {
+        // PENDING: hand the guard to the street's crowd.
+    }
+
+    public void FixCar()
+    {
+        // PENDING: the street's crowd adds the booster's extra customer.
+    }
+
+    protected override void OnFirstFrame() => CheckUnlocked();
+}

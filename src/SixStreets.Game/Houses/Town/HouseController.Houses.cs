@@ -1,0 +1,119 @@
+namespace SixStreets.Game.Houses;
+
+// The views of the houses on the shown streets.
+public sealed partial class HouseController
+{
+    const string MonsterCountKey = "MonsterCount";
+    const int MostSavedMonsters = 12;
+
+    public readonly List<House> houses = [];
+
+    /// <summary>Which slots of the village on show are taken, bottom street first.</summary>
+    public readonly bool[] houseSlots = new bool[WorldSize.StreetsPerVillage * WorldSize.SlotsPerStreet];
+
+    /// <summary>The house that the player or an event is dealing with, for as long as its view lives.</summary>
+    public House? currentHouse { get => field is { Node.IsAlive: true } ? field : null; set; }
+
+    /// <summary>The slots of the shown streets: bottom street first, left to right.</summary>
+    public IEnumerable<DragHandle> Slots => Enumerable.Reverse(floors).SelectMany(floor => floor.Slots);
+
+    public DragHandle? SlotAt(HousePosition position) => FloorOf(position.Street)?.Slots[position.Slot];
+
+    /// <summary>A house's view, if its village is on show.</summary>
+    public House? ViewOf(long uid) => houses.Find(house => house.uid == uid);
+
+    public void SetSlot(HousePosition position, bool taken) => houseSlots[SlotIndex(position)] = taken;
+
+    public void RemoveHouseOnList(House house) => houses.Remove(house);
+
+    /// <summary>Makes a random staffed house the current one, if there is any.</summary>
+    public void SetRandomHouse()
+    {
+        if (houses.FindAll(house => house.staffId > 0) is { Count: > 0 } staffed)
+            currentHouse = Rng.Pick(staffed);
+    }
+
+    public void CloseMenuList() => currentHouse?.CloseMenuList();
+
+    public void RefreshHouse(HousePosition vector) => SlotAt(vector)?.House?.Rebind();
+
+    static int SlotIndex(HousePosition position) =>
+        position.Street % WorldSize.StreetsPerVillage * WorldSize.SlotsPerStreet + position.Slot;
+
+    /// <summary>Shows the saved houses of the streets that have just been built.</summary>
+    void CreateHouses(bool isUnlockNew)
+    {
+        int freeMonsters = Preferences.GetInt(MonsterCountKey);
+        Array.Clear(houseSlots);
+        List<House> clashes = [];
+        foreach (var record in AllRecords.ToList())
+        {
+            if (SlotAt(record.Position) is not { } slot)
+                continue;
+            var house = Restore(record, slot);
+            if (houseSlots[SlotIndex(record.Position)])
+                clashes.Add(house);
+            SetSlot(record.Position, true);
+            if (record.attackState == AttackState.ATTACK)
+                freeMonsters--;
+        }
+        if (clashes.Count > 0)
+            Separate(clashes);
+
+        EnableMove(false);
+        CloseContruct();
+        // PENDING: the monster controller checks for monsters and for free monsters.
+        if (freeMonsters > MostSavedMonsters)
+        {
+            Preferences.SetInt(MonsterCountKey, MostSavedMonsters);
+            Preferences.Flush();
+        }
+        // PENDING: empty the monster controller's enemy list and set its free count to 0.
+        // PENDING: during main mission 11, restart the monster lesson, or enter free mode if its monster is beaten.
+        // PENDING: unless isUnlockNew, the game manager forgets its lastCoinEarn when its lastTimeEarn is above 0.
+        // PENDING: sum the income of the villages that are not on show.
+        // PENDING: once the combos are ready, refresh their tables and the buffs of the shown village's six streets.
+    }
+
+    House Restore(BuidingData record, DragHandle slot)
+    {
+        var savedState = record.attackState;
+        var house = NewView(record, slot);
+        house.Rebind();
+        house.SetData(record.uid, record.staffId);
+        if (record.attackState is AttackState.REBUILD or AttackState.ATTACK)
+            house.startAttackTime = new DateTime(record.startAttackTime, DateTimeKind.Local);
+        // PENDING: a house in state REBUILD resumes its repair with no delay.
+        // PENDING: a house in state ATTACK gets a free monster aimed at it, and its street goes into attack mode.
+        house.SetAttackState();
+
+        // Its village was counted while the record still said that it was under attack.
+        if (record.attackState != savedState)
+            house.RecountIncome();
+        return house;
+    }
+
+    House NewView(BuidingData record, DragHandle slot)
+    {
+        var house = new House(record);
+        houses.Add(house);
+        slot.Node.Add(house.Layout);
+        return house;
+    }
+
+    /// <summary>Moves houses that were saved on a taken slot to the first free ones.</summary>
+    void Separate(List<House> clashes)
+    {
+        foreach (var house in clashes)
+        {
+            if (Slots.FirstOrDefault(slot => !houseSlots[SlotIndex(slot.Position)]) is not { } free)
+                break;
+            house.Layout.SetParent(free.Node);
+            house.data.Position = free.Position;
+            SetSlot(free.Position, true);
+        }
+        // PENDING: if the combos are ready, refresh their tables and buffs.
+        SaveData();
+        Preferences.Flush();
+    }
+}

@@ -1,0 +1,102 @@
+namespace SixStreets.Game.Houses;
+
+// What the crowd, the guard and the boosters need from more than one street.
+public sealed partial class HouseController
+{
+    const int CustomerLimit = 200;
+
+    /// <summary>The thieves on the shown streets, oldest first.</summary>
+    public readonly List<Node> fakeCustomerList = [];
+
+    /// <summary>Customers on the shown streets.</summary>
+    public int customerCount { get; private set; }
+
+    /// <summary>The guard's figure, for as long as it lives.</summary>
+    public Node? securityObj { get => field is { IsAlive: true } ? field : null; set; }
+
+    public int GetCustomerLim() => CustomerLimit;
+
+    public bool CanAddCustomer() => customerCount < CustomerLimit;
+
+    public void IncCustomer() => CountCustomers(1);
+
+    public void DecCustomer() => CountCustomers(-1);
+
+    /// <summary>So many customers have turned into monsters.</summary>
+    public void CustomerSubMonsetr(int value) => CountCustomers(-value);
+
+    /// <summary>Houses keep no monsters of their own; the monster controller asks only for its log.</summary>
+    public int GetMonsterCount() => 0;
+
+    public bool CheckFloorRankNotFull() => floors.Any(floor => !floor.IsFullRank());
+
+    /// <summary>The guard has reached the right end of the street of this level.</summary>
+    public void MoveUpSecurity(Node go, int floorLevel) => PassGuardOn(go, floorLevel, isUp: true);
+
+    /// <summary>The guard has reached the left end of the street of this level.</summary>
+    public void MoveDownSecurity(Node go, int floorLevel) => PassGuardOn(go, floorLevel, isUp: false);
+
+    /// <summary>The nearest street above or below the one of this level that still has score to gain.</summary>
+    public Floor? NextStreetToGuard(int floorLevel, bool isUp) => isUp
+        ? floors.LastOrDefault(floor => floor.floorInfo.level > floorLevel && !floor.IsFullRank())
+        : floors.FirstOrDefault(floor => floor.floorInfo.level < floorLevel && !floor.IsFullRank());
+
+    public void CreateSecurity()
+    {
+        // PENDING: put the shown village's guard on the bottom street.
+    }
+
+    public void RemoveSecurity()
+    {
+        Log.Error("House RemoveSecurity()");
+        // PENDING: every shown street's crowd drops its guard.
+        securityObj = null;
+    }
+
+    public void CreateSales(int propsId)
+    {
+        if (firstFloor is not { Layout.salesPoint.Children.Count: 0 })
+            return;
+        // PENDING: the bottom street's crowd brings the salesman with this decoration.
+    }
+
+    public void FixCar() => floors.ForEach(floor => floor.FixCar());
+
+    public void CreateIronmeow()
+    {
+        // PENDING: create the flying character and start its flight.
+    }
+
+    public void DoKickFake(int numberOfCustomer)
+    {
+        // PENDING: each of fakeCustomerList.Take(numberOfCustomer).ToList() pays at once; paying takes it off the list.
+    }
+
+    public void DoRestoreHealth(decimal restorePercent)
+    {
+        // PENDING: the staff figure of every shown house restores this percentage of its health.
+    }
+
+    void CountCustomers(int change)
+    {
+        customerCount += change;
+        // PENDING: redraw the top bar's customer counter.
+    }
+
+    void PassGuardOn(Node go, int floorLevel, bool isUp)
+    {
+        if (NextStreetToGuard(floorLevel, isUp) is { } next)
+        {
+            next.UpDownSecurity(go, isUp);
+            // PENDING: the guard's onLevel becomes next.Street - startFloor.
+        }
+        else if (!CheckFloorRankNotFull())
+        {
+            RemoveSecurity();
+        }
+        else
+        {
+            // PENDING: the guard turns back on its own street: left after walking up, right after walking down.
+        }
+    }
+}

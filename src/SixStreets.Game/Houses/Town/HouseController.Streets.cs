@@ -1,0 +1,186 @@
+namespace SixStreets.Game.Houses;
+
+// The open streets, the village on show, and the views of its streets.
+public sealed partial class HouseController
+{
+    const string SaleStartKey = "OnSaleStartTime";
+
+    /// <summary>The views of the shown streets, top street first.</summary>
+    public readonly List<Floor> floors = [];
+
+    Routine? furnishing, visitors;
+
+    public int floorLimit => WorldSize.StreetsPerVillage;
+
+    public int villageLimit => WorldSize.Villages;
+
+    public int topLevel => WorldSize.Streets;
+
+    /// <summary>How many streets are open, in all villages together.</summary>
+    public int floorCount { get; private set; } = 1;
+
+    /// <summary>The street index of the bottom street on show.</summary>
+    public int startFloor { get; private set; }
+
+    /// <summary>The street index of the top street on show. Whoever opens a street raises it first.</summary>
+    public int endFloor { get; set; } = WorldSize.StreetsPerVillage - 1;
+
+    public int currentVillage => WorldSize.VillageOf(startFloor);
+
+    /// <summary>The newest street is the first of a village that has yet to be found, so nothing can be built on it.</summary>
+    public bool firstFloorIsLock { get; set; }
+
+    /// <summary>The bottom street's view.</summary>
+    public Floor? firstFloor => GetFloorByIndex(0);
+
+    /// <summary>Its children are the street views, top street first.</summary>
+    public Node parentFloors => Layout.parentFloors;
+
+    /// <summary>Ask before charging for a street.</summary>
+    public bool CanUnlockNewFloor =>
+        // PENDING: not while a monster is on the streets.
+        floorCount < topLevel;
+
+    public int LocalFloorCount() => endFloor - startFloor + 1;
+
+    public int GetFloorCount() => floors.Count;
+
+    /// <summary>The view of the street so many places above the bottom one.</summary>
+    public Floor? GetFloorByIndex(int index) => index >= 0 && index < floors.Count ? floors[^(index + 1)] : null;
+
+    public Floor? GetBottomFloor() => firstFloor;
+
+    /// <summary>The view of a street by its index over all villages, if it is on show.</summary>
+    public Floor? FloorOf(int street) => GetFloorByIndex(street - startFloor);
+
+    public void UnlockNewFloor()
+    {
+        if (!CanUnlockNewFloor)
+            return;
+        floorCount++;
+        StoreFloorCount();
+        customerCount = 0;
+        CreateFloors(isUnlockNew: true);
+    }
+
+    /// <summary>Showing a village opens its first street, so offer only those that have been found.</summary>
+    public void ToVillage(int villageIndex)
+    {
+        if (villageIndex == currentVillage || villageIndex < 0 || villageIndex >= villageLimit)
+            return;
+        startFloor = WorldSize.FirstStreetOf(villageIndex);
+        endFloor = startFloor + floorLimit - 1;
+        customerCount = 0;
+        CreateFloors(isUnlockNew: false);
+        UpdateAfterChangeVillage();
+    }
+
+    public void NextVillage()
+    {
+        if (endFloor < floorCount - 1)
+            ToVillage(currentVillage + 1);
+    }
+
+    public void PrevVillage() => ToVillage(currentVillage - 1);
+
+    public void UpdateAfterChangeVillage()
+    {
+        SoundController.Instance.ChangeNormalBGM(currentVillage);
+        fakeCustomerList.Clear();
+        // PENDING: select the shown village's button.
+        RefreshMenuHouseBaseOnVillage();
+        UpdateOwnedHouseList();
+        // PENDING: sum the income of the villages that are not on show.
+        // PENDING: rebuild the list of backgrounds.
+        // PENDING: refresh the next-street board.
+    }
+
+    /// <summary>Builds the shown streets anew. Their houses and decorations follow a step later, and the guard after that.</summary>
+    public void CreateFloors(bool isUnlockNew)
+    {
+        DiscardFloors();
+        endFloor = Math.Min(endFloor, Math.Min(floorCount, startFloor + floorLimit) - 1);
+        if (endFloor < startFloor)
+        {
+            (endFloor, floorCount) = (startFloor, startFloor + 1);
+            StoreFloorCount();
+        }
+
+        firstFloorIsLock = false;
+        // PENDING: the buff dialog drops its references to the old streets' panels.
+        for (int street = endFloor; street >= startFloor; street--)
+        {
+            var floor = new Floor(FloorController.Instance.floorInfos[street], street == startFloor, street == endFloor);
+            floors.Add(floor);
+            parentFloors.Add(floor.Layout);
+            floor.SetCarsFlag();
+            floor.floorInfo.unlocked = true;
+            // PENDING: give the street's buff panel its street and village, and set its icon.
+        }
+        ChangeFloorBg();
+
+        furnishing = DelayAction(0.01, () =>
+        {
+            CreateHouses(isUnlockNew);
+            CreateProps();
+            UpdateForSaleWoods();
+        });
+        visitors = DelayAction(0.5, () =>
+        {
+            CreateSecurity();
+            if (Preferences.GetString(SaleStartKey, "0") != "0")
+                CreateSales(0);
+        });
+        // PENDING: the game manager collects the streets' star bases.
+    }
+
+    /// <summary>Dresses the shown streets in the village's current background.</summary>
+    public void ChangeFloorBg()
+    {
+        // PENDING: the background that the player chose for this village, with its ground and effect.
+        string filename = ((string[])["meadow", "harbour", "forest", "oasis", "frost", "candy"])[currentVillage];
+        string effect = filename == "frost" ? "Snow" : "";
+        var ground = Backgrounds.Load(filename + "_ground");
+
+        foreach (var floor in floors)
+        {
+            floor.ChangeBg(Backgrounds.OfStreet(filename, floor.Street), effect);
+            floor.ChangeFloor(ground);
+        }
+        Layout.ShowNextStreet(floors.Count < floorLimit ? Backgrounds.OfStreet(filename, startFloor + floors.Count) : null, ground);
+    }
+
+    public void SetFloorEditMode(bool flag) => floors.ForEach(floor => floor.SetEditMode(flag));
+
+    public void ShowFloorNewCover(bool flag) => floors.ForEach(floor => floor.ShowNewCover(flag));
+
+    public void SetPropsRay(bool flag) => floors.ForEach(floor => floor.SetDecoRayTrace(flag));
+
+    public void UpdateForSaleWoods() => floors.ForEach(floor => floor.CheckForSaleWoodActive());
+
+    public void CreateProps()
+    {
+        // PENDING: each placed decoration of a shown street goes on FloorOf(its street), taking no taps.
+    }
+
+    void DiscardFloors()
+    {
+        furnishing?.Stop();
+        visitors?.Stop();
+        EndMoveMode();
+        foreach (var floor in floors)
+        {
+            // Out of the column at once, so that old and new streets are never laid out together.
+            floor.Layout.SetParent(null);
+            floor.Layout.Destroy();
+        }
+        floors.Clear();
+        houses.Clear();
+    }
+
+    void StoreFloorCount()
+    {
+        Preferences.SetInt(PrefKeys.FloorCount, floorCount);
+        Preferences.Flush();
+    }
+}

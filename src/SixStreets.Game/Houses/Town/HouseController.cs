@@ -1,0 +1,69 @@
+namespace SixStreets.Game.Houses;
+
+/// <summary>The town: every house's record, and the views of the streets and houses of the village on show.</summary>
+public sealed partial class HouseController() : Controller<HouseController, TownLayout>(new())
+{
+    /// <summary>A shorter absence earns no offline reward.</summary>
+    static readonly TimeSpan ShortestAbsence = TimeSpan.FromSeconds(60);
+
+    DateTime lastTimeFocus;
+
+    /// <summary>Whether all that income depends on has been read: staff, houses, buffs and combos.</summary>
+    public bool IsReady =>
+        // PENDING: also the staff roster, the buffs in use and the street combos.
+        buildingsInited;
+
+    /// <summary>A routine that acts as soon as <see cref="IsReady"/> holds, which may be at once.</summary>
+    public IEnumerable<Wait> WhenReady(Action action)
+    {
+        yield return Wait.Until(() => IsReady);
+        action();
+    }
+
+    // This early, because the staff roster checks its posts against the records on its first frame.
+    protected override void OnCreated()
+    {
+        NewReadData();
+        UpdateOwnedHouseList();
+        CancelContructButton.Clicked += CloseContruct;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        resoucreClipsName.Init();
+        CreateFloors(isUnlockNew: false);
+        CreateMenuHouses();
+        // PENDING: size the streets' staff buffs for topLevel streets.
+        // PENDING: select the shown village's button.
+        UpdateOwnedHouseList();
+        CreateOwnedHouseList();
+        RefreshOwnedHouseItemsButton();
+        FBTracking.Instance.Log_ACTIVATED_APP_Event();
+        // PENDING: start the income count of all villages and houses, the offline reward and the payout.
+    }
+
+    protected override void OnPause()
+    {
+        // PENDING: clear the running income sums.
+        Leave();
+        lastTimeFocus = Clock.Now;
+    }
+
+    protected override void OnResume()
+    {
+        // PENDING: not outside the tutorial's free mode, nor while a rewarded ad plays; always when there is no tutorial.
+        if (Clock.Now - lastTimeFocus >= ShortestAbsence)
+        {
+            // PENDING: count the offline reward.
+        }
+        lastTimeFocus = Clock.Now;
+    }
+
+    protected override void OnQuit() => Leave();
+
+    void Leave()
+    {
+        Preferences.SetString(PrefKeys.OfflineTime, StoredTime.ToTicks(Clock.Now));
+        SaveAndUpload();
+    }
+}

@@ -1,0 +1,60 @@
+namespace SixStreets.Game.Houses;
+
+/// <summary>The scrolling stack of streets under the sky, the ledge that it stands on, and what build mode puts over it.</summary>
+public sealed class TownLayout : Node
+{
+    /// <summary>Under the village bar and the tabs; the controls of the other modes stand on it.</summary>
+    public const float LedgeHeight = 270;
+
+    /// <summary>The beam along the top of the screen, seen only while the top bar is hidden.</summary>
+    public const float LintelHeight = 40;
+
+    /// <summary>Spare sky, so that all the rest can be scrolled out from under the top bar.</summary>
+    const float Headroom = 190 - LintelHeight;
+
+    public readonly ScrollView streets;
+    public readonly Column parentFloors = new() { Name = "Streets" };
+
+    /// <summary>As big as a street and just above the highest: the place of the next-street panel.</summary>
+    public readonly Node nextStreet = new("Next Street");
+
+    public readonly KitButton cancelBuild = Buttons.Danger("COMMON_CANCEL").Compact(320).Named("Cancel Build");
+
+    readonly Node mistyStreet;
+    readonly Image mistyBackground = new(), mistyGround = new(), buildIcon = new();
+    readonly Label buildName = new(TextStyles.Heading.Left());
+    readonly Node buildMode;
+
+    public TownLayout() : base("Town")
+    {
+        Stretch = Axes.Both;
+        mistyStreet = new Node("Misty Street")
+        {
+            mistyBackground.Stretched(),
+            mistyGround.Anchored(Anchors.Bottom),
+            new Image("Street/mist").Stretched(),
+        }.Sized(height: FloorLayout.StreetSize.Y);
+        var above = new Column { new Image("Street/sky_high").Sized(height: Headroom), new Image("Street/sky_top"), mistyStreet };
+        above.Add(nextStreet.Sized(FloorLayout.StreetSize.X, FloorLayout.StreetSize.Y).InCorner(Anchors.Bottom, 0));
+        streets = new ScrollView(new Column { above, parentFloors }.Named("ContentGame"), ScrollStart.Bottom);
+
+        var hint = new Column { buildName, new Label(TextStyles.Caption.Left(), "STREET_PICK_PLOT") };
+        buildMode = new Node("Build Mode")
+        {
+            new Card { new Row(Theme.Gap) { buildIcon.Sized(112, 112), hint } }.Sized(760).Anchored(Anchors.Top, y: -16),
+            cancelBuild.Anchored(Anchors.Bottom, y: LedgeHeight - 98),
+        };
+
+        Add(streets.Named("Street List").Stretched(new Insets(0, LintelHeight, 0, LedgeHeight)));
+        Add(new Image("Street/ledge").Anchored(Anchors.Bottom));
+        Add(new Image("Street/lintel").Anchored(Anchors.Top));
+        Add(buildMode.Stretched().Hidden());
+    }
+
+    /// <summary>Lets the street that opens next be glimpsed through mist; with no background, the sky comes straight down.</summary>
+    public void ShowNextStreet(Sprite? background, Sprite? ground) =>
+        (mistyStreet.Active, mistyBackground.Sprite, mistyGround.Sprite) = (background != null, background, ground);
+
+    /// <param name="type">What is being placed; null outside build mode.</param>
+    public void ShowBuildMode(Buiding? type) => (buildMode.Active, buildIcon.Sprite, buildName.Term) = (type != null, type?.icon, type?.Name);
+}
