@@ -78,10 +78,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         CallLater(1, DelayReloadMainCharIcon);
     }
 
-    public void DelayReloadMainCharIcon()
-    {
-        // PENDING: the roster reloads the main character's icon and name.
-    }
+    public void DelayReloadMainCharIcon() => StaffsController.Instance.ReloadMainCharIcon();
 
     public void HideMouseClick() => tapMarker?.Destroy();
 
@@ -90,6 +87,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         FBTracking.Instance.Log_EVENT_EARTH_LOADING_END();
         Localization.CurrentLanguage = Preferences.GetString(PrefKeys.Language, Localization.CurrentLanguage);
         ReadBearBar();
+        lowerMenu.Layout.Slid += Extras.FadeAway;
         GetLastTimeEarn();
         ReadLevel();
         ReadPass();

@@ -50,7 +50,8 @@ public sealed partial class GameManager
         // PENDING: the mini game's panel closes.
         callBearBarValue -= BearBarTarget;
         // PENDING: the bear comes to the streets, and is announced.
-        // PENDING: the interface is hidden for the visit.
+        if (!lowerMenu.isHideUI)
+            lowerMenu.OnClickHideUIButton();
         callBearTimes++;
         Preferences.SetInt(BearCallsKey, callBearTimes);
         AddCallBearBarValue(0);

@@ -8,7 +8,7 @@ public sealed class MainBearButton : Button
         var face = new Image().Sized(112, 112).At(0, 14);
         var light = Effects.Halo(270).At(0, 14);
         var bling = Effects.Twinkle(170);
-        var level = new Label(TextStyles.SmallOnColor).Anchored(Anchors.Top, 0, 12);
+        var level = new Pill(tone: Tone.Header, height: 42) { Padding = new(12, 0) }.Anchored(Anchors.Top, 0, 26);
         this.Sized(150, 170).With(
             light,
             new Image(Tone.Paper.Paint("button_round")).Sized(136, 136).At(0, 10),

@@ -10,6 +10,8 @@ public sealed partial class GameManager
 
     bool isCoolDown;
 
+    static LowerMenuController lowerMenu => LowerMenuController.Instance;
+
     Animator lowerAnim => field ??= Node.Add(new Animator(Closed).OnTrigger(Open, Opened).OnTrigger(Close, Closed));
 
     public void LowerMenu(bool isOpen)
@@ -31,15 +33,13 @@ public sealed partial class GameManager
 
     public void WaitHideAll() => CallLater(0.5, HideAll);
 
-    public void HideAll()
-    {
-        // PENDING: every lower tab is switched off.
-    }
+    public void HideAll() => lowerMenu.Layout.toggleGroup.SetAllOff();
 
     /// <summary>Follows every change of the wallet. A refresh of the tab within a second of the last is dropped.</summary>
     public void UpdateMenuUI()
     {
-        // PENDING: the open menu refreshes its resource texts.
+        if (lowerMenu.MenuUIIsOn)
+            MenuUIController.Instance.RefreshResourcesText();
         if (isCoolDown)
             return;
         RefreshOpenTab();
@@ -47,11 +47,14 @@ public sealed partial class GameManager
         CallLater(updateCoolDown, () => isCoolDown = false);
     }
 
+    static bool IsOpen(MenuPage tab) => lowerMenu.GetTabIsOn((int)tab);
+
     static void RefreshOpenTab()
     {
         // PENDING: the village tab refreshes the boosters.
         // PENDING: the building tab refreshes its house lists.
-        // PENDING: the staff tab refreshes its buttons.
+        if (IsOpen(MenuPage.Staff))
+            StaffsController.Instance.RefreshStaffButton();
         // PENDING: the shop tab refreshes its items.
     }
 }

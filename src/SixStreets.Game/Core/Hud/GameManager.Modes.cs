@@ -16,15 +16,19 @@ public sealed partial class GameManager
     {
         switch (uiName)
         {
-            case Upper when Part(Upper) is { } upper:
+            case Upper:
                 // It stays active, for its countdowns must go on.
+                var upper = UpperMenuController.Instance.Layout;
                 (upper.Alpha, upper.Interactable, upper.TapsPassThrough) = (isShow ? 1 : 0, isShow, !isShow);
                 break;
             case PuzzleBearBlock:
-                Part(uiName)?.Active = !isShow;
+                Extras.puzzleBearBlock.Active = !isShow;
                 break;
-            case UnlockStreetButton or MoveHouseBar or ChangeVillageBar or BoosterBar or HideUIButton:
-                Part(uiName)?.Active = isShow;
+            case UnlockStreetButton:
+                PlayScene.Current.Find(uiName)?.Active = isShow;
+                break;
+            case MoveHouseBar or ChangeVillageBar or BoosterBar or HideUIButton:
+                lowerMenu.Layout.Find(uiName)?.Active = isShow;
                 break;
         }
     }
@@ -65,12 +69,14 @@ public sealed partial class GameManager
     }
 
     /// <summary>Hides the top bar, or brings it back.</summary>
-    public void HideUpper() => ShowUpper(upperIsHide);
+    public void HideUpper()
+    {
+        ShowUpper(upperIsHide);
+        FPSDisplay.Instance.Layout.Color = FPSDisplay.Unseen;
+    }
 
     /// <summary>Hides the lower bar, or brings it back.</summary>
     public void HideLower() => ShowLower(lowerIsHisde);
-
-    static Node? Part(string name) => Stage.Scene?.Find(name);
 
     void ShowWholeHud(bool show)
     {
@@ -88,7 +94,7 @@ public sealed partial class GameManager
 
     void ShowLower(bool show)
     {
-        Part(Lower)?.Active = show;
+        lowerMenu.Layout.Active = show;
         lowerIsHisde = !show;
     }
 }

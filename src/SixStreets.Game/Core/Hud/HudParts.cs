@@ -4,7 +4,6 @@ namespace SixStreets.Game.Core;
 public static class HudParts
 {
     public const string Upper = "Upper";
-    public const string Lower = "Lower";
     public const string PuzzleBearBlock = "Puzzle Bear Block";
     public const string UnlockStreetButton = "Unlock Street Button";
     public const string MoveHouseBar = "Move House Bar";

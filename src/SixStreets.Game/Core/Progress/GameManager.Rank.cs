@@ -84,10 +84,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Sends a coin from a node to the top bar.</summary>
-    public void CoinsAddEffect(Node startPos)
-    {
-        // PENDING: the coin flies to the top bar's coin icon.
-    }
+    public void CoinsAddEffect(Node startPos) =>
+        FlyIn("coin", startPos, UpperMenuController.Instance.Layout.Counters[ResourceCode.Coins].Icon);
 
     static void FlyIn(string icon, Node from, Node? target)
     {

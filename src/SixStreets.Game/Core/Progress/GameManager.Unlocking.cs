@@ -112,7 +112,7 @@ public sealed partial class GameManager
             return false;
         // PENDING: the house controller turns to the new village.
         RaiseLevel((MissionTrigger.PlayerLevel, 0, 0), (MissionTrigger.VillagesOpened, 0, 0));
-        // PENDING: the village bar shows the new village.
+        lowerMenu.SetVillageButton(currentVillageCount - 1);
         if (currentVillageCount > 1 && TutorialPlus.Existing is { newVillageTutorFinished: 0 } tutorial)
         {
             tutorial.DoTutor("New Village Tutor 1");

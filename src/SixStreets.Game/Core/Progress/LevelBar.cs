@@ -8,7 +8,7 @@ public sealed class LevelBar : Node
     public readonly Button levelUp;
     public readonly Image waitFill;
 
-    public LevelBar(float width = 440, float height = 46) : base("LevelProcess") => this.Sized(width, height).With(
+    public LevelBar(float height = 48) : base("LevelProcess") => this.Sized(height: height).With(
         // The slider goes when it is full, and leaves this in sight.
         new Bar(Tone.Reward, height) { Value = 1 }.Stretched(),
         slider = new Bar(Tone.Reward, height, track: Tone.Header.Lip).Named("Slider").Stretched(),

@@ -15,12 +15,12 @@ public sealed class RankUpLayout : OverlayFrame
             new Node
             {
                 Effects.Halo(1000),
-                Icons.Image("star", 150).At(-330, -110).Set(side => side.Rotation = 18),
-                Icons.Image("star", 150).At(330, -110).Set(side => side.Rotation = -18),
-                (star = Icons.Image("rank", 500).With(rank = new Label(TextStyles.Banner).Named("Rank").Scaled(1.6f).At(0, -16))),
+                Icons.Image("star", 130).At(-320, -120).Set(side => side.Rotation = 18),
+                Icons.Image("star", 130).At(320, -120).Set(side => side.Rotation = -18),
+                (star = new Image("Core/rank_star") { (rank = new Label(TextStyles.Banner).Named("Rank").Scaled(1.5f).At(0, 26)) }),
                 Effects.Twinkle(760),
-            }.Sized(Theme.DialogWidth, 500),
-            new Ribbon("RANK_UP_TITLE", Tone.Reward).Scaled(1.2f),
+            }.Sized(Theme.DialogWidth, 550),
+            new Ribbon("RANK_UP_TITLE").Sized(600).Scaled(1.2f),
             new Label(TextStyles.Button.Wrapped(), "RANK_UP_TEXT"),
             new Label(TextStyles.SmallOnColor, "COMMON_TAP_TO_CONTINUE"),
         }.Sized(Theme.DialogWidth));

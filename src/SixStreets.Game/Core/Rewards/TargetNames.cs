@@ -7,7 +7,7 @@ public static class TargetNames
     /// <param name="targetType">As the condition tables write it; an unknown kind has no name.</param>
     public static string GetTargetNameById(int id, string targetType) => (targetType switch
     {
-        // PENDING: the names of staff ("Staff").
+        "Staff" => StaffsController.Instance.staffs[id - 1].Name,
         // PENDING: the names of decorations ("Deco").
         // PENDING: the names of buildings ("Building") and streets ("Street", "Street Rank").
         // PENDING: the names of boosters ("Booster", "PassiveBooster").

@@ -10,7 +10,7 @@ public sealed partial class GameManager
         SaveData();
         // PENDING: the houses save.
         // PENDING: the shop saves, and uploads its record.
-        // PENDING: the staff save.
+        StaffsController.Existing?.SaveData();
         MissionController.Existing?.ForceSaveData();
         SaveGobalBuffListData();
         CloudSaveResource();
@@ -20,7 +20,7 @@ public sealed partial class GameManager
     public void CloudSaveResource()
     {
         Preferences.SetInt(PrefKeys.Rank, totalStars);
-        // PENDING: the number of hired staff is stored as well.
+        Preferences.SetInt(PrefKeys.StaffCount, StaffsController.Instance.GetOwnStaffNum());
         Preferences.Flush();
         // PENDING: the cloud saves its summary record and the streets.
     }

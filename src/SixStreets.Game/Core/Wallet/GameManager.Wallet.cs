@@ -70,7 +70,8 @@ public sealed partial class GameManager
     {
         if (code == Wood)
             Log.Error("Calling OnClickNotEnoughMaterial3");
-        // PENDING: the top bar's reaction to a lack of this resource.
+        if (code.IsBalance)
+            UpperMenuController.Instance.OnClickNotEnough(code);
     }
 
     public string GetResourceName(ResourceCode code) => code.NameTerm.Tr();

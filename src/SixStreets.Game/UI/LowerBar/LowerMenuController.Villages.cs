@@ -13,8 +13,7 @@ public sealed partial class LowerMenuController
     /// <param name="index">The village that is shown.</param>
     public void SetVillageButton(int index)
     {
-        // PENDING: the game manager's currentVillageCount.
-        int found = 1;
+        int found = GameManager.Instance.currentVillageCount;
         foreach (var (i, button) in VillageBar.villageButtons.Index())
             button.Show(IconController.Instance.villageButtonIcon[i == index ? 1 : 0], i < found);
         // PENDING: VillageBar.villageName shows the term of the house controller's GetVillageName(-1).

@@ -48,7 +48,7 @@ public sealed partial class LowerMenuController() : Controller<LowerMenuControll
 
     public void GotoEditProps()
     {
-        // PENDING: the game manager's EditProps.
+        GameManager.Instance.EditProps();
         CloseSubMenuPanel();
         MenuUIController.Instance.CloseMenuUI();
         // PENDING: the decoration drag handle's SetNoSelButton, and hide the move controls' props board.

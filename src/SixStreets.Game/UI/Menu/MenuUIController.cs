@@ -80,7 +80,7 @@ public sealed partial class MenuUIController : Controller<MenuUIController, Menu
             ShowTownBars(true);
             MenuTutorials.MenuClosed();
         }
-        // PENDING: the game manager's waiting rank-up (readyShowRankUpPanel).
+        GameManager.Instance.ShowPendingRankUp();
     }
 
     public void CloseAllPanel()
@@ -127,9 +127,7 @@ public sealed partial class MenuUIController : Controller<MenuUIController, Menu
     static void ShowTownBars(bool shown)
     {
         Lower.Layout.hideUIButton.Active = shown;
-        // PENDING: the game manager's HideShowUI for "Upper", "Change Village Bar" and "Booster Bar", in place of these.
-        UpperMenuController.Instance.Layout.Alpha = shown ? 1 : 0;
-        Lower.SetChangeVillageBar(shown);
-        Lower.SetBoosterBar(shown);
+        foreach (string part in (string[])[HudParts.Upper, HudParts.ChangeVillageBar, HudParts.BoosterBar])
+            GameManager.Instance.HideShowUI(part, shown);
     }
 }

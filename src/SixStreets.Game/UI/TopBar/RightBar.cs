@@ -23,6 +23,7 @@ public sealed class RightBar : Column
             Slot(store = Round("store", Store).With(countdown.Floating().Anchored(Anchors.Bottom, 0, -20)), below: 20),
             Slot(gacha = Round("gacha", Gacha)),
             Slot(puzzle = Round("puzzle", Puzzle)));
+        buffs.Icon.ShowingBuffIcon();
     }
 
     static KitButton Round(string icon, string name) => Buttons.Icon(icon, size: ButtonSize).Named(name);

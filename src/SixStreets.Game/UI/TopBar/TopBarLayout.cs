@@ -23,7 +23,7 @@ public sealed class TopBarLayout : Node
     public TopBarLayout() : base("Upper UI")
     {
         Stretch = Axes.Both;
-        playerRankText = new Label(TextStyles.Name, "0").Named("Rank Text").Sized(84, 60).At(0, -8);
+        playerRankText = new Label(TextStyles.Name, "0").ShowingRank().Named("Rank Text").Sized(84, 60).At(0, -8);
         rankButton = new Button("Rank Button") { Icons.Image("star", 164), playerRankText };
         loliPopShopButton = Buttons.Around(new Box(new(0, 8)) { Balance(ResourceCode.Lollipops).Stretched(), Plus() }, "Shop Button");
         Add(content = new Layer("")
@@ -45,8 +45,7 @@ public sealed class TopBarLayout : Node
                 }.Sized(880, Theme.Target).Anchored(Anchors.TopRight, -18, -4),
                 new Row(14)
                 {
-                    // PENDING: the level bar in this one's place, and live balances and rank.
-                    new Bar(Tone.Reward, 48, Tone.Header.Lip).Growing(),
+                    new LevelBar().Growing(),
                     Balance(ResourceCode.DecoCoins).Sized(250),
                     (settingButton = Buttons.Square("gear", Tone.Plain).Named("Setting Button").Sized(100)),
                     (openButton = Buttons.Square("arrow_down", Tone.Reward).Named("Open Board Button").Sized(100)),
@@ -67,7 +66,7 @@ public sealed class TopBarLayout : Node
 
     Counter Balance(ResourceCode code)
     {
-        var counter = counters[code] = new Counter(code);
+        var counter = counters[code] = new Counter(code).Live();
         if (code == ResourceCode.Lollipops)
             counter.Label.Margin = counter.Label.Margin with { Right = 74 };
         return counter;

@@ -74,12 +74,6 @@ public sealed class TitleController() : Controller<TitleController, TitleLayout>
         DelayAction(EntranceSeconds, AfterEntrance);
     }
 
-    protected override void OnStep()
-    {
-        if (Keyboard.BackPressed)
-            TermsAndConditionController.Instance.CloseDialog();
-    }
-
     void AfterEntrance()
     {
         animFinished = true;

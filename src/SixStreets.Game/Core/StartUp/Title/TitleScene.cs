@@ -12,6 +12,8 @@ public sealed class TitleScene : Scene
         Add([screens, dialogs, notices]);
         StartInOrder([
             new MainDialogController(),
+            notices.Host(new FetchingMessageDialog()),
+            notices.Host(new BackButtonController()),
             notices.Host(new MsgDialogController()),
             dialogs.Host(new AskDialogController()),
             dialogs.Host(new TermsAndConditionController()),

@@ -11,6 +11,7 @@ public sealed class AskDialogController() : DialogController<AskDialogController
         if (!IsClosed)
             return;
         Layout.Title.Text = title;
+        Layout.Ribbon.Active = title != "";
         Layout.message.Text = bodyText;
         Layout.no.Bind(actionAfterClose + CloseDialog);
         Layout.CloseButton.Bind(actionAfterClose + CloseDialog);
