@@ -36,23 +36,35 @@ public sealed partial class GameManager
     /// <summary>Starts moving houses, or stops.</summary>
     public void ActiveMoveMode()
     {
-        // PENDING: move mode is switched on the house slots and the house controller, and its controls are shown.
-        bool moving = false;
+        bool moving = DragHandle.isActive = !DragHandle.isActive;
+        HouseController.Instance.isContructMode = moving;
+        HouseController.Instance.EnableMove(moving);
+        // PENDING: the controls of moving a house are shown, or hidden.
+        ShowTownControls(!moving);
+    }
+
+    /// <summary>The parts of the interface that make way while a house is placed or moved.</summary>
+    public void ShowTownControls(bool show)
+    {
         foreach (string part in (string[])[Upper, ChangeVillageBar, BoosterBar, PuzzleBearBlock, UnlockStreetButton, HideUIButton])
-            HideShowUI(part, !moving);
+            HideShowUI(part, show);
     }
 
     public void EditProps()
     {
         ShowWholeHud(false);
-        // PENDING: the streets take decorations, and the decoration controls are shown.
+        HouseController.Instance.SetFloorEditMode(true);
+        HouseController.Instance.SetPropsRay(true);
+        // PENDING: the decoration controls are shown.
         propsEditMode = true;
     }
 
     public void CloseEditProps()
     {
         FastOpenAllMenu();
-        // PENDING: the gizmo is reset, the streets leave edit mode, the controls are hidden and the warehouse is rebuilt.
+        HouseController.Instance.SetFloorEditMode(false);
+        HouseController.Instance.SetPropsRay(false);
+        // PENDING: the gizmo is reset, the decoration controls are hidden and the warehouse is rebuilt.
         propsEditMode = false;
     }
 

@@ -60,11 +60,7 @@ public sealed partial class House
         AddLollipopsByLv();
         Rebind();
         // PENDING: the house dialog's look-stage effect.
-        TownReports.Upgraded(buiding, Street, meanwhile: () =>
-        {
-            // PENDING: pay the coins, as no bonus.
-            _ = coins;
-        });
+        TownReports.Upgraded(buiding, Street, meanwhile: () => GameManager.Instance.AddCoins(coins, isMinus: true));
         RecountIncome();
     }
 
@@ -76,7 +72,10 @@ public sealed partial class House
 
     public void PayMaterialUpgradeHouse(Amount wood, Amount stone, Amount iron, Amount gold)
     {
-        // PENDING: the wallet pays each of the four materials.
+        GameManager.Instance.UseWood(wood);
+        GameManager.Instance.UseStone(stone);
+        GameManager.Instance.UseIron(iron);
+        GameManager.Instance.UseGold(gold);
     }
 
     /// <summary>Asks whether to demolish the house.</summary>
@@ -179,9 +178,9 @@ public sealed partial class House
     void BuildOK()
     {
         AddLollipopsByLv();
-        // PENDING: the game manager counts the built house.
+        GameManager.Instance.LogBuildBuilding();
         Floor?.AddScore(buiding.score);
-        // PENDING: a star flies from the house to its street's stars.
+        GameManager.Instance.RankAddEffect(Street + 1, Node);
         BuildHouseEffect();
         Layout.Celebrate();
         Town.UpdateOwnedHouseList();

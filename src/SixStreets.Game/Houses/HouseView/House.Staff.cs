@@ -14,35 +14,55 @@ public sealed partial class House
     /// <summary>The member on duty, at their present level.</summary>
     public Staff? currentStaff { get; private set; }
 
-    public Node StaffObj => Layout.StaffObj;
+    public StaffView StaffObj => Layout.StaffObj;
 
     public int WaitCustomerCounter { get; private set; }
+
+    static StaffsController Roster => StaffsController.Instance;
+
+    static SkillEffectController Skills => SkillEffectController.Instance;
+
+    bool ShowsStaff => data.staffId != 0 && StaffObj.Active;
 
     public int GetStaffId() => staffId;
 
     /// <summary>Whether somebody is on duty and awake.</summary>
-    public bool CheckStaffOK() =>
-        // PENDING: and the staff figure is awake.
-        staffId != 0;
+    public bool CheckStaffOK() => staffId != 0 && StaffObj.IsWakeUp();
 
     public int GetHealthStaffId() => CheckStaffOK() ? staffId : 0;
 
     /// <summary>The first binding of a new view. A record that names somebody who works elsewhere is put right.</summary>
     public void SetData(long uid, int staffId)
     {
-        (this.uid, this.staffId) = (uid, staffId);
-        // PENDING: check the member against the roster, and show their figure.
-        StaffObj.Active = false;
-        StopQueue();
+        this.uid = uid;
+        this.staffId = data.staffId = Roster.GetStaffById(staffId)?.HouseId == uid ? staffId : 0;
+        RefreshCurrentStaff();
+        ShowStaff();
     }
 
     /// <summary>Puts a member on duty in place of whoever was; 0 for nobody.</summary>
     public void SetupStaff(int staffId)
     {
+        var leaving = Roster.GetStaffById(data.staffId);
         this.staffId = data.staffId = staffId;
-        // PENDING: the roster, the skill effects and the figure follow.
+        if (leaving != null)
+        {
+            RemoveSkillOf(leaving);
+            (leaving.HouseId, leaving.Security) = (0, Staff.NoVillage);
+        }
+        if (Roster.GetStaffById(staffId) is { } arriving)
+            (arriving.HouseId, arriving.Security) = (uid, Staff.NoVillage);
+        RefreshCurrentStaff();
+        if (currentStaff != null)
+            AddSkillOf(currentStaff);
+        Skills.UpdateTotalReduceBadClientRate();
+        ShowStaff();
+
+        Roster.SaveAndUpload();
         Town.SaveAndUpload();
+        GameManager.Instance.CloudSaveResource();
         RecountIncome();
+        // PENDING: refresh every street's buff icon.
     }
 
     public void ClearStaffId()
@@ -51,20 +71,20 @@ public sealed partial class House
             SetupStaff(0);
     }
 
-    public void RefreshCurrentStaff()
-    {
-        // PENDING: read the member on duty from the roster again.
-        currentStaff = null;
-    }
+    public void RefreshCurrentStaff() => currentStaff = Roster.GetStaffById(staffId) == null ? null : Roster.GetStaffData(staffId - 1);
 
     public void ResetStaff()
     {
-        // PENDING: the staff figure stands idle.
+        if (ShowsStaff)
+            StaffObj.SpineStaffPlayAni("Idle01_Front", loop: true);
     }
 
     public void SetStaffTired()
     {
-        // PENDING: the staff figure droops, with its service bars off.
+        if (!ShowsStaff)
+            return;
+        StaffObj.SpineStaffPlayAni("Tired01_Front", loop: true);
+        StaffObj.ServeBarsSwitch(false);
     }
 
     public void RefreshStaffRarityFx() => Layout.staffRarityFx.Active = currentStaff?.Rare == RarestStaff;
@@ -85,4 +105,28 @@ public sealed partial class House
     public void IncWaitCustomer() => WaitCustomerCounter = Math.Min(WaitCustomerCounter + 1, LongestQueue);
 
     public void DecWaitCustomer() => WaitCustomerCounter = Math.Max(WaitCustomerCounter - 1, 0);
+
+    void ShowStaff()
+    {
+        if (currentStaff == null)
+        {
+            StaffObj.HideAll();
+            StopQueue();
+            return;
+        }
+        StaffObj.ChangeStaff(staffId);
+        StaffObj.Active = !data.isWhiteFlag;
+    }
+
+    void AddSkillOf(Staff member)
+    {
+        if (Skills.ReturnSkillBySkillId(member.SkillId) is { } skill)
+            Skills.AddSkillEffect(member.id, member.SkillId, skill.BuffType, skill.SkillArea, member.SkillValueA, uid, Street);
+    }
+
+    static void RemoveSkillOf(Staff member)
+    {
+        if (Skills.ReturnSkillBySkillId(member.SkillId) is { } skill)
+            Skills.RemoveSkillEffect(member.id, skill.SkillArea);
+    }
 }

@@ -3,6 +3,9 @@ namespace SixStreets.Game.Houses;
 /// <summary>One house on a shown street: the view of its record, and all that happens to it there.</summary>
 public sealed partial class House : Behaviour
 {
+    /// <summary>Where the tutorial has the first house built.</summary>
+    public static readonly HousePosition TutorialPlot = new(0, 1);
+
     public House(BuidingData record)
     {
         (data, homeIndex, uid) = (record, record.buildingType, record.uid);
@@ -79,7 +82,8 @@ public sealed partial class House : Behaviour
         if (data.CurrentLevel < 0)
         {
             ShowSite(startBuildHouseEffect);
-            // PENDING: until the tutorial is finished, entry 3 of its initDirect2TargetButtons is Layout.site.AccButton.
+            if (TutorialPlus.Existing is { tutorFinished: false } opening)
+                opening.initDirect2TargetButtons[3] = Layout.site.AccButton;
         }
         else
         {
@@ -87,7 +91,8 @@ public sealed partial class House : Behaviour
         }
         RestartEarnCoins();
 
-        // PENDING: up to tutorial checkpoint 4, GFX of the house at (0, 1) is entry 0 of puzzleDirect3TargetButtons.
+        if (TutorialPlus.Existing is { tutorCheckPoint: <= 4 } tutorial && data.Position == TutorialPlot)
+            tutorial.puzzleDirect3TargetButtons[0] = GFX;
         if (!data.isWhiteFlag)
             data.attackState = AttackState.NONE;
     }

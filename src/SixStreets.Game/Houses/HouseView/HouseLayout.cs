@@ -24,8 +24,8 @@ public sealed class HouseLayout : Node
     /// <summary>A point in front of the roof, from which earnings rise.</summary>
     public readonly Node earnAnimation = new("Earn Animation");
 
-    /// <summary>The staff member's feet: a step behind the walkers, as the next house's queue stands in front.</summary>
-    public readonly Node StaffObj = new("Staff");
+    /// <summary>A step behind the walkers, as the next house's queue stands in front.</summary>
+    public readonly StaffView StaffObj = new();
 
     public readonly Node staffRarityFx = Effects.Twinkle(280).Named("Staff Rarity");
 
@@ -58,7 +58,7 @@ public sealed class HouseLayout : Node
             site.Hidden(),
             buildUpObj.Anchored(Anchors.Bottom, y: BaseLine),
             flagObj.Anchored(Anchors.Bottom, 110, 0).Hidden(),
-            StaffObj.Anchored(Anchors.Bottom, 150, Road + 24).Hidden(),
+            StaffObj.Anchored(Anchors.Bottom, 150, Road + 74).Hidden(),
             enemyView.Anchored(Anchors.Bottom, y: Road).Hidden(),
             hpPanel.Sized(200).Anchored(Anchors.Bottom, y: 220).Hidden(),
             earnAnimation.Anchored(Anchors.Bottom, y: 200).Hidden(),

@@ -6,6 +6,8 @@ public sealed class OnHoldListener : PointerHandler
     /// <summary>In seconds of held time, which is counted in ticks and so runs a little behind the clock.</summary>
     const float requestHoldTime = 0.25f, updateCDTime = 0.02f, ShortPress = 0.05f;
 
+    const int HoldMission = 2;
+
     readonly House house;
     Routine? holding;
     float totalHoldeTime;
@@ -23,6 +25,10 @@ public sealed class OnHoldListener : PointerHandler
         Exit = _ => house.Layout.Lift(false);
     }
 
+    /// <summary>The tutorial, while it is teaching the player to hold.</summary>
+    static TutorialPlus? Teacher =>
+        TutorialPlus.Existing is { isFreeMode: false } tutorial && MissionController.Instance.currentMission == HoldMission ? tutorial : null;
+
     Bar Bar => house.Layout.holdBar;
 
     void Press()
@@ -34,7 +40,8 @@ public sealed class OnHoldListener : PointerHandler
         dialogActive = house.Layout.houseEarnDialog.Active;
         if (dialogActive)
             house.OpenHouseEarnDialog();
-        // PENDING: outside the tutorial's free mode, hide its long-press hint.
+        if (TutorialPlus.Existing is { isFreeMode: false } tutorial)
+            tutorial.longPressTip.Active = false;
     }
 
     IEnumerable<Wait> Hold()
@@ -46,19 +53,20 @@ public sealed class OnHoldListener : PointerHandler
             (Bar.Value, Bar.Active) = (totalHoldeTime / requestHoldTime, totalHoldeTime > ShortPress);
         }
         house.OnClick();
-        // PENDING: during main mission 2 outside free mode, report the tap on this node to the tutorial.
+        Teacher?.TempButtonClickEvent(Node, Teacher.currentDirectStep);
         Bar.Active = false;
     }
 
     void Release()
     {
-        bool wasQuick = totalHoldeTime is > 0 and < ShortPress;
+        bool wasQuick = totalHoldeTime is > 0 and < ShortPress, wasHeld = totalHoldeTime >= requestHoldTime;
         StopHolding();
         if (HouseController.Instance.MoveHouseMode)
             return;
 
-        // PENDING: only in the tutorial's free mode; outside it, during main mission 2, show the long-press hint.
-        if (wasQuick && !dialogActive)
+        if (Teacher is { } tutorial)
+            tutorial.longPressTip.Active = !wasHeld;
+        else if (wasQuick && !dialogActive && TutorialPlus.Existing is { isFreeMode: true })
             house.OpenHouseEarnDialog();
     }
 

@@ -10,8 +10,8 @@ public sealed class AutoHideStreet : Behaviour
 
     ScrollView? list;
 
-    /// <summary>Whether a street with its origin at this world height shows on a screen that reaches this far up and down.</summary>
-    public static bool IsInView(float y, float screenTop) => y >= bottomBuffer - screenTop && y <= screenTop + topBuffer;
+    /// <summary>Whether a street at this world height shows on a screen that reaches this far up and down.</summary>
+    static bool IsInView(float y, float screenTop) => y >= bottomBuffer - screenTop && y <= screenTop + topBuffer;
 
     protected override void OnFirstFrame()
     {
@@ -24,5 +24,11 @@ public sealed class AutoHideStreet : Behaviour
 
     protected override void OnDestroyed() => list?.Scrolled -= Check;
 
-    void Check() => Node.Alpha = IsInView(Node.WorldPosition.Y, Stage.Size.Y / 2 / Stage.UnitsPerWorldUnit) ? 1 : 0;
+    void Check()
+    {
+        // No fixed point of a street stays in the band for as long as the street is in view, so take the one nearest the middle.
+        var street = Node.CanvasBounds;
+        float height = Math.Clamp(0, street.Min.Y, street.Max.Y) / Stage.UnitsPerWorldUnit + bottomBuffer;
+        Node.Alpha = IsInView(height, Stage.Size.Y / 2 / Stage.UnitsPerWorldUnit) ? 1 : 0;
+    }
 }

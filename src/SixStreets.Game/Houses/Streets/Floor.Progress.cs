@@ -13,7 +13,7 @@ public sealed partial class Floor
         floorInfo.score = (int)villageStar.score;
         FloorController.Instance.SaveData();
         FloorController.Instance.CloudSave();
-        // PENDING: the game manager recounts the stars; a higher rank is reported, and celebrated now or later.
+        RecountStars();
 
         int level = floorInfo.level, village = level / WorldSize.StreetsPerVillage + 1;
         TownReports.Main(MissionTrigger.StreetStars, level - 1);
@@ -30,15 +30,35 @@ public sealed partial class Floor
         var town = HouseController.Instance;
         bool opensVillage = Street % WorldSize.StreetsPerVillage == 0;
         // PENDING: read the hidden-village flag, and clear and save it when the player's level % 6 is 2.
-        // PENDING: locked only while that flag is off and this is the first street of the last village found.
-        bool locked = opensVillage && Street > 0 && floorInfo.level == town.floorCount;
+        // PENDING: locked only while that flag is off.
+        bool locked = Street > 0 && floorInfo.level == town.floorCount
+            && Street == WorldSize.FirstStreetOf(GameManager.Instance.currentVillageCount - 1);
 
         floorInfo.unlocked = !locked;
         Layout.ShowLock(locked);
         if (opensVillage)
             town.firstFloorIsLock = locked;
         // PENDING: set up (locked) or remove the search countdown on this street, and mark the search as finished or not.
-        // PENDING: refresh the next-street board.
-        // PENDING: hide the booster bar after 0.01 s (locked), or show it now.
+        GameManager.Instance.UpdateForNextLevel();
+        if (locked)
+            DelayAction(0.01, () => LowerMenuController.Instance.SetBoosterBar(false));
+        else
+            LowerMenuController.Instance.SetBoosterBar(true);
+    }
+
+    /// <summary>A higher rank is celebrated at once, unless the player is busy with something else.</summary>
+    void RecountStars()
+    {
+        var manager = GameManager.Instance;
+        manager.UpdateFloorStars(floorInfo.level);
+        manager.RefreshVillageStars();
+        if (manager.totalStars <= manager.lastTotalStars)
+            return;
+
+        DeltaDNAWrapper.Instance?.RankUpEvent(manager.totalStars);
+        if (LowerMenuController.Instance.MenuUIIsOn || TutorialPlus.Existing is { isFreeMode: false } || HouseController.Instance.BuildIsWaiting)
+            manager.readyShowRankUpPanel = true;
+        else
+            manager.RankUpEffect();
     }
 }

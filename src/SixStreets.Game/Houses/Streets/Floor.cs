@@ -16,6 +16,7 @@ public sealed partial class Floor : Behaviour
         Layout.Add(new AutoHideStreet());
         Layout.streetName.Term = floorInfo.name;
         Layout.rankButton.Clicked += OpenPlayerRankPanelForStreet;
+        findVillageButton.Clicked += UpperMenuController.Instance.OnClickFindNewVillageDialog;
         Slots = [.. Layout.slots.Select((slot, index) => slot.Add(new DragHandle(slot, new(Street, index))))];
         foreach (var (index, sign) in Layout.signs.Index())
             sign.Name = $"For Sale {Street} {index}";
@@ -45,6 +46,8 @@ public sealed partial class Floor : Behaviour
     public VillageStar villageStar => Layout.villageStar;
 
     public Node flyingPoint => Layout.flyingPoint;
+
+    public StaffView? GuardAtPost => Layout.securityPoint.Children.OfType<StaffView>().FirstOrDefault(guard => guard.IsAlive);
 
     public Button findVillageButton => Layout.findVillageButton;
 
@@ -100,10 +103,7 @@ public sealed partial class Floor : Behaviour
         victory = DelayAction(VictorySeconds, () => Layout.victoryFx.Active = false);
     }
 
-    public void OpenPlayerRankPanelForStreet()
-    {
-        // PENDING: the menu opens the player-rank panel for streets.
-    }
+    public void OpenPlayerRankPanelForStreet() => MenuUIController.Instance.OpenPlayerRankPanelForStreet();
 
     public void SetCarsFlag()
     {
@@ -111,7 +111,7 @@ public sealed partial class Floor : Behaviour
     }
 
     /// <summary>Takes over the guard, who comes up from below or down from above.</summary>
-    public void UpDownSecurity(Node go, bool isUp)
+    public void UpDownSecurity(StaffView go, bool isUp)
     {
         // PENDING: hand the guard to the street's crowd.
     }

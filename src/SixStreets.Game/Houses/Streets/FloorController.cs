@@ -38,7 +38,9 @@ public sealed class FloorController : Singleton<FloorController>
     /// <summary>Hands every street's stars to the game manager.</summary>
     public void SetFloorDataToOtherClass()
     {
-        // PENDING: the game manager adds each street's stars and sums the villages.
+        foreach (var street in floorInfos)
+            GameManager.Instance.AddFloorStar(street.GetStar());
+        GameManager.Instance.RefreshVillageStars();
     }
 
     protected override void OnCreated() => NewReadData();

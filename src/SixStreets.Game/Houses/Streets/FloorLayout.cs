@@ -11,9 +11,6 @@ public sealed class FloorLayout : Node
     /// <summary>Where the walkers have their feet.</summary>
     public const float WalkersLine = 40;
 
-    /// <summary>The only height of the origin at which <see cref="AutoHideStreet"/> never blanks a street that is in view.</summary>
-    const float OriginHeight = 335;
-
     /// <summary>The crossing overhangs the screen, so that figures enter unseen.</summary>
     const float HalfCrossing = 600;
 
@@ -64,7 +61,7 @@ public sealed class FloorLayout : Node
 
     public FloorLayout()
     {
-        (Size, Pivot) = (StreetSize, new(0.5f, OriginHeight / StreetSize.Y));
+        Size = StreetSize;
         var plate = new Pill(height: 62) { streetName.Named("Street Name"), villageStar };
         (plate.Label.Active, plate.Gap) = (false, Theme.SmallGap + 4);
         rankButton = new Button("Street Rank Button") { plate }.Set(button => button.Padding = new(0, 13));
@@ -101,6 +98,14 @@ public sealed class FloorLayout : Node
         cover.Active = editing;
         foreach (var part in (Node[])[forSaleWoods, houses, cars, rankButton, buffPanel])
             (part.TapsPassThrough, part.Alpha, part.FadesAsOne) = (editing, editing ? 0.6f : 1, true);
+    }
+
+    /// <summary>A street that has just been opened comes out of the mist.</summary>
+    public void LiftMist()
+    {
+        var veil = new Image(mist.Sprite).Stretched();
+        Add(veil);
+        veil.FadeTo(0, 0.9, Ease.In).Then(veil.Destroy);
     }
 
     public void ShowVictory()

@@ -18,6 +18,8 @@ public sealed partial class HouseController
     /// <summary>The reward string that placing the house will cost; "0" while no build is waiting.</summary>
     public string readyBuildPrice { get; private set; } = NoPrice;
 
+    public bool BuildIsWaiting => readyBuildPrice != NoPrice;
+
     public Button CancelContructButton => Layout.cancelBuild;
 
     /// <summary>Whether the village on show has room for another house.</summary>
@@ -29,15 +31,15 @@ public sealed partial class HouseController
 
     public void PayReadyBuildPrice()
     {
-        // PENDING: pay each item of Reward.ParseAll(readyBuildPrice) from the wallet.
+        foreach (var (code, amount) in Reward.ParseAll(readyBuildPrice))
+            Manager.PayResource(code, amount);
         readyBuildPrice = NoPrice;
     }
 
     public void EnableContruct(bool isEnable, int indexToBuild)
     {
-        // PENDING: close the full-screen menu.
-        // PENDING: hide (on) or show (off) "Upper", "Change Village Bar", "Booster Bar", "Puzzle Bear Block",
-        // "Unlock Street Button" and "Hide UI Button".
+        MenuUIController.Instance.CloseMenuUI();
+        Manager.ShowTownControls(!isEnable);
         isContructMode = isEnable;
         houses.ForEach(house => house.GFX.TapsPassThrough = isEnable);
         houseToBuidingIndex = indexToBuild;
@@ -52,7 +54,7 @@ public sealed partial class HouseController
             }
         }
         Layout.ShowBuildMode(isEnable ? buidings.ElementAtOrDefault(indexToBuild) : null);
-        // PENDING: after 0.01 s, show the booster bar only if build mode is off and the first street is not locked.
+        DelayAction(0.01, () => LowerMenuController.Instance.SetBoosterBar(!isEnable && !firstFloorIsLock));
     }
 
     public void CloseContruct()
@@ -82,7 +84,7 @@ public sealed partial class HouseController
         var record = AddRecord(houseToBuidingIndex, vector);
         SetSlot(vector, true);
         SaveAndUpload();
-        // PENDING: upload the wallet to the cloud.
+        Manager.CloudSaveResource();
 
         var house = NewView(record, slot);
         house.freeze = Preferences.GetInt(FreezeHouseKey) == 0;
@@ -91,7 +93,7 @@ public sealed partial class HouseController
         house.UpdateData(houseToBuidingIndex, -1, startBuildHouseEffect: true);
         // PENDING: enter the site in the combo tables, marked as not built.
         RefreshMenuHouse();
-        // PENDING: count the achievement "BuildEstate".
+        Achievements.Instance.UpdateAchievement(AchievesAction.BuildEstate);
         UpdateForSaleWoods();
         return house;
     }
@@ -134,7 +136,6 @@ public sealed partial class HouseController
         if (!DragHandle.isActive)
             return;
         // PENDING: put a dragged house back on its slot.
-        // PENDING: the game manager toggles move mode off, in place of this.
-        DragHandle.isActive = false;
+        Manager.ActiveMoveMode();
     }
 }

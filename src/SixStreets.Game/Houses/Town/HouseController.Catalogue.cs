@@ -30,7 +30,11 @@ public sealed partial class HouseController
     public Amount GetHouseUnlockConditionAchieved(int missionId, int missionTargetId) =>
         MissionTriggers.Of(ConditionKind.State, missionId) switch
         {
-            // PENDING: the player's level, the hired staff, the coin balance, the villages found and the rank.
+            MissionTrigger.PlayerLevel => Manager.currentLevelCount,
+            MissionTrigger.StaffOwned => StaffsController.Instance.GetOwnStaffNum(),
+            MissionTrigger.LifetimeCoins => Manager.totalCoins, // For a house it is the balance that counts.
+            MissionTrigger.VillagesOpened => Manager.currentVillageCount,
+            MissionTrigger.Rank => Manager.totalStars,
             MissionTrigger.HousesOwned => ownedHouseList.Count,
             MissionTrigger.HouseLevel => ownedHouseList
                 .Where(house => missionTargetId == 0 || house.buildingType + 1 == missionTargetId)
@@ -43,8 +47,7 @@ public sealed partial class HouseController
         if (missionType != ConditionKind.State)
             return "";
 
-        // PENDING: the missions' text for a state condition of this kind.
-        string term = "[ValueB] [ValueA]";
+        string term = MissionController.Instance.stackMissions[missionId - 1].textTerm;
         string progress = achieved >= targetValue
             ? $"{achieved}/{targetValue}".Colored(Theme.Enough)
             : $"{achieved.ToString().Colored(Theme.Lacking)}/{targetValue}";

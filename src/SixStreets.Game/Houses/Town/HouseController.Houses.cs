@@ -4,7 +4,7 @@ namespace SixStreets.Game.Houses;
 public sealed partial class HouseController
 {
     const string MonsterCountKey = "MonsterCount";
-    const int MostSavedMonsters = 12;
+    const int MostSavedMonsters = 12, MonsterMission = 11;
 
     public readonly List<House> houses = [];
 
@@ -41,7 +41,7 @@ public sealed partial class HouseController
         position.Street % WorldSize.StreetsPerVillage * WorldSize.SlotsPerStreet + position.Slot;
 
     /// <summary>Shows the saved houses of the streets that have just been built.</summary>
-    void CreateHouses(bool isUnlockNew)
+    void CreateHouses()
     {
         int freeMonsters = Preferences.GetInt(MonsterCountKey);
         Array.Clear(houseSlots);
@@ -69,10 +69,26 @@ public sealed partial class HouseController
             Preferences.Flush();
         }
         // PENDING: empty the monster controller's enemy list and set its free count to 0.
-        // PENDING: during main mission 11, restart the monster lesson, or enter free mode if its monster is beaten.
-        // PENDING: unless isUnlockNew, the game manager forgets its lastCoinEarn when its lastTimeEarn is above 0.
+        if (MissionController.Instance.currentMission == MonsterMission)
+            ResumeMonsterLesson();
         // PENDING: sum the income of the villages that are not on show.
         // PENDING: once the combos are ready, refresh their tables and the buffs of the shown village's six streets.
+    }
+
+    /// <summary>The lesson's monster goes with the old streets, so it is brought out again until it has been beaten.</summary>
+    static void ResumeMonsterLesson()
+    {
+        if (TutorialPlus.Existing is not { } tutorial)
+            return;
+        if (!MissionController.Instance.CurrentMain.Conditions.Any(goal => goal is { Trigger: MissionTrigger.AttackBeaten, IsMet: false }))
+        {
+            tutorial.SetIsFreeMode(true);
+            return;
+        }
+        StaffsController.Instance.CancelSecurity();
+        // PENDING: the monster controller puts one free monster on the top street, if there is none.
+        tutorial.DoTutor("Egg Tutor 1", 1);
+        tutorial.eggTutorFinished = 1;
     }
 
     House Restore(BuidingData record, DragHandle slot)

@@ -12,7 +12,7 @@ public sealed partial class HouseController
     public int customerCount { get; private set; }
 
     /// <summary>The guard's figure, for as long as it lives.</summary>
-    public Node? securityObj { get => field is { IsAlive: true } ? field : null; set; }
+    public StaffView? securityObj { get => field is { IsAlive: true } ? field : null; set; }
 
     public int GetCustomerLim() => CustomerLimit;
 
@@ -31,10 +31,10 @@ public sealed partial class HouseController
     public bool CheckFloorRankNotFull() => floors.Any(floor => !floor.IsFullRank());
 
     /// <summary>The guard has reached the right end of the street of this level.</summary>
-    public void MoveUpSecurity(Node go, int floorLevel) => PassGuardOn(go, floorLevel, isUp: true);
+    public void MoveUpSecurity(StaffView go, int floorLevel) => PassGuardOn(go, floorLevel, isUp: true);
 
     /// <summary>The guard has reached the left end of the street of this level.</summary>
-    public void MoveDownSecurity(Node go, int floorLevel) => PassGuardOn(go, floorLevel, isUp: false);
+    public void MoveDownSecurity(StaffView go, int floorLevel) => PassGuardOn(go, floorLevel, isUp: false);
 
     /// <summary>The nearest street above or below the one of this level that still has score to gain.</summary>
     public Floor? NextStreetToGuard(int floorLevel, bool isUp) => isUp
@@ -43,7 +43,32 @@ public sealed partial class HouseController
 
     public void CreateSecurity()
     {
-        // PENDING: put the shown village's guard on the bottom street.
+        int guardId = StaffsController.Instance.securityStaffs[currentVillage].id;
+        if (firstFloor is not { } street || guardId == 0)
+            return;
+        if (securityObj is { } patrolling)
+        {
+            patrolling.ChangeStaff(guardId);
+            patrolling.SpineStaffPlayAni(patrolling.isRight ? "Run01_Side_R" : "Run01_Side_L", loop: true);
+        }
+        if (street.GuardAtPost is { } posted)
+        {
+            securityObj = posted;
+            return;
+        }
+
+        // PENDING: the bottom street's crowd creates the guard at its securityPoint.
+        securityObj = street.GuardAtPost;
+        if (securityObj is not { } guard)
+            return;
+        if (guard.HaveHp())
+        {
+            // PENDING: the bottom street's crowd starts the guard's patrol.
+            return;
+        }
+        guard.SpineStaffPlayAni("Tired01_Front", loop: true);
+        guard.securityButton.Active = true;
+        guard.ServeBarsSwitch(false);
     }
 
     public void RemoveSecurity()
@@ -72,23 +97,20 @@ public sealed partial class HouseController
         // PENDING: each of fakeCustomerList.Take(numberOfCustomer).ToList() pays at once; paying takes it off the list.
     }
 
-    public void DoRestoreHealth(decimal restorePercent)
-    {
-        // PENDING: the staff figure of every shown house restores this percentage of its health.
-    }
+    public void DoRestoreHealth(decimal restorePercent) => houses.ForEach(house => house.StaffObj.RestoreHealth((float)restorePercent));
 
     void CountCustomers(int change)
     {
         customerCount += change;
-        // PENDING: redraw the top bar's customer counter.
+        UpperMenuController.Instance.UpdateCounter();
     }
 
-    void PassGuardOn(Node go, int floorLevel, bool isUp)
+    void PassGuardOn(StaffView go, int floorLevel, bool isUp)
     {
         if (NextStreetToGuard(floorLevel, isUp) is { } next)
         {
             next.UpDownSecurity(go, isUp);
-            // PENDING: the guard's onLevel becomes next.Street - startFloor.
+            go.onLevel = next.Street - startFloor;
         }
         else if (!CheckFloorRankNotFull())
         {

@@ -87,12 +87,12 @@ public sealed partial class HouseController
     {
         SoundController.Instance.ChangeNormalBGM(currentVillage);
         fakeCustomerList.Clear();
-        // PENDING: select the shown village's button.
+        LowerMenuController.Instance.SetVillageButton(currentVillage);
         RefreshMenuHouseBaseOnVillage();
         UpdateOwnedHouseList();
         // PENDING: sum the income of the villages that are not on show.
         // PENDING: rebuild the list of backgrounds.
-        // PENDING: refresh the next-street board.
+        Manager.UpdateForNextLevel();
     }
 
     /// <summary>Builds the shown streets anew. Their houses and decorations follow a step later, and the guard after that.</summary>
@@ -118,10 +118,12 @@ public sealed partial class HouseController
             // PENDING: give the street's buff panel its street and village, and set its icon.
         }
         ChangeFloorBg();
+        if (isUnlockNew)
+            floors[0].Layout.LiftMist();
 
         furnishing = DelayAction(0.01, () =>
         {
-            CreateHouses(isUnlockNew);
+            CreateHouses();
             CreateProps();
             UpdateForSaleWoods();
         });
@@ -131,7 +133,7 @@ public sealed partial class HouseController
             if (Preferences.GetString(SaleStartKey, "0") != "0")
                 CreateSales(0);
         });
-        // PENDING: the game manager collects the streets' star bases.
+        Manager.InitStarsPos();
     }
 
     /// <summary>Dresses the shown streets in the village's current background.</summary>

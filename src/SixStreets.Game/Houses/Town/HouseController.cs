@@ -8,6 +8,8 @@ public sealed partial class HouseController() : Controller<HouseController, Town
 
     DateTime lastTimeFocus;
 
+    static GameManager Manager => GameManager.Instance;
+
     /// <summary>Whether all that income depends on has been read: staff, houses, buffs and combos.</summary>
     public bool IsReady =>
         // PENDING: also the staff roster, the buffs in use and the street combos.
@@ -33,8 +35,8 @@ public sealed partial class HouseController() : Controller<HouseController, Town
         resoucreClipsName.Init();
         CreateFloors(isUnlockNew: false);
         CreateMenuHouses();
-        // PENDING: size the streets' staff buffs for topLevel streets.
-        // PENDING: select the shown village's button.
+        SkillEffectController.Instance.SetUpFloorBuffArray(topLevel);
+        LowerMenuController.Instance.SetVillageButton(currentVillage);
         UpdateOwnedHouseList();
         CreateOwnedHouseList();
         RefreshOwnedHouseItemsButton();
@@ -51,8 +53,8 @@ public sealed partial class HouseController() : Controller<HouseController, Town
 
     protected override void OnResume()
     {
-        // PENDING: not outside the tutorial's free mode, nor while a rewarded ad plays; always when there is no tutorial.
-        if (Clock.Now - lastTimeFocus >= ShortestAbsence)
+        if (TutorialPlus.Existing is not { } tutorial
+            || (Clock.Now - lastTimeFocus >= ShortestAbsence && tutorial.isFreeMode && !AdsController.Instance.isPlayAds))
         {
             // PENDING: count the offline reward.
         }

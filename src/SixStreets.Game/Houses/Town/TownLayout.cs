@@ -1,16 +1,10 @@
 namespace SixStreets.Game.Houses;
 
-/// <summary>The scrolling stack of streets under the sky, the ledge that it stands on, and what build mode puts over it.</summary>
+/// <summary>The scrolling stack of streets between soil and sky, and what build mode puts over it.</summary>
 public sealed class TownLayout : Node
 {
-    /// <summary>Under the village bar and the tabs; the controls of the other modes stand on it.</summary>
-    public const float LedgeHeight = 270;
-
-    /// <summary>The beam along the top of the screen, seen only while the top bar is hidden.</summary>
-    public const float LintelHeight = 40;
-
-    /// <summary>Spare sky, so that all the rest can be scrolled out from under the top bar.</summary>
-    const float Headroom = 190 - LintelHeight;
+    /// <summary>As high as the lower bars, which hide the soil until the town is scrolled or they slide away.</summary>
+    const float SoilDepth = 270;
 
     public readonly ScrollView streets;
     public readonly Column parentFloors = new() { Name = "Streets" };
@@ -34,20 +28,18 @@ public sealed class TownLayout : Node
             mistyGround.Anchored(Anchors.Bottom),
             new Image("Street/mist").Stretched(),
         }.Sized(height: FloorLayout.StreetSize.Y);
-        var above = new Column { new Image("Street/sky_high").Sized(height: Headroom), new Image("Street/sky_top"), mistyStreet };
+        var above = new Column { new Image("Street/sky_high"), new Image("Street/sky_top"), mistyStreet };
         above.Add(nextStreet.Sized(FloorLayout.StreetSize.X, FloorLayout.StreetSize.Y).InCorner(Anchors.Bottom, 0));
-        streets = new ScrollView(new Column { above, parentFloors }.Named("ContentGame"), ScrollStart.Bottom);
+        streets = new ScrollView(new Column { above, parentFloors, new Image("Street/soil") }.Named("ContentGame"), ScrollStart.Bottom);
 
         var hint = new Column { buildName, new Label(TextStyles.Caption.Left(), "STREET_PICK_PLOT") };
         buildMode = new Node("Build Mode")
         {
             new Card { new Row(Theme.Gap) { buildIcon.Sized(112, 112), hint } }.Sized(760).Anchored(Anchors.Top, y: -16),
-            cancelBuild.Anchored(Anchors.Bottom, y: LedgeHeight - 98),
+            cancelBuild.Anchored(Anchors.Bottom, y: SoilDepth - 98),
         };
 
-        Add(streets.Named("Street List").Stretched(new Insets(0, LintelHeight, 0, LedgeHeight)));
-        Add(new Image("Street/ledge").Anchored(Anchors.Bottom));
-        Add(new Image("Street/lintel").Anchored(Anchors.Top));
+        Add(streets.Named("Street List").Stretched());
         Add(buildMode.Stretched().Hidden());
     }
 
