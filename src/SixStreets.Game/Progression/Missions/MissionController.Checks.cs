@@ -84,7 +84,7 @@ public sealed partial class MissionController
         mission.IsCompleted |= mission.AllConditionsMet;
         if (mission is { IsCompleted: true, IsClaimed: false })
             MarkMainClear();
-        // PENDING: redraw the main mission's card.
+        MissionDialogController.Instance.UpdateMainMissionInfo(mission);
     }
 
     void SettleStreet(StreetMission mission)
@@ -107,7 +107,7 @@ public sealed partial class MissionController
                 FBTracking.Instance.Log_SIDEMISSION_FINNISH_Event(mission.id);
             // PENDING: show the finished mark on the event bar's button for this side mission.
         }
-        // PENDING: redraw the side mission's card.
+        MissionDialogController.Instance.UpdateSideMissionInfo(mission);
     }
 
     static bool IsFirstTime(string key)

@@ -62,9 +62,11 @@ public sealed partial class MissionController
     /// <summary>Missions pay balances only. Their coins count as earned.</summary>
     public void GiveRewardByType(Reward reward)
     {
-        // PENDING: add the reward to the wallet, and send the wallet to the cloud.
+        if (reward.Code.IsBalance)
+            GameManager.Instance.AddResource(reward);
         missionClearIcon.Active = false;
         MissionIdleAni();
+        GameManager.Instance.CloudSaveResource();
     }
 
     /// <summary>The last mission stays, shown as finished.</summary>
@@ -84,7 +86,7 @@ public sealed partial class MissionController
     void PayStreet(IReadOnlyList<Reward> rewards)
     {
         Pay(rewards);
-        // PENDING: redraw the list of street missions.
+        MissionDialogController.Instance.UpdateStreetMissionInfo();
         ForceSaveData();
     }
 
@@ -92,6 +94,6 @@ public sealed partial class MissionController
     {
         foreach (var reward in rewards)
             GiveRewardByType(reward);
-        // PENDING: list what was paid in the reward dialog.
+        MainDialogController.Instance.OpenMissionRewardDialog(rewards);
     }
 }

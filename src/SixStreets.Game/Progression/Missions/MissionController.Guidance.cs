@@ -1,8 +1,16 @@
+using System.Text.RegularExpressions;
+using static SixStreets.Game.Progression.MissionTrigger;
+
 namespace SixStreets.Game.Progression;
 
 // Telling the player what a condition asks, and taking them to where it is done.
 public sealed partial class MissionController
 {
+    /// <summary>A condition's term may have a twin with this ending, for when it names a target.</summary>
+    const string WithTarget = "_TARGET";
+
+    static MenuUIController Menu => MenuUIController.Instance;
+
     public string ReturnConditionDes(Condition condition) =>
         ReturnConditionDes(condition.Trigger, condition.targetValue, condition.targetId);
 
@@ -11,12 +19,54 @@ public sealed partial class MissionController
     {
         if (catalogue.TextOf(trigger) is not { } text)
             return "";
-        string target = ""; // PENDING: the target's name.
-        return text.textTerm.Tr(("[ValueA]", $" {valueA.Display} "), ("[ValueB]", target));
+        string term = valueB >= 1 && Localization.Has(text.textTerm + WithTarget) ? text.textTerm + WithTarget : text.textTerm;
+        string target = valueB >= 1 ? TargetNames.GetTargetNameById(valueB, text.ValueBType) : "";
+        string sentence = term.Tr(("[ValueA]", $" {valueA.Display} "), ("[ValueB]", target));
+        return OneOrMany().Replace(sentence, valueA == 1 ? "$1" : "$2");
     }
 
+    /// <summary>Closes the menu, and opens the place where conditions of this kind are worked on, if there is one.</summary>
     public void GoToFunction(MissionTrigger trigger, int targetId = 0)
     {
-        // PENDING: close the menu and open the page where this is worked on.
+        Menu.CloseMenuUI();
+        if (PageFor(trigger) is var (page, tab))
+            Menu.OpenPanel(page, tab);
+        switch (trigger)
+        {
+            case StaffOwned or StaffHired:
+                // PENDING: the gacha page, at a price of 100 lollipops.
+                break;
+            case PuzzleRowCleared:
+                // PENDING: the mini game's panel.
+                break;
+            case StaffAssigned:
+                // PENDING: the first house, if there is one, becomes the current house and its dialog opens.
+                break;
+            case var _ when IsAboutOneDecoration(trigger):
+                // PENDING: if the catalogue has decoration targetId, the decoration page, with the list and the detail of its type.
+                break;
+        }
     }
+
+    public void CloseAllPreviewReward() => RewardPreviewController.Instance.Close();
+
+    static (MenuPage Page, string Tab)? PageFor(MissionTrigger trigger) => trigger switch
+    {
+        StaffOwned or StaffHired or StaffUpgraded or LearningPointsSpent => (MenuPage.Staff, ""),
+        GuardPosted => (MenuPage.Staff, MenuTabs.Guardian),
+        HousesOwned or HouseBuiltOfType or HouseBuiltOfMaterial or HouseBuilt => (MenuPage.Building, ""),
+        HouseLevel or HouseUpgraded or HouseLevelGained => (MenuPage.Building, MenuTabs.OwnedBuilding),
+        BoosterLevel or PassiveBoosterLevel or BoosterUsed or BoosterUpgraded => (MenuPage.Village, ""),
+        DecorationBought or DecorationPlaced => (MenuPage.Deco, ""),
+        PassOwned => (MenuPage.Shop, MenuTabs.PomoraPass),
+        { Kind: ConditionKind.State, Id: 12 } => (MenuPage.Shop, ""),
+        _ => null,
+    };
+
+    /// <summary>Counters that a table may name although nothing reports them.</summary>
+    static bool IsAboutOneDecoration(MissionTrigger trigger) => trigger is { Kind: ConditionKind.Counter, Id: 18 or 19 or 30 or 31 };
+
+    /// <summary>"{thief|thieves}" in a text.</summary>
+    [GeneratedRegex(@"\{([^|{}]*)\|([^|{}]*)\}")]
+    private static partial Regex OneOrMany();
 }

@@ -27,7 +27,7 @@ public sealed partial class MissionController
         notYetOpenMissionDialog = missionNoticeIcon.Active = false;
         MissionIdleAni();
         SoundController.Instance.PlayFX(Sfx.Click);
-        // PENDING: open the menu on the mission panel.
+        Menu.OpenMissionPanel(CurrentMain);
     }
 
     public void MissionIdleAni() => buttonMotion.State = MissionButtonMotion.Idle;
@@ -45,7 +45,9 @@ public sealed partial class MissionController
 
     void SetUpMarkers()
     {
-        // PENDING: put the markers and the motion on the mission button and the tabs.
+        UpperMenuController.Instance.Layout.rightBar.mission.With(missionNoticeIcon, missionClearIcon).Add(buttonMotion);
+        Menu.Layout.missionPanel.Tab(MenuTabs.MainMission).Add(mainClearIcon);
+        Menu.Layout.missionPanel.Tab(MenuTabs.StreetMission).Add(streetClearIcon);
         missionNoticeIcon.Active = notYetOpenMissionDialog;
     }
 
@@ -55,7 +57,8 @@ public sealed partial class MissionController
     {
         missionClearIcon.Active = mainClearIcon.Active = true;
         missionNoticeIcon.Active = false;
-        // PENDING: while the interface is hidden, mark the button that brings it back.
+        if (LowerMenuController.Instance.isHideUI)
+            LowerMenuController.Instance.hideUIClearIcon.Active = true;
         MissionClearAni();
     }
 

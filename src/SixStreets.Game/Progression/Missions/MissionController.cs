@@ -51,7 +51,7 @@ public sealed partial class MissionController : Singleton<MissionController>
 
     bool IsAtLastMission => currentMission == mainMissions.Count;
 
-    static bool HasPass => false; // PENDING: whether the player holds the pass.
+    static bool HasPass => GameManager.Instance.pomoraPass;
 
     public SideMission? OfferedSideMission(int sideMissionId) => sideMissionsList.Find(mission => mission.id == sideMissionId);
 

@@ -56,10 +56,10 @@ public static class FeatureLocks
     /// <summary>The top bar's buttons, and the mission from which a start shows them.</summary>
     public static IReadOnlyDictionary<string, int> BarButtons { get; } = new Dictionary<string, int>
     {
-        ["Gobal Buff Button"] = 4,
-        ["Puzzle Button"] = 6,
-        ["Gacha Button"] = 6,
-        ["Store Button"] = 7,
+        [RightBar.Buffs] = 4,
+        [RightBar.Puzzle] = 6,
+        [RightBar.Gacha] = 6,
+        [RightBar.Store] = 7,
     };
 
     /// <param name="Silent">The game asks for itself, so a refusal is not explained to the player.</param>

@@ -9,14 +9,14 @@ public sealed partial class TutorialPlus
     /// <summary>Whether a feature may be used now; if not, the player is usually told when it opens.</summary>
     public bool CheckFunctionUnlocked(string functionName)
     {
-        // PENDING: the cheat switch opens everything.
-        if (!FeatureLocks.Functions.TryGetValue(functionName, out var opens))
+        if (GameManager.Instance.cheating || !FeatureLocks.Functions.TryGetValue(functionName, out var opens))
             return true;
         if (CurrentMission >= opens.Mission)
             return functionName != FeatureLocks.EggEvent || eggTutorFinished >= 2;
         if (!opens.Silent)
         {
-            // PENDING: the message that names the mission.
+            string notice = "FUNCTION_LOCK_CONTENT".Tr(("[value]", opens.Mission));
+            MsgDialogController.Instance.OpenDialog("FUNCTION_LOCK_TITLE".Tr(), notice);
         }
         return false;
     }
@@ -31,8 +31,11 @@ public sealed partial class TutorialPlus
         }
     }
 
-    void HideLockedBarButtons()
+    /// <summary>Sets the top bar's buttons and the covers as a start at the current mission has them.</summary>
+    public void ApplyLocks()
     {
-        // PENDING: hide the top bar's buttons whose mission is still ahead.
+        foreach (var (button, mission) in FeatureLocks.BarButtons)
+            UpperMenuController.Instance.HideShowRightBarButton(button, CurrentMission >= mission);
+        UnlockFunctionButton();
     }
 }

@@ -36,4 +36,26 @@ public sealed partial class TutorialPlus
 
     /// <summary>The step that the direct in play shows next.</summary>
     public int currentDirectStep { get; private set; }
+
+    /// <summary>The main card has been drawn: the lessons of the first missions start from its go-to button.</summary>
+    public void RegisterGoTo(Node goToButton)
+    {
+        if (tutorFinished)
+            return;
+        if (CurrentMission == 2)
+        {
+            initDirect4TargetButtons[0] = MenuUIController.Instance.Layout.closeButton;
+            // PENDING: the "GFX" of the first house, if there is one, is the target of mission3Direct1TargetButtons.
+        }
+        var targets = CurrentMission switch
+        {
+            1 => initDirect2TargetButtons,
+            3 => initDirect4TargetButtons,
+            4 => staffDirect1TargetButtons,
+            5 => staffDirect2TargetButtons,
+            9 => randomEventDirect1TargetButtons,
+            _ => null,
+        };
+        targets?[0] = goToButton;
+    }
 }

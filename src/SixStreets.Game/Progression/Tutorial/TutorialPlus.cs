@@ -42,7 +42,8 @@ public sealed partial class TutorialPlus : Singleton<TutorialPlus>
         SetIsFreeMode(true);
         if (CurrentMission != RateOfferMission || rateAppFinished != 0)
             return;
-        // PENDING: close the menu and open the rating dialog.
+        MenuUIController.Instance.CloseMenuUI();
+        // PENDING: open the rating dialog.
         rateAppFinished = 1;
         DeltaDNAWrapper.Instance?.TutorialEvent(PrefKeys.Tutorial.RateApp);
         CloudSave();
@@ -65,8 +66,7 @@ public sealed partial class TutorialPlus : Singleton<TutorialPlus>
             longPressTutorFinished = 1;
             DeltaDNAWrapper.Instance?.TutorialEvent(PrefKeys.Tutorial.LongPress);
         }
-        HideLockedBarButtons();
-        UnlockFunctionButton();
+        ApplyLocks();
         if (gachaTutorFinished == 1)
             SetGachaTutorUnsaved(2);
 

@@ -1,0 +1,21 @@
+namespace SixStreets.Game.Progression;
+
+static class ConditionIcons
+{
+    /// <summary>The picture of a condition's target, or failing that of its kind.</summary>
+    public static Sprite? Of(Condition condition)
+    {
+        if (MissionController.Instance.catalogue.TextOf(condition.Trigger) is not { } text)
+            return null;
+        int target = condition.targetId;
+        return text.ValueBType switch
+        {
+            // PENDING: "Building" and "BuildingType" with a target show the building's first picture.
+            // PENDING: "Deco" shows the decoration, or the first one when there is no target.
+            "Material" when condition.missionType == ConditionKind.Counter =>
+                IconController.Instance.resourceIcons.ElementAtOrDefault(target - 1),
+            var kind when kind.Contains("Rank") => Sprites.Load("Textures/New UI 2.0/Rank/rank_star"),
+            _ => null,
+        } ?? IconController.Instance.GetStreetMissionIcon(text.spriteName);
+    }
+}

@@ -1,0 +1,77 @@
+namespace SixStreets.Game.Progression;
+
+public enum RewardState { Locked, Claimable, Claimed }
+
+/// <summary>
+/// One column of a mission or a rank: its single reward, or a chest for several. A tap claims it if it can be claimed,
+/// and shows what is in it while it is locked.
+/// </summary>
+public sealed class RewardSlot : Box
+{
+    const double ShakeSeconds = 1.3;
+
+    public readonly ClickingButton button;
+
+    readonly Tone restingTone;
+    readonly PictureFrame frame;
+    readonly Image icon;
+    readonly Label amount;
+    readonly Node light, padlock, tick, claimTag, summary;
+    IReadOnlyList<Reward> rewards = [];
+
+    /// <param name="pass">Whether it is the column for holders of the pass.</param>
+    public RewardSlot(bool pass, float width, float height)
+    {
+        bool wide = width > height * 1.5f;
+        float iconSize = height * (wide ? 0.66f : 0.54f);
+        restingTone = pass ? Tone.Premium : Tone.Action;
+        icon = new Image().Sized(iconSize, iconSize);
+        amount = new Label(wide ? TextStyles.Name : TextStyles.Small).Named("Amount");
+        summary = wide ? new Row(Theme.Gap) { icon, amount } : new Column(justify: Align.Centre) { icon, amount };
+        frame = new PictureFrame(height, restingTone) { summary.Stretched() }.Stretched();
+        button = new ClickingButton(pass ? "Get Pomora Reward Button" : "Get Reward Button") { frame }.Stretched();
+        frame.Add(light = Effects.Halo(iconSize * 1.7f));
+        light.SendToBack();
+        button.With(
+            padlock = Icons.Image("lock", 56).Named("Lock").OnCorner(Anchors.TopRight, 18),
+            tick = Badges.Done(),
+            claimTag = new Pill("COMMON_CLAIM", Tone.Confirm, height: 46).Named("Claim").Floating().Anchored(Anchors.Top, 0, 18));
+        if (pass)
+            button.Add(Icons.Image("pass", 56).OnCorner(Anchors.TopLeft, 18));
+        this.Sized(width, height).With(button).EachStep(Shake);
+    }
+
+    public RewardState State { get; private set; }
+
+    public static RewardState StateOf(bool claimed, bool earned) =>
+        claimed ? RewardState.Claimed : earned ? RewardState.Claimable : RewardState.Locked;
+
+    public void Show(IReadOnlyList<Reward> column, RewardState state, Action claim)
+    {
+        (rewards, State) = (column, state);
+        (icon.Sprite, amount.Text) = column switch
+        {
+            [] => (null, ""),
+            [var only] => MissionRewardItem.LookOf(only),
+            _ => (Icons.Load("chest"), $"×{column.Count}"),
+        };
+        light.Active = claimTag.Active = state == RewardState.Claimable;
+        padlock.Active = state == RewardState.Locked;
+        tick.Active = state == RewardState.Claimed;
+        summary.Alpha = tick.Active ? 0.5f : 1;
+        var tone = light.Active ? Tone.Reward : tick.Active ? Tone.Confirm : restingTone;
+        if (frame.Tone != tone)
+            frame.Tone = tone;
+        button.Interactable = !tick.Active;
+        button.Bind(light.Active ? claim : padlock.Active ? ShowingPreviewReward : null);
+    }
+
+    void ShowingPreviewReward() => RewardPreviewController.Instance.Open(this, rewards);
+
+    void Shake()
+    {
+        icon.Rotation = light.Active ? Wiggle.Angle(ShakeSeconds) : 0;
+        if (light.Active)
+            light.CanvasPosition = icon.CanvasPosition;
+    }
+}
