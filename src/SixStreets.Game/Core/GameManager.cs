@@ -33,9 +33,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Monsters are about.</summary>
     public bool alertState { get; set; }
 
-    /// <summary>The list whose reward preview is open; empty for none.</summary>
-    public string usingPreviewRewardDialog { get; set; } = "";
-
     /// <summary>The rank of the last save, as this run found it.</summary>
     public int playerTotalRank { get; private set; }
 

@@ -11,7 +11,7 @@ public static partial class Shortcuts
 
         // PENDING: the staff that the earlier missions hire.
 
-        // PENDING: the main mission itself.
+        OpenMainMission(number);
 
         player.Wait(1.5);
     }

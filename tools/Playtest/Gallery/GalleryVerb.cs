@@ -12,6 +12,7 @@ public static class GalleryVerb
         ["core"] = CoreScreens.Shoot,
         ["notices"] = NoticeScreens.Shoot,
         ["shell"] = ShellScreens.Shoot,
+        ["missions"] = MissionScreens.Shoot,
     };
 
     /// <summary>Shoots a chapter into a folder and tells what was wrong.</summary>

@@ -88,6 +88,11 @@ public sealed class PlayScene : Scene
         // Missions and expeditions.
         StartInOrder([
             new MissionController(),
+            new MissionDialogController(),
+            MenuUIController.Instance.Layout.rankRewardPanel.Host(new RankRewardPanel()),
+            dialogs.Host(new RewardPreviewController()),
+            dialogs.Host(new MissionRewardDialogController()),
+            dialogs.Host(new UnlockStreetInfoDialog()),
             new Achievements(),
         ]);
 

@@ -7,6 +7,8 @@ public static class MissionStates
 {
     static GameManager Game => GameManager.Instance;
 
+    static HouseController Town => HouseController.Instance;
+
     public static Amount? Read(Condition condition)
     {
         int target = condition.targetId;
@@ -17,7 +19,9 @@ public static class MissionStates
             LifetimeCoins => Game.playerTotalCoins,
             VillagesOpened => Game.currentVillageCount,
             // PENDING: the level of the active, or the passive, booster with the target's id, or the highest without a target.
-            // PENDING: the houses.
+            HousesOwned => Town.AllRecords.Count(house => house.IsBuilt && IsOfType(house, target)),
+            HouseLevel => HighestLevel(house => IsOfType(house, target)),
+            HouseLevelByMaterial when target != 0 => HighestLevel(house => Town.buidings[house.buildingType].materialType == target),
             Rank => Game.totalStars,
             PassOwned => Game.pomoraPass ? 1 : 0,
             _ => null,
@@ -35,9 +39,16 @@ public static class MissionStates
                 return target is >= 1 and <= WorldSize.Villages ? Game.villageStars[target - 1] : null;
             case StreetStars:
                 return Game.floorStars.ElementAtOrDefault(street);
-            // PENDING: the street's houses.
+            case HouseLevel when named:
+                return HighestLevel(house => house.Position.Street == street && IsOfType(house, target));
             default:
                 return null;
         }
     }
+
+    static bool IsOfType(BuidingData house, int typeId) => typeId == 0 || house.buildingType + 1 == typeId;
+
+    /// <summary>Over all villages, so that the value does not depend on which one is on screen.</summary>
+    static int HighestLevel(Func<BuidingData, bool> counts) =>
+        Town.AllRecords.Where(counts).Aggregate(0, (highest, house) => Math.Max(highest, house.CurrentLevel));
 }

@@ -45,7 +45,8 @@ public sealed partial class TutorialPlus
         if (CurrentMission == 2)
         {
             initDirect4TargetButtons[0] = MenuUIController.Instance.Layout.closeButton;
-            // PENDING: the "GFX" of the first house, if there is one, is the target of mission3Direct1TargetButtons.
+            if (HouseController.Instance.houses is [var first, ..])
+                mission3Direct1TargetButtons[0] = first.GFX;
         }
         var targets = CurrentMission switch
         {

@@ -22,6 +22,7 @@ public sealed partial class MenuUIController
     void OpenRankTrack(bool stopsAtPassRewards)
     {
         Open(Layout.rankRewardPanel);
-        // PENDING: the rank track's Init and a refresh of its rows; move its list to RankTrack.RowToShow(rows, stars, ...), if any.
+        var game = GameManager.Instance;
+        RankRewardPanel.Instance.Init(RankTrack.RowToShow(game.rankRewardDataList, game.totalStars, stopsAtPassRewards));
     }
 }

@@ -40,10 +40,23 @@ public sealed partial class MenuUIController : Controller<MenuUIController, Menu
     {
         Open(Layout.missionPanel);
         missionController.Init(tabName);
-        // PENDING: the mission panel's Init(mainMission).
+        MissionDialogController.Instance.Init(mainMission);
     }
 
-    // PENDING: OpenSideMissionPanel(id, randomEvent): Open(Layout.missionPanel), the side flag, the event and InitSideMission.
+    /// <param name="finishEvent">Ends the random event that offers the mission, once its reward is claimed.</param>
+    public void OpenSideMissionPanel(int sideMissionId, Action finishEvent)
+    {
+        var panel = Layout.missionPanel;
+        Open(panel);
+        Layout.titleText.Term = panel.TitleTerm;
+        panel.tabStrip.Active = false;
+        MissionController.Instance.sideMissionPanelIsOn = true;
+        var mission = MissionController.Instance.OfferedSideMission(sideMissionId);
+        foreach (var content in panel.Contents)
+            content.Active = content.Name == MenuTabs.MainMission && mission != null;
+        if (mission != null)
+            MissionDialogController.Instance.InitSideMission(mission, finishEvent);
+    }
 
     public void OnClickCloseButton()
     {
@@ -89,7 +102,7 @@ public sealed partial class MenuUIController : Controller<MenuUIController, Menu
             panel.Active = false;
         Layout.middleBar.IsUp = false;
         MissionController.Instance.mainMissionPanelIsOn = MissionController.Instance.sideMissionPanelIsOn = false;
-        // PENDING: blank the side card's mission.
+        MissionDialogController.Instance.currentSideMission = null;
     }
 
     public void RefreshResourcesText()

@@ -94,7 +94,10 @@ public sealed class PanelController
             case MenuTabs.MainMission or MenuTabs.StreetMission:
                 MissionController.Instance.mainMissionPanelIsOn = tabName == MenuTabs.MainMission;
                 MissionController.Instance.sideMissionPanelIsOn = tabName == MenuTabs.StreetMission;
-                // PENDING: for the street tab, the mission panel's UpdateStreetMissionInfo.
+                if (tabName == MenuTabs.StreetMission)
+                    MissionDialogController.Instance.OpenStreetList();
+                else
+                    MissionDialogController.Instance.UpdateMainMissionInfo(MissionController.Instance.CurrentMain);
                 break;
             default:
                 MenuUIController.HideWarehouseButtons();

@@ -31,7 +31,7 @@ public sealed partial class UpperMenuController
     public void OnClickGachaButton()
     {
         PlayFXClick();
-        // PENDING: the missions' go-to (1, 2, 0), which opens the gacha.
+        MissionController.Instance.GoToFunction(MissionTrigger.StaffOwned);
         FBTracking.Instance.Log_EVENT_CLICK_MAINPAGE_GACHA_BTN();
     }
 

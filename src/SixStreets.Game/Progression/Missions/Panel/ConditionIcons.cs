@@ -10,7 +10,7 @@ static class ConditionIcons
         int target = condition.targetId;
         return text.ValueBType switch
         {
-            // PENDING: "Building" and "BuildingType" with a target show the building's first picture.
+            "Building" or "BuildingType" when target >= 1 => HouseController.Instance.GetHouseImageByBuildingId(target, 0),
             // PENDING: "Deco" shows the decoration, or the first one when there is no target.
             "Material" when condition.missionType == ConditionKind.Counter =>
                 IconController.Instance.resourceIcons.ElementAtOrDefault(target - 1),

@@ -35,7 +35,7 @@ public sealed class MissionScene : Box
             speaker.Set(figure => figure.Skin = skin).Play("Char0000_Idle01_Front");
         speaker.Scaled(0.86f + 0.22f * room);
         house.Active = tree.Active = room >= 2;
-        house.Sprite = Sprites.Load($"Textures/HousesIcon/{houseType}b");
+        house.Sprite = HouseController.Instance.GetHouseImageByBuildingId(houseType, stage: 1);
         bubble.Y = room >= 2 ? 150 : room == 1 ? 10 : -20;
     }
 }

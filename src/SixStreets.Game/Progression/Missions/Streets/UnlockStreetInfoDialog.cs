@@ -20,7 +20,7 @@ public sealed class UnlockStreetInfoDialog() : DialogController<UnlockStreetInfo
             return;
         hasActed = false;
         Layout.Active = true;
-        SetStreetMission(GameManager.Instance.currentLevelCount - 1); // PENDING: count the streets as the house controller does.
+        SetStreetMission(HouseController.Instance.floorCount - 1);
         Show();
     }
 
