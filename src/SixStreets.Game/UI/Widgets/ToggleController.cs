@@ -6,27 +6,28 @@ public sealed class ToggleController : ClickingButton
     const double SwitchSeconds = 0.25;
 
     readonly Switch look = new() { TapsPassThrough = true };
-    readonly Action<bool> apply;
-    Routine? switching;
+    double readyAt;
 
-    public ToggleController(string name, Action<bool> apply) : base(name)
+    public ToggleController(string name) : base(name)
     {
-        this.apply = apply;
         Add(look);
         Clicked += Switching;
     }
 
+    /// <summary>The player has set it to this.</summary>
+    public event Action<bool>? Switched;
+
     public bool isOn => look.IsOn;
 
-    /// <summary>Shows the stored state, without applying it.</summary>
+    /// <summary>Shows the stored state, without raising <see cref="Switched"/>.</summary>
     public void Init(bool on) => look.IsOn = on;
 
     void Switching()
     {
-        if (switching is { IsRunning: true })
+        if (Clock.Elapsed < readyAt)
             return;
-        switching = this.CallLater(SwitchSeconds, () => { });
+        readyAt = Clock.Elapsed + SwitchSeconds;
         look.IsOn = !isOn;
-        apply(isOn);
+        Switched?.Invoke(isOn);
     }
 }
