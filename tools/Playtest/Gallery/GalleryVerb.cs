@@ -13,6 +13,7 @@ public static class GalleryVerb
         ["notices"] = NoticeScreens.Shoot,
         ["shell"] = ShellScreens.Shoot,
         ["missions"] = MissionScreens.Shoot,
+        ["settings"] = SettingsScreens.Shoot,
     };
 
     /// <summary>Shoots a chapter into a folder and tells what was wrong.</summary>

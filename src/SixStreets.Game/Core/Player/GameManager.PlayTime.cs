@@ -27,20 +27,10 @@ public sealed partial class GameManager
         {
             Preferences.SetInt(PlayTimeKey, ++playTimeInSeconds);
             if (playTimeInSeconds - rateAppStartTime > RatePromptDelay)
-                AskForRating();
+                RatingOffer.Make();
             ReportPlayTime();
             yield return Wait.Seconds(1);
         }
-    }
-
-    static void AskForRating()
-    {
-        if (TutorialPlus.Existing is not { rateAppFinished: 0, isFreeMode: true } tutorial || CurrentMission <= BoosterMission)
-            return;
-        // PENDING: close the menu and open the rating dialog.
-        tutorial.rateAppFinished = 1;
-        DeltaDNAWrapper.Instance?.TutorialEvent(PrefKeys.Tutorial.RateApp);
-        tutorial.CloudSave();
     }
 
     void ReportPlayTime()

@@ -89,8 +89,12 @@ public sealed partial class GameManager
 
     static void FlyIn(string icon, Node from, Node? target)
     {
-        if (target is { IsAlive: true })
-            Effects.FlyToCounter(Icons.Load(icon), from.CanvasBounds.Centre, target, count: 1);
+        if (target is not { IsAlive: true })
+            return;
+        var effect = new RankEffectAnim(Icons.Load(icon));
+        PlayScene.Current.effects.Add(effect);
+        effect.CanvasPosition = from.CanvasBounds.Centre;
+        effect.RankAddEffect(target);
     }
 
     void AfterRankUpPanel()

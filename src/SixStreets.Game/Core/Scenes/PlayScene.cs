@@ -47,6 +47,12 @@ public sealed class PlayScene : Scene
             topBar.Host(new UpperMenuController()),
             menu.Host(new MenuUIController()),
             lowerBar.Host(new LowerMenuController()),
+            dialogs.Host(new SettingController()),
+            dialogs.Host(new CreditDialogController()),
+            dialogs.Host(new RateAppDialogController()),
+            dialogs.Host(new ChangeNameDialogController()),
+            dialogs.Host(new NewFunctionDialog()),
+            dialogs.Host(new CreateCharacterController()),
         ]);
 
         // Catalogues that the first income count and the first street read.

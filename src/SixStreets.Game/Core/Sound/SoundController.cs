@@ -27,6 +27,9 @@ public sealed class SoundController : Singleton<SoundController>
     /// <summary>How many effects have been played: it tells whether an action made a sound.</summary>
     public int EffectsPlayed { get; private set; }
 
+    /// <summary>The settings screen's two switches, in a scene that has one.</summary>
+    public (ToggleController Music, ToggleController Effects)? toggles { get; set; }
+
     bool IsMuted => oldVolumeFx != null;
 
     protected override void OnCreated()
@@ -41,7 +44,8 @@ public sealed class SoundController : Singleton<SoundController>
 
     protected override void OnFirstFrame()
     {
-        // PENDING: the settings screen's `toggles`: music on when volumeMusic is 1, effects when volumeFX is 1, then Init each
+        toggles?.Music.Init(volumeMusic == 1);
+        toggles?.Effects.Init(volumeFX == 1);
         ApplyMusicVolume();
         ChangeBGM(mainBGM[0]);
     }

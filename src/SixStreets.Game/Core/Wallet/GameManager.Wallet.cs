@@ -76,6 +76,13 @@ public sealed partial class GameManager
 
     public string GetResourceName(ResourceCode code) => code.NameTerm.Tr();
 
+    /// <summary>The developer's way to a counter that shows "MAX".</summary>
+    public void LiftAboveCap(ResourceCode code)
+    {
+        wallet.LiftAboveCap(code);
+        Readouts.Redraw(Shown.Balances);
+    }
+
     /// <summary>The developer's reset.</summary>
     public void ResetAllToZero()
     {

@@ -41,6 +41,9 @@ public sealed class Wallet
             legacyMaterials[i] = Stored(legacyKeys[i], 0, Rounding.NearestEven);
     }
 
+    /// <summary>For the cheat: in memory only, so the stored balance stays as it is until the next change.</summary>
+    public void LiftAboveCap(ResourceCode code) => balances[(int)code - 1] = Cap + 1;
+
     public bool HasRoom(ResourceCode code) => this[code] <= Cap;
 
     public void Add(ResourceCode code, Amount amount) => Change(code, HasRoom(code) ? amount : 0);

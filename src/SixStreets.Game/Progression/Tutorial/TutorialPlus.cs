@@ -3,8 +3,6 @@ namespace SixStreets.Game.Progression;
 /// <summary>The tutorial's director: it knows what has been taught, which features are open, and whether the player is left alone.</summary>
 public sealed partial class TutorialPlus : Singleton<TutorialPlus>
 {
-    const int RateOfferMission = 9;
-
     /// <summary>The offline reward is held back until free mode begins.</summary>
     public bool offlineRewardIsWaiting;
 
@@ -40,13 +38,7 @@ public sealed partial class TutorialPlus : Singleton<TutorialPlus>
     public void SetIsFreeMode()
     {
         SetIsFreeMode(true);
-        if (CurrentMission != RateOfferMission || rateAppFinished != 0)
-            return;
-        MenuUIController.Instance.CloseMenuUI();
-        // PENDING: open the rating dialog.
-        rateAppFinished = 1;
-        DeltaDNAWrapper.Instance?.TutorialEvent(PrefKeys.Tutorial.RateApp);
-        CloudSave();
+        RatingOffer.MakeAtFirstMission();
     }
 
     public void UpdateCheckPoint()

@@ -39,7 +39,7 @@ public sealed class CharacterLayout : Node
     public void ShowGender(bool isGirl)
     {
         (isGirl ? girl : boy).SetSilently(true);
-        genderBg.Tint = (isGirl ? Tone.Premium : Tone.White).Face;
+        genderBg.Tint = (isGirl ? Tone.Premium.Pale : Tone.White).Face;
     }
 
     public void ShowFigure(Figure figure, string number)

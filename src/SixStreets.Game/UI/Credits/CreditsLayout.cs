@@ -18,7 +18,8 @@ public sealed class CreditsLayout : DialogFrame
             Credit("heart", "CREDITS_THANKS", "CREDITS_PLAYER"),
         };
         scrollRect = new ScrollView(new Box { roll.Stretched() }).Named("Credits").Covering(4).Hidden();
-        Body = new Well { scrollRect }.Sized(height: 1000);
+        // As tall as the settings, which lie behind.
+        Body = new Well { scrollRect }.Sized(height: 1059);
     }
 
     static Column Credit(string icon, string role, string names) =>

@@ -3,7 +3,7 @@ namespace SixStreets.Game.UI;
 /// <summary>The lessons that the menu starts, each once, when the player comes to their place at their main mission.</summary>
 static class MenuTutorials
 {
-    const int ComboMission = 6, BoosterMission = 8, RatingMission = 9, RankMission = 10, MonsterMission = 11, DecoMission = 13;
+    const int ComboMission = 6, BoosterMission = 8, RankMission = 10, MonsterMission = 11, DecoMission = 13;
 
     static int Mission => MissionController.Instance.currentMission;
 
@@ -35,7 +35,7 @@ static class MenuTutorials
 
     public static void MenuClosed()
     {
-        // PENDING: the rating offer, at RatingMission.
+        RatingOffer.MakeAtFirstMission();
         TeachRank("Rank Tutor 1");
         // PENDING: only while no monster is free; and force one out (FroceFakeCustomToMoster(true)) before the lesson.
         if (TutorialPlus.Existing is { eggTutorFinished: 0 } tutorial && Mission == MonsterMission)

@@ -3,7 +3,7 @@ namespace SixStreets.Game.UI;
 /// <summary>The settings, with the cheat panel scrolling in below them, or the account's page in their place.</summary>
 public sealed class SettingsLayout : DialogFrame
 {
-    const float PageHeight = 1000;
+    const float PageHeight = 944;
 
     /// <summary>Each language under its own name for itself, in the order of the toggles.</summary>
     static readonly (string Language, string Caption)[] languages =

@@ -6,7 +6,7 @@ public sealed partial class UpperMenuController
     public void OnClickSetting()
     {
         PlayFXClick();
-        // PENDING: open the settings.
+        MainDialogController.Instance.OpenSetting();
     }
 
     public void OnClickPrevVillage()
@@ -49,6 +49,8 @@ public sealed partial class UpperMenuController
     {
         // PENDING: open the news dialog.
     }
+
+    public void OnClickRateAppDialog() => RatingOffer.Make();
 
     public void OnClickFindNewVillageDialog()
     {

@@ -11,5 +11,27 @@ static class NoticeScreens
 
         MsgDialogController.Notice("COMMON_LOCKED".Tr());
         album.Shot("message");
+        player.Back();
+        player.Wait(1);
+
+        player.Back();
+        album.Shot("quit");
+        player.Back();
+
+        FetchingMessageDialog.Instance.Switch(true, "CONNECT_FB_SAVING".Tr());
+        album.Shot("waiting");
+        FetchingMessageDialog.Instance.Switch(false);
+
+        MainDialogController.Instance.OpenNewFunctionDialog();
+        album.Shot("new-feature");
+        player.Back();
+
+        MainDialogController.Instance.OpenChangeNameDialog("MSG_TITLE_NOTICE".Tr(), "STREET_NAME_1".Tr(), null);
+        album.Shot("street-name");
+        player.Back();
+
+        var bear = new PopUpContent(Icons.Load("bear_arrival"), new(0, 100), new(0, -260), "CREDITS_BEAR".Tr(), new(800, 560), new(900, 100));
+        PopUpDialogController.Instance.CallPopUpDialog(bear, withText: true);
+        album.Shot("pop-up");
     }
 }

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.UI;
 
-/// <summary>Tells the player where to find the shortcuts of the sub-menu.</summary>
+/// <summary>Tells a player who never had the lesson that a house opens when it is held.</summary>
 public sealed class NewFunctionDialog() : DialogController<NewFunctionDialog, NewFunctionLayout>(new())
 {
     public void OpenDialog()

@@ -7,17 +7,11 @@ public sealed class NewFunctionLayout : DialogFrame
     public NewFunctionLayout() : base("New Function Dialog", "NEW_FUNCTION_TITLE") =>
         Body = new Column(Theme.LargeGap)
         {
-            new Well
+            new SceneFrame(height: 440)
             {
-                new Row(Theme.LargeGap, padding: Theme.Gap)
-                {
-                    Icons.Image("menu", 140),
-                    Icons.Image("arrow_right"),
-                    Icons.Image("news", 120),
-                    Icons.Image("mail", 120),
-                    Icons.Image("collection", 120),
-                },
-            },
+                new Image("Effects/ring").Sized(170, 170).At(30, -40),
+                Icons.Image("hand", 150).At(44, -108),
+            }.Set(frame => frame.Sprite = Sprites.Load("Textures/Houses/1b")),
             new Label(TextStyles.Message, "NEW_FUNCTION_CONTENT"),
             Buttons.Row(ok = Buttons.Confirm().Named("OK")),
         };

@@ -74,7 +74,11 @@ public sealed class CheatController : Behaviour
             return false;
         if (stars is < 0 or > MostStars || street is < 1 or > WorldSize.StreetsPerVillage)
             return true;
-        // PENDING: the shown street of this level gets stars * (scoreLim / 5) as its score, then AddScore(0); false if not shown.
+        if (HouseController.Instance.FloorOf(street - 1) is not { floorInfo: var info } floor)
+            return false;
+        info.score = stars * (info.scoreLim / MostStars);
+        floor.UpdateScore();
+        floor.AddScore(0);
         return true;
     }
 

@@ -1,0 +1,56 @@
+namespace SixStreets.Game.Tests.UI;
+
+public sealed class WidgetTests : IDisposable
+{
+    readonly Player player = Player.Start(StartState.Town);
+    readonly Image image = new();
+
+    public WidgetTests() => PlayScene.Current.effects.Add(image);
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(true, false, "coin wood iron wood iron", true)]
+    [InlineData(false, false, "coin wood iron iron iron", true)]
+    [InlineData(true, true, "coin wood iron iron iron", false)]
+    public void FramesLoopHoldOrHide(bool loop, bool blurHide, string frames, bool staysActive)
+    {
+        Sprite?[] sprites = [Icons.Load("coin"), null, Icons.Load("wood"), Icons.Load("iron")];
+        image.Add(new GifImage { lstSprite = sprites, loop = loop, from = 1, blurHide = blurHide });
+        foreach (string frame in frames.Split(' '))
+        {
+            Assert.Equal(frame, image.Sprite!.Name);
+            player.Wait(0.05);
+        }
+        Assert.Equal(staysActive, image.Active);
+    }
+
+    [Fact]
+    public void ABlurredPictureIsGoneAfterASecond()
+    {
+        image.Add(new GifImage()).Blur();
+        player.Wait(0.55);
+        Assert.Equal(0.5f, image.Alpha);
+        player.Wait(0.5);
+        Assert.True(image.IsDestroyed);
+    }
+
+    [Fact]
+    public void AWideScreenShrinksAFittedNodeButKeepsItAsTallAsItsParent()
+    {
+        image.Add(new IpadSizeFitter(autoScaleHeith: true) { Screen = new(768, 1024) });
+        Assert.Equal(0.75, image.Scale.X, tolerance: 0.001);
+        Assert.Equal(Stage.Size.Y, image.CanvasBounds.Size.Y, tolerance: 0.5);
+    }
+
+    [Fact]
+    public void APopUpWithoutTextForgetsTheLastCaptionAndGoesAtATap()
+    {
+        var content = new PopUpContent(Icons.Load("bear"), default, new(0, -200), "Hello", new(200), new(400, 80));
+        PopUpDialogController.Instance.CallPopUpDialog(content, withText: true);
+        PopUpDialogController.Instance.CallPopUpDialog(content, withText: false);
+        Assert.Equal("", Sight.TextOf("Pop Up"));
+        player.Tap(Vector2.Zero);
+        Assert.False(Sight.Shows("Pop Up"));
+    }
+}
