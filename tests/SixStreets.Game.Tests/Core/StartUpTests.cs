@@ -75,14 +75,29 @@ public sealed class StartUpTests : IDisposable
     public void ADamagedSaveIsToldOfOnceInWhicheverSceneComesFirst(bool seesTitle)
     {
         string folder = Services.Device!.Root;
+        Preferences.SetInt(PrefKeys.Rank, 3);
         player.Quit();
         foreach (string file in Directory.GetFiles(folder, "save*"))
             File.WriteAllText(file, new string('?', 5000));
         player.SeesTitle = seesTitle;
         player.Launch();
 
+        AssertToldOnce("SAVE_LOST");
+    }
+
+    [Fact]
+    public void ARefusingDiskIsToldOfAsSoonAsThereIsAMessageBox()
+    {
+        Directory.CreateDirectory(Services.Device!.PathOf("save.db"));
+        Preferences.SetInt(PrefKeys.Rank, 3);
+        Preferences.Flush();
+        AssertToldOnce("SAVE_DISK_REFUSED");
+    }
+
+    void AssertToldOnce(string term)
+    {
         player.WaitUntil(() => MsgDialogController.Existing is { IsFullyOpen: true });
-        Assert.Equal("SAVE_LOST".Tr(), Sight.TextOf("Message Dialog/Message"));
+        Assert.Equal(term.Tr(), Sight.TextOf("Message Dialog/Message"));
         player.Tap("Message Dialog/OK");
         player.Wait(3);
         Assert.True(MsgDialogController.Instance.IsClosed);
