@@ -6,12 +6,20 @@ namespace SixStreets.Playtest.Bench;
 /// <summary>From opening the save to the first drawn frame of the town.</summary>
 static class StartBench
 {
-    /// <summary>Must come before any other play, while no code is compiled and no picture is drawn.</summary>
+    /// <summary>Must come before any other play, while the town's code is not compiled and its pictures are not drawn.</summary>
     public static void MeasureFirstTown(GameWindow window)
     {
-        // PENDING: time this from the title's start tap.
-        using var player = new Player();
-        Print("Cold start to the drawn town of a new game", TimeLaunch(player, window), "ms", goal: 1500);
+        using var player = new Player { SeesTitle = true };
+        player.Launch(() => Preferences.SetInt(PrefKeys.AgreePrivacyPolicy, 1));
+        player.WaitUntil(() => TitleController.Existing is { startOk: true });
+        WindowBench.StepAndDraw(player, window);
+        player.Tap("Start");
+
+        // A quick frame still lasts a sixtieth of a second, and the percentage takes a hundred of them.
+        double total = 0;
+        while (Stage.Scene is not PlayScene)
+            total += Math.Max(1000 * Clock.Delta, Milliseconds(() => WindowBench.StepAndDraw(player, window)));
+        Print("Start tap to the drawn town of a new game", total, "ms", goal: 1500);
     }
 
     public static void MeasureReturns(Player player, GameWindow window)
