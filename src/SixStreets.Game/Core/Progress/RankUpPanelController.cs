@@ -5,12 +5,11 @@ public sealed class RankUpPanelController() : DialogController<RankUpPanelContro
 {
     Action? closed;
 
-    /// <summary>A rank that comes while the panel shows only changes its number.</summary>
+    /// <summary>A rank that comes while the panel shows is celebrated in its place.</summary>
     public void OpenDialog(int rank, Action afterClose)
     {
         (Layout.rank.Text, closed) = ($"{rank}", afterClose);
-        if (!IsFullyOpen)
-            Show();
+        Show();
         Layout.Celebrate();
     }
 
