@@ -84,7 +84,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         FBTracking.Instance.Log_EVENT_EARTH_LOADING_END();
         Localization.CurrentLanguage = Preferences.GetString(PrefKeys.Language, Localization.CurrentLanguage);
         ReadBearBar();
-        lowerMenu.Layout.Slid += Extras.FadeAway;
+        Extras.Join(UpperMenuController.Instance.Layout, lowerMenu.Layout);
         GetLastTimeEarn();
         ReadLevel();
         ReadPass();

@@ -1,12 +1,12 @@
 namespace SixStreets.Game.Core;
 
-/// <summary>A factor and a countdown at the side of the town. It only shows: no income depends on it.</summary>
+/// <summary>A factor and a countdown over the town. It only shows: no income depends on it.</summary>
 public sealed class ProfitBadge : Pill
 {
     readonly Label line2;
     Routine? countdown;
 
-    public ProfitBadge(int profit) : base($"x{profit}", Tone.Reward, "coins", height: 72) =>
+    public ProfitBadge(int profit) : base($"x{profit}", Tone.White, "coins", height: 72) =>
         this.Named($"x{profit} Profit").Hidden().Add(line2 = new Label(TextStyles.Small).Named("Line2").Sized(104));
 
     /// <summary>Shows for so many seconds, starting again if it was showing already.</summary>

@@ -29,6 +29,6 @@ public sealed class RankUpLayout : OverlayFrame
     public void Celebrate()
     {
         star.Scaled(0.3f).ScaleTo(1, 0.9, Ease.OutElastic);
-        Effects.Confetti(this).At(0, 200);
+        Effects.Confetti(this).At(0, 200).SendToBack();
     }
 }

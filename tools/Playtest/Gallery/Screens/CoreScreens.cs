@@ -12,11 +12,14 @@ static class CoreScreens
         album.Shot("badges");
 
         game.AddCallBearBarValue(6);
-        game.AddNewVillage();
-        album.Shot("bear-ready-and-price-board");
-
-        game.RankUpEffect();
+        HouseController.Instance.firstFloor!.AddScore(60);
         album.Shot("rank-up", settle: 1);
+        player.Wait(3);
+
+        game.AddNewFloor();
+        game.SetPuzzleCoolDown();
+        PlayScene.Current.dialogs.Add(new Panel { new BearBar(), new CoolDownClock() });
+        album.Shot("bear-bars-and-price-board", settle: 3.5);
 
         player.Restart(() =>
         {
