@@ -87,6 +87,7 @@ public sealed class ProgressTests
         var coins = Game.totalCoins;
         while (Game.currentLevelCount < WorldSize.StreetsPerVillage)
             Assert.True(Game.NewAddNewFloor());
+        Assert.False(Game.NewAddNewFloor());
         Assert.Equal((6, coins), (Town.floorCount, Game.totalCoins));
 
         var price = FloorController.Instance.GetFloorInfoByIndex(6).unlockCoins;

@@ -52,7 +52,11 @@ public sealed partial class GameManager
     static void RefreshOpenTab()
     {
         // PENDING: the village tab refreshes the boosters.
-        // PENDING: the building tab refreshes its house lists.
+        if (IsOpen(MenuPage.Building))
+        {
+            Town.RefreshMenuHouse();
+            Town.RefreshOwnedHouseItemsButton();
+        }
         if (IsOpen(MenuPage.Staff))
             StaffsController.Instance.RefreshStaffButton();
         // PENDING: the shop tab refreshes its items.

@@ -7,15 +7,24 @@ public sealed partial class GameManager
 
     PriceBoard requireForNextLevel => Extras.requireForNextLevel;
 
+    static HouseController Town => HouseController.Instance;
+
+    static bool IsVillageFull => Town.floorCount % WorldSize.StreetsPerVillage == 0;
+
+    /// <summary>The street after a village's last must be bought as a village.</summary>
+    static bool CanAddStreet => Town.CanUnlockNewFloor && !IsVillageFull;
+
+    static bool CanAddVillage => Town.CanUnlockNewFloor && IsVillageFull;
+
     Amount NextStreetPrice => StreetPrice(currentLevelCount);
 
     /// <summary>Unlocks the next street of this village, free, and tells whether it could.</summary>
     public bool NewAddNewFloor()
     {
-        if (!CanAddStreet())
+        if (!CanAddStreet)
             return false;
         OpenStreet();
-        // PENDING: the houses save.
+        Town.SaveData();
         Preferences.Flush();
         DelayAction(1, UpdateForNextLevel);
         FBTracking.Instance.Log_EVENT_OWN_VILLAGE(currentLevelCount);
@@ -27,7 +36,7 @@ public sealed partial class GameManager
     {
         if (!OpenVillage(NextStreetPrice))
             return false;
-        // PENDING: a second later, the house controller redraws for the new village.
+        DelayAction(1, Town.UpdateAfterChangeVillage);
         return true;
     }
 
@@ -48,13 +57,9 @@ public sealed partial class GameManager
     /// <summary>Turns the price board into a notice that there is nothing to buy.</summary>
     public void NoMoreAction(bool isTop) => ShowPriceBoard(isTop ? "OPEN_ALL_STREET" : "STREE_FULL", null, null);
 
-    public void UnlockNextLevel()
-    {
-        // PENDING: the house controller adds the street.
-    }
+    public void UnlockNextLevel() => Town.UnlockNewFloor();
 
-    // PENDING: the street's record, from the floor controller.
-    static FloorInfo Street(int index) => new() { unlockCoins = Wallet.Cap };
+    static FloorInfo Street(int index) => FloorController.Instance.GetFloorInfoByIndex(index);
 
     static Amount StreetPrice(int index) => Street(index).unlockCoins;
 
@@ -62,9 +67,6 @@ public sealed partial class GameManager
     {
         // PENDING: the next-street panel is shown or hidden.
     }
-
-    // PENDING: no street can be added while monsters are about.
-    bool CanAddStreet() => currentLevelCount < WorldSize.Streets;
 
     void ShowPriceBoard(string titleTerm, Amount? price, Action? purchase)
     {
@@ -76,7 +78,7 @@ public sealed partial class GameManager
     {
         if (TutorialPlus.Existing?.CheckFunctionUnlocked("Unlock New Village") == false)
             return;
-        if (!CanAddStreet() || !TryPay(ResourceCode.Coins, price))
+        if (!CanAddStreet || !TryPay(ResourceCode.Coins, price))
             return;
         requireForNextLevel.requireLevel.Bind(null);
         OpenStreet();
@@ -96,7 +98,7 @@ public sealed partial class GameManager
 
     void OpenStreet()
     {
-        // PENDING: the shown streets grow by one.
+        Town.endFloor++;
         RaiseLevel((MissionTrigger.PlayerLevel, 0, 0));
     }
 
@@ -108,12 +110,12 @@ public sealed partial class GameManager
                 "FUNCTION_LOCK_TITLE".Tr(), "FUNCTION_LOCK_CONTENT".Tr(("[value]", VillageMission)));
             return false;
         }
-        if (!CanAddStreet() || !TryPay(ResourceCode.Coins, price))
+        if (!CanAddVillage || !TryPay(ResourceCode.Coins, price))
             return false;
-        // PENDING: the house controller turns to the new village.
+        Town.TurnToNewVillage();
         RaiseLevel((MissionTrigger.PlayerLevel, 0, 0), (MissionTrigger.VillagesOpened, 0, 0));
-        lowerMenu.SetVillageButton(currentVillageCount - 1);
-        if (currentVillageCount > 1 && TutorialPlus.Existing is { newVillageTutorFinished: 0 } tutorial)
+        lowerMenu.SetVillageButton(Town.currentVillage);
+        if (Town.currentVillage > 0 && TutorialPlus.Existing is { newVillageTutorFinished: 0 } tutorial)
         {
             tutorial.DoTutor("New Village Tutor 1");
             tutorial.newVillageTutorFinished = 1;

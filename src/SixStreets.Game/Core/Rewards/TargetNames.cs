@@ -9,7 +9,8 @@ public static class TargetNames
     {
         "Staff" => StaffsController.Instance.staffs[id - 1].Name,
         // PENDING: the names of decorations ("Deco").
-        // PENDING: the names of buildings ("Building") and streets ("Street", "Street Rank").
+        "Building" => HouseController.Instance.buidings[id - 1].Name,
+        "Street" or "Street Rank" => FloorController.Instance.GetFloorInfoByIndex(id - 1).name,
         // PENDING: the names of boosters ("Booster", "PassiveBooster").
         "Village" or "Village Rank" => "VILLAGE_TEXT",
         "DecoType" or "StaffType" or "BuildingType" or "PuzzleCube" => ResourceCodes.Materials.ElementAtOrDefault(id - 1).MaterialTerm,

@@ -8,7 +8,7 @@ public sealed partial class GameManager
         // PENDING: the boosters save.
         // PENDING: the decorations save.
         SaveData();
-        // PENDING: the houses save.
+        HouseController.Existing?.SaveData();
         // PENDING: the shop saves, and uploads its record.
         StaffsController.Existing?.SaveData();
         MissionController.Existing?.ForceSaveData();
@@ -22,7 +22,8 @@ public sealed partial class GameManager
         Preferences.SetInt(PrefKeys.Rank, totalStars);
         Preferences.SetInt(PrefKeys.StaffCount, StaffsController.Instance.GetOwnStaffNum());
         Preferences.Flush();
-        // PENDING: the cloud saves its summary record and the streets.
+        // PENDING: the cloud saves its summary record.
+        FloorController.Instance.CloudSave();
     }
 
     /// <summary>Nothing to do: a cloud load writes straight into the preferences, before this scene exists.</summary>

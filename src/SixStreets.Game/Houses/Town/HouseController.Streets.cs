@@ -63,6 +63,13 @@ public sealed partial class HouseController
         CreateFloors(isUnlockNew: true);
     }
 
+    /// <summary>Moves the shown range to the village after the newest. <see cref="UnlockNewFloor"/> must follow.</summary>
+    public void TurnToNewVillage()
+    {
+        (startFloor, endFloor) = (floorCount, floorCount + floorLimit);
+        RefreshMenuHouseBaseOnVillage();
+    }
+
     /// <summary>Showing a village opens its first street, so offer only those that have been found.</summary>
     public void ToVillage(int villageIndex)
     {
