@@ -31,7 +31,7 @@ public static class BenchVerb
             WindowBench.MeasureFrames(player, window);
             WindowBench.MeasureOpenings(player, window);
             StartBench.MeasureReturns(player, window);
-            // PENDING: visit all six villages, drawing each.
+            Shortcuts.TourVillages(player);
             StepBench.MeasureMemory(player, hours);
         });
         return 0;

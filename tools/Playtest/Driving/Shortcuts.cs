@@ -7,7 +7,7 @@ public static partial class Shortcuts
     {
         // PENDING: the player's record and the tutorials before this mission.
 
-        // PENDING: the houses and streets that the earlier missions ask for.
+        BuildTownBefore(player, number);
 
         // PENDING: the staff that the earlier missions hire.
 
@@ -22,7 +22,7 @@ public static partial class Shortcuts
 
         FillWallet();
 
-        // PENDING: all six villages, full of grown houses.
+        FillAllVillages(player);
 
         // PENDING: staff in the houses and at the guard posts.
 

@@ -11,6 +11,7 @@ public static class GalleryVerb
         ["start"] = StartScreens.Shoot,
         ["core"] = CoreScreens.Shoot,
         ["notices"] = NoticeScreens.Shoot,
+        ["town"] = TownScreens.Shoot,
         ["shell"] = ShellScreens.Shoot,
         ["missions"] = MissionScreens.Shoot,
         ["settings"] = SettingsScreens.Shoot,

@@ -97,6 +97,8 @@ public sealed class Buiding
 
     public bool IsOfferedIn(int village) => VillageType == 0 || VillageType == village + 1;
 
+    public void CountCopy() => buildingCount = Math.Min(buildingCount + 1, MostCopiesCounted);
+
     /// <summary>The price of the next copy: coins that triple with every copy counted, then the materials.</summary>
     public List<Reward> BuildPrice()
     {

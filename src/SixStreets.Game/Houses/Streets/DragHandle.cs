@@ -37,8 +37,7 @@ public sealed partial class DragHandle : PointerHandler
         if (isActive || House != null || town.houseToBuidingIndex < 0)
             return;
 
-        var type = town.buidings[town.houseToBuidingIndex];
-        type.buildingCount = Math.Min(type.buildingCount + 1, Buiding.MostCopiesCounted);
+        town.buidings[town.houseToBuidingIndex].CountCopy();
         town.CreateHouses(Position);
         town.PayReadyBuildPrice();
         town.EnableContruct(false, -1);

@@ -3,10 +3,10 @@ namespace SixStreets.Game.Houses;
 // Build mode and move mode, and the beginning and end of a house's record.
 public sealed partial class HouseController
 {
-    const string NoPrice = "0";
-
     /// <summary>1 once the first house ever has been placed.</summary>
-    const string FreezeHouseKey = "FreezeHouse";
+    public const string FreezeHouseKey = "FreezeHouse";
+
+    const string NoPrice = "0";
 
     public bool isContructMode { get; set; }
 
@@ -112,7 +112,8 @@ public sealed partial class HouseController
         SaveAndUpload();
     }
 
-    BuidingData AddRecord(int buildingType, HousePosition position)
+    /// <summary>The record of a new site, which has no view yet.</summary>
+    public BuidingData AddRecord(int buildingType, HousePosition position)
     {
         long now = Clock.Now.Ticks, uid = now;
         while (AllRecords.Any(house => house.uid == uid))

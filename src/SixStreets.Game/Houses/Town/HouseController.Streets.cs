@@ -125,7 +125,7 @@ public sealed partial class HouseController
             // PENDING: give the street's buff panel its street and village, and set its icon.
         }
         ChangeFloorBg();
-        if (isUnlockNew)
+        if (isUnlockNew && endFloor == floorCount - 1)
             floors[0].Layout.LiftMist();
 
         furnishing = DelayAction(0.01, () =>

@@ -30,8 +30,7 @@ public sealed partial class StaffView : StaffViewLayout
 
     StaffStatus Status => Roster.staffsStatus[CurrentStaffId - 1];
 
-    // PENDING: the street of the house, or the one that the guard is on.
-    int StreetIndex => 0;
+    int StreetIndex => GetAbove<House>()?.Street ?? GetAbove<Floor>()?.Street ?? 0;
 
     /// <summary>False for a house's figure that has never shown anybody, or whose worker has left.</summary>
     bool ShowsSomebody => showing && spineStaff.Parent != null;
@@ -162,7 +161,7 @@ public sealed partial class StaffView : StaffViewLayout
         bar.Active = false;
         Droop();
         this.StopTweens();
-        // PENDING: the house sends its queue away.
+        GetAbove<House>()?.StopQueue();
     }
 
     void Droop()

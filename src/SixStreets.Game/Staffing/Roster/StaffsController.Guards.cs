@@ -8,8 +8,7 @@ public sealed partial class StaffsController
     /// <summary>A copy of each village's guard, or nobody (id 0). Only its id is sure to be up to date.</summary>
     public readonly List<Staff> securityStaffs = [.. Enumerable.Range(0, WorldSize.Villages).Select(_ => new Staff())];
 
-    // PENDING: the village that is shown.
-    static int ShownVillage => 0;
+    static int ShownVillage => HouseController.Instance.currentVillage;
 
     public void SetUpSecurity(Staff staff)
     {
@@ -19,7 +18,7 @@ public sealed partial class StaffsController
         staffs[staff.id - 1].Security = ShownVillage;
         DelayAction(PostingDelay, () =>
         {
-            // PENDING: put the guard on the village's first street.
+            HouseController.Instance.CreateSecurity();
             SaveSecurityDatas();
         });
         RefreshGuardianPage();
@@ -32,7 +31,7 @@ public sealed partial class StaffsController
             return;
         guard.Security = Staff.NoVillage;
         securityStaffs[ShownVillage] = new();
-        // PENDING: take the guard off the streets.
+        HouseController.Instance.RemoveSecurity();
         SaveSecurityDatas();
         RefreshGuardianPage();
     }

@@ -69,8 +69,8 @@ public sealed partial class StaffsController
             if (GetStaffById(record.id) is not { } staff)
                 continue;
             (staff.areHired, staff.CurrentLevel, staff.SkillLevel) = (true, record.currentLevel, record.skillLevel);
-            // PENDING: a member whose house now lists somebody else works nowhere.
-            staff.HouseId = record.houseId;
+            bool replaced = HouseController.Instance.GetBuildingDataById(record.houseId) is { } house && house.staffId != staff.id;
+            staff.HouseId = replaced ? 0 : record.houseId;
         }
         ShowPlayerAs(UserInfo.Saved.Read() ?? new());
     }

@@ -13,8 +13,7 @@ public sealed partial class SkillEffectController : Singleton<SkillEffectControl
 
     static StaffsController Roster => StaffsController.Instance;
 
-    // PENDING: the houses that the player owns.
-    static IEnumerable<BuidingData> StaffedHouses => [];
+    static IEnumerable<BuidingData> StaffedHouses => HouseController.Instance.AllRecords.Where(house => house.staffId != 0);
 
     public void AddSkillEffect(int staffId, int skillId, BuffType buffType, SkillArea area, float value, long houseId, int floorId)
     {

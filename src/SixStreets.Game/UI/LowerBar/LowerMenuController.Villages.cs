@@ -16,7 +16,7 @@ public sealed partial class LowerMenuController
         int found = GameManager.Instance.currentVillageCount;
         foreach (var (i, button) in VillageBar.villageButtons.Index())
             button.Show(IconController.Instance.villageButtonIcon[i == index ? 1 : 0], i < found);
-        // PENDING: VillageBar.villageName shows the term of the house controller's GetVillageName(-1).
+        VillageBar.villageName.Term = HouseController.Instance.GetVillageName(-1);
     }
 
     /// <param name="callStart">False stops the lock where it is.</param>
@@ -36,8 +36,7 @@ public sealed partial class LowerMenuController
         VillageBar.prevButton.Interactable = VillageBar.nextButton.Interactable = false;
         for (; villageButtonCoolDownTimer > 0; villageButtonCoolDownTimer -= VillageButtonUpdateTime)
             yield return Wait.Seconds(VillageButtonUpdateTime);
-        // PENDING: the house controller's currentVillage.
-        SetVillageButton(0);
+        SetVillageButton(HouseController.Instance.currentVillage);
         VillageBar.prevButton.Interactable = VillageBar.nextButton.Interactable = true;
     }
 
@@ -58,7 +57,7 @@ public sealed partial class LowerMenuController
         VillageBar.drawer.outside.Clicked += CloseSubMenuPanel;
         foreach (var (index, button) in VillageBar.villageButtons.Index())
         {
-            // PENDING: the house controller's ToVillage(index).
+            button.Clicked += () => HouseController.Instance.ToVillage(index);
             button.Clicked += CloseSubMenuPanel;
         }
         foreach (var button in (Button[])[VillageBar.prevButton, VillageBar.nextButton, .. VillageBar.villageButtons])

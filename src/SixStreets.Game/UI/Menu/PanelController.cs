@@ -55,10 +55,11 @@ public sealed class PanelController
                 break;
             case MenuTabs.BuyBuilding:
                 // PENDING: close the house recommendation at once.
-                // PENDING: refresh the house cards (RefreshMenuHouse).
+                HouseController.Instance.RefreshMenuHouse();
                 break;
             case MenuTabs.OwnedBuilding:
-                // PENDING: create the owned-house list and refresh its buttons.
+                HouseController.Instance.CreateOwnedHouseList();
+                HouseController.Instance.RefreshOwnedHouseItemsButton();
                 break;
             case MenuTabs.BuildingCombo:
                 Log.Warning(MenuTabs.BuildingCombo);

@@ -9,15 +9,9 @@ public sealed partial class UpperMenuController
         MainDialogController.Instance.OpenSetting();
     }
 
-    public void OnClickPrevVillage()
-    {
-        // PENDING: the house controller's previous village.
-    }
+    public void OnClickPrevVillage() => HouseController.Instance.PrevVillage();
 
-    public void OnClickNextVillage()
-    {
-        // PENDING: the house controller's next village.
-    }
+    public void OnClickNextVillage() => HouseController.Instance.NextVillage();
 
     public void OnClickMissionBtn() => MissionController.Instance.OnClickMissionButton();
 
@@ -42,7 +36,7 @@ public sealed partial class UpperMenuController
 
     public void OnClickCreateSales()
     {
-        // PENDING: the house controller's CreateSales(0).
+        HouseController.Instance.CreateSales(0);
     }
 
     public void OnClickNews()

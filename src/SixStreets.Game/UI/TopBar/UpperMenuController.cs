@@ -41,7 +41,9 @@ public sealed partial class UpperMenuController() : Controller<UpperMenuControll
 
     public void UpdateCounter()
     {
-        // PENDING: Layout.counterText shows the customers, "/", the fake customers, "/" and the customer limit.
+        var town = HouseController.Instance;
+        // PENDING: the middle figure is the monster controller's count of fake customers.
+        Layout.counterText.Text = $"{town.customerCount}/{town.fakeCustomerList.Count}/{town.GetCustomerLim()}";
     }
 
     public void UpdateCounterEnemy()
