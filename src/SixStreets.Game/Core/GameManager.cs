@@ -128,8 +128,11 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     static void StampOnlineTime() => Preferences.SetString(PrefKeys.LastOnlineTime, StoredTime.ToTicks(Clock.Now));
 
-    void GetLastTimeEarn() => lastTimeEarn =
-        StoredTime.FromPacked(Preferences.GetString(PrefKeys.LastTimeEarn)) is { } then ? StoredTime.GetSeconds(then, Clock.Now) : 0;
+    void GetLastTimeEarn()
+    {
+        if (StoredTime.FromPacked(Preferences.GetString(PrefKeys.LastTimeEarn)) is { } then)
+            lastTimeEarn = StoredTime.GetSeconds(then, Clock.Now);
+    }
 
     void ReadPass()
     {

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Core;
 
-/// <summary>The mini game's copy of the bear bar: the bear, its level and the points. A tap on a full bar calls the bear.</summary>
+/// <summary>The mini game's copy of the bear bar: the bear, the points and the level. A tap on the bear calls it.</summary>
 public sealed class BearBar : Row
 {
     public BearBar(float width = 620) : base(Theme.SmallGap)

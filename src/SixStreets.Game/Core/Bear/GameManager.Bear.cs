@@ -57,7 +57,7 @@ public sealed partial class GameManager
         AddCallBearBarValue(0);
     }
 
-    /// <summary>For the mini game's first start on a new day: the bear bar, the calls and the lollipops won go back to zero.</summary>
+    /// <summary>On the mini game's first start of a day, the bear bar, the calls and the lollipops won go back to zero.</summary>
     public void ResetPuzzleDay()
     {
         Preferences.SetInt(BearCallsKey, callBearTimes = 0);

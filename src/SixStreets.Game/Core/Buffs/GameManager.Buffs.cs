@@ -13,7 +13,8 @@ public sealed partial class GameManager
         public int id;
         public float timeLeft;
 
-        public static SavedList<MiniBooster> Saved { get; } = new SavedList<MiniBooster>(PrefKeys.GobalBuffs).WithLegacy("gobalBuffListData");
+        public static SavedList<MiniBooster> Saved { get; } =
+            new SavedList<MiniBooster>(PrefKeys.GobalBuffs).WithLegacy("gobalBuffListData");
     }
 
     /// <summary>In the order in which they started; at most one of each stacking group.</summary>
@@ -43,7 +44,8 @@ public sealed partial class GameManager
         if (gobalBuffsUsing.Find(buff => buff.stackableGen == buffToAdd.stackableGen) is { } inUse)
         {
             Log.Error("BuffList Already has this Gen!");
-            inUse.timeLeft = inUse.IsPermanent || buffToAdd.IsPermanent ? GobalBuff.Permanent : inUse.timeLeft + buffToAdd.timeLeft;
+            bool forGood = inUse.IsPermanent || buffToAdd.IsPermanent;
+            inUse.timeLeft = forGood ? GobalBuff.Permanent : inUse.timeLeft + buffToAdd.timeLeft;
         }
         else
         {

@@ -46,7 +46,8 @@ public sealed partial class GameManager
     /// <summary>The parts of the interface that make way while a house is placed or moved.</summary>
     public void ShowTownControls(bool show)
     {
-        foreach (string part in (string[])[Upper, ChangeVillageBar, BoosterBar, PuzzleBearBlock, UnlockStreetButton, HideUIButton])
+        string[] parts = [Upper, ChangeVillageBar, BoosterBar, PuzzleBearBlock, UnlockStreetButton, HideUIButton];
+        foreach (string part in parts)
             HideShowUI(part, show);
     }
 

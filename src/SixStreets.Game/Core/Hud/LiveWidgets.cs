@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Core;
 
-/// <summary>Ways for a layout to show the game's state with no further care: <c>new Counter(ResourceCode.Wood).Live()</c>.</summary>
+/// <summary>Widgets that follow the game's state by themselves: <c>new Counter(ResourceCode.Wood).Live()</c>.</summary>
 public static class LiveWidgets
 {
     public static Counter Live(this Counter counter) => counter.Set(c => c.Label.ShowingBalance(c.Code));
@@ -15,7 +15,8 @@ public static class LiveWidgets
         }));
     }
 
-    public static Label ShowingRank(this Label label) => label.With(new Readout(Shown.Rank, game => label.Text = $"{game.totalStars}"));
+    public static Label ShowingRank(this Label label) =>
+        label.With(new Readout(Shown.Rank, game => label.Text = $"{game.totalStars}"));
 
     /// <summary>The picture of the top bar's buff button, which tells the buffs in use.</summary>
     public static Image ShowingBuffIcon(this Image image) =>

@@ -73,7 +73,9 @@ public sealed partial class GameManager
     public void CloseRankUpPanel() => RankUpPanelController.Instance.CloseDialog();
 
     public void InitStarsPos() => starsPos =
-        [.. PlayScene.Current.town.FindAll("Village Star Base").Where(node => node.IsAlive).OrderBy(node => node.CanvasPosition.Y)];
+    [
+        .. PlayScene.Current.town.FindAll("Village Star Base").Where(node => node.IsAlive).OrderBy(node => node.CanvasPosition.Y),
+    ];
 
     /// <summary>Sends a star from a node to its street's stars.</summary>
     /// <param name="level">The street's number, from 1.</param>

@@ -9,6 +9,7 @@ public sealed class RankUpLayout : OverlayFrame
 
     public RankUpLayout() : base("Rank Up Panel")
     {
+        rank = new Label(TextStyles.Banner).Named("Rank").Scaled(1.5f).At(0, 26);
         dismiss = AddBackgroundButton();
         Content.Add(new Column(Theme.LargeGap)
         {
@@ -17,7 +18,7 @@ public sealed class RankUpLayout : OverlayFrame
                 Effects.Halo(1000),
                 Icons.Image("star", 130).At(-320, -120).Set(side => side.Rotation = 18),
                 Icons.Image("star", 130).At(320, -120).Set(side => side.Rotation = -18),
-                (star = new Image("Core/rank_star") { (rank = new Label(TextStyles.Banner).Named("Rank").Scaled(1.5f).At(0, 26)) }),
+                (star = new Image("Core/rank_star") { rank }),
                 Effects.Twinkle(760),
             }.Sized(Theme.DialogWidth, 550),
             new Ribbon("RANK_UP_TITLE").Sized(600).Scaled(1.2f),

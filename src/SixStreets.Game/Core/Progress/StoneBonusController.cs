@@ -25,7 +25,8 @@ public sealed record StoneBonusInfo(int rank, long money, long wood, long stone,
     public string Scale(string bonuses) => Reward.Format(bonuses.Split(';').Select(ScaleItem).OfType<Reward>());
 
     Reward? ScaleItem(string item) =>
-        Reward.TryParse(item, out var bonus) && decimal.TryParse(item.Split('_')[1], CultureInfo.InvariantCulture, out decimal share)
+        Reward.TryParse(item, out var bonus)
+        && decimal.TryParse(item.Split('_')[1], CultureInfo.InvariantCulture, out decimal share)
             ? bonus with { Amount = FactorOf(bonus.Code).Times(share) }
             : null;
 }

@@ -13,7 +13,8 @@ public static class TargetNames
         "Street" or "Street Rank" => FloorController.Instance.GetFloorInfoByIndex(id - 1).name,
         // PENDING: the names of boosters ("Booster", "PassiveBooster").
         "Village" or "Village Rank" => "VILLAGE_TEXT",
-        "DecoType" or "StaffType" or "BuildingType" or "PuzzleCube" => ResourceCodes.Materials.ElementAtOrDefault(id - 1).MaterialTerm,
+        "DecoType" or "StaffType" or "BuildingType" or "PuzzleCube" =>
+            ResourceCodes.Materials.ElementAtOrDefault(id - 1).MaterialTerm,
         _ => "",
     }).Tr();
 }

@@ -22,5 +22,6 @@ public sealed partial class GameManager
         [.. materialBonus.Select(StoneBonusController.Instance.GetStoneBonusInfo(totalStars).Scale)];
 
     /// <summary>The same for a reward string, whose amounts may be fractions.</summary>
-    public string ConvertBouns(string materialBonus) => StoneBonusController.Instance.GetStoneBonusInfo(totalStars).Scale(materialBonus);
+    public string ConvertBouns(string materialBonus) =>
+        StoneBonusController.Instance.GetStoneBonusInfo(totalStars).Scale(materialBonus);
 }

@@ -29,6 +29,9 @@ public readonly record struct TapRewards(int Rank, decimal BoosterPercent, int M
     public Amount OfBear(decimal baseValue, float callBonus) =>
         new(new BigInteger((float)Boosted(baseValue, Math.Pow(1.05f, Rank) * 10 * Rank).Value * callBonus));
 
-    Amount Boosted(decimal baseValue, double rankFactor) =>
-        Amount.From(Saturating.Product(baseValue, Saturating.ToDecimal(rankFactor), 1 + BoosterPercent * 0.01m), Rounding.Down) * Multiplier;
+    Amount Boosted(decimal baseValue, double rankFactor)
+    {
+        decimal value = Saturating.Product(baseValue, Saturating.ToDecimal(rankFactor), 1 + BoosterPercent * 0.01m);
+        return Amount.From(value, Rounding.Down) * Multiplier;
+    }
 }

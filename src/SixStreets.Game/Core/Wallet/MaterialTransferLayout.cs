@@ -28,7 +28,7 @@ public sealed class MaterialTransferLayout : DialogFrame
         public TransferRow(Tone colour, ResourceCode material) : base(Theme.LargeGap)
         {
             Add(before = new AmountView(material, TextStyles.Name).Named("Before").Sized(290));
-            Add(new Image(Sprites.Load("Icons/arrow_right", $"face={Tone.Header.Face.ToHex()}")).Sized(Icons.Medium, Icons.Medium));
+            Add(new Image(Sprites.Load("Icons/arrow_right", $"face={Tone.Header.Face.ToHex()}")) { Size = new(Icons.Medium) });
             Add(after = new AmountView(material, TextStyles.Name, Align.End).Named("After").Sized(290));
             before.Icon.Sprite = Sprites.Load("Core/block", $"face={colour.Face.ToHex()} lip={colour.Lip.ToHex()}");
         }

@@ -24,7 +24,8 @@ public sealed class TitleLayout : Node
             (startTap = new Button("Start") { Springiness = 0 }.With(Prompt()).Stretched().Hidden()),
             (loadingObj = new Spinner().Named("Busy").Set(spinner => spinner.Anchor = Anchors.Bottom).At(0, 110).Hidden()),
             (inheritanceButtonParent = new Row(Theme.Gap).Named("Account").Anchored(Anchors.TopRight, -20, -20).Hidden()),
-            new Label(TextStyles.SmallOnColor) { Text = "v" + Services.Settings.AppVersion }.Anchored(Anchors.BottomRight, -20, 12),
+            new Label(TextStyles.SmallOnColor) { Text = "v" + Services.Settings.AppVersion }
+                .Anchored(Anchors.BottomRight, -20, 12),
         }.Stretched(),
         curtain = new Backdrop(Theme.Panel).Stretched());
 
