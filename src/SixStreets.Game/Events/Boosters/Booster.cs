@@ -36,7 +36,8 @@ public abstract record Booster
 
     public bool IsMaxed => Level >= LevelMax;
 
-    protected Amount NextPrice =>
+    /// <summary>Of the controller's own record: the price of the next level.</summary>
+    public Amount NextPrice =>
         Level <= 0 ? Price : Amount.From(Price.ToDouble() * Math.Pow(PriceCoefficient, Level), Rounding.Down);
 
     protected static Sprite? Picture(string name) => name == "" ? null : Sprites.Load("Textures/New UI 2.0/Booster/" + name);
