@@ -54,11 +54,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     static int CurrentMission => MissionController.Instance.currentMission;
 
-    public void UpdateMaxOfflineReward()
-    {
-        // PENDING: the special value of passive booster 2.
-        maxOfflineReward = 0;
-    }
+    public void UpdateMaxOfflineReward() => maxOfflineReward =
+        Amount.From(BoosterController.Instance.GetPassiveBoosterData(PassiveBoosterData.MaxOfflineReward).Special, Rounding.Down).ToLong();
 
     public void LogBuildBuilding()
     {

@@ -28,8 +28,11 @@ public sealed partial class GameManager
 
     internal Sprite? BuffButtonIcon => Sprites.Load(BuffIconFolder + buffIconName);
 
-    // PENDING: the buff model's multiplier.
-    int Multiplier { get; set; } = 1;
+    static int Multiplier
+    {
+        get => GobalBuffModel.Instance.currentCoefficient;
+        set => GobalBuffModel.Instance.SetCurrentCoefficient(value);
+    }
 
     /// <summary>Starts a copy of a catalogue buff, or lengthens the one of its group that is in use.</summary>
     public void AddGobalBuff(GobalBuff buffToAdd)
@@ -96,8 +99,8 @@ public sealed partial class GameManager
 
     IEnumerable<Wait> LoadGobalBuff()
     {
-        // PENDING: wait for the buff catalogue, and restore from it.
-        NewLoadGobalBuffListData([]);
+        yield return Wait.Until(() => GobalBuffModel.Instance.isInited);
+        NewLoadGobalBuffListData();
         while (true)
         {
             BuffCountDown();
@@ -105,7 +108,7 @@ public sealed partial class GameManager
         }
     }
 
-    void NewLoadGobalBuffListData(IReadOnlyList<GobalBuff> catalogue)
+    void NewLoadGobalBuffListData()
     {
         var records = MiniBooster.Saved.Read();
         if (records == null)
@@ -114,7 +117,7 @@ public sealed partial class GameManager
             Log.Info("GobalBuff Data -> " + Preferences.GetString(PrefKeys.GobalBuffs));
         foreach (var record in records ?? [])
         {
-            if (catalogue.ElementAtOrDefault(record.id - 1) is { } row && !gobalBuffType.Contains(row.stackableGen))
+            if (GobalBuffModel.Instance.Find(record.id) is { } row && !gobalBuffType.Contains(row.stackableGen))
                 StartBuff(row, record.timeLeft);
         }
         gobalBuffIsLoaded = true;

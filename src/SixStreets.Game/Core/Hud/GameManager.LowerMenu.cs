@@ -51,7 +51,8 @@ public sealed partial class GameManager
 
     static void RefreshOpenTab()
     {
-        // PENDING: the village tab refreshes the boosters.
+        if (IsOpen(MenuPage.Village))
+            BoosterController.Instance.RefreshBooster();
         if (IsOpen(MenuPage.Building))
         {
             Town.RefreshMenuHouse();

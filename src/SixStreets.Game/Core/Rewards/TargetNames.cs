@@ -11,7 +11,8 @@ public static class TargetNames
         // PENDING: the names of decorations ("Deco").
         "Building" => HouseController.Instance.buidings[id - 1].Name,
         "Street" or "Street Rank" => FloorController.Instance.GetFloorInfoByIndex(id - 1).name,
-        // PENDING: the names of boosters ("Booster", "PassiveBooster").
+        "Booster" => BoosterController.Instance.boosterList[id - 1].Name,
+        "PassiveBooster" => BoosterController.Instance.passiveBoosterList[id - 1].Name,
         "Village" or "Village Rank" => "VILLAGE_TEXT",
         "DecoType" or "StaffType" or "BuildingType" or "PuzzleCube" =>
             ResourceCodes.Materials.ElementAtOrDefault(id - 1).MaterialTerm,

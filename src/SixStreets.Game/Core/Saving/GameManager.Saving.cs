@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     public void SaveAllData()
     {
-        // PENDING: the boosters save.
+        BoosterController.Existing?.SaveData();
         // PENDING: the decorations save.
         SaveData();
         HouseController.Existing?.SaveData();

@@ -57,9 +57,14 @@ public sealed class PlayScene : Scene
 
         // Catalogues that the first income count and the first street read.
         StartInOrder([
+            new GobalBuffModel(),
+            new BoosterController(),
             // PENDING: the customer that walks the streets
             new CustomerController(() => GameManager.Instance.userInfo, () => new Node("Customer")),
         ]);
+        MenuUIController.Tab(MenuTabs.Booster).Add(BoosterController.Instance.Panel);
+        LowerMenuController.Instance.Layout.boosterBar.Add(BoosterController.Instance.Bar);
+        townControls.Add(BoosterController.Instance.fxBoosters);
 
         // The mini game, whose bear bar the game manager sets.
         StartInOrder([

@@ -3,8 +3,7 @@ namespace SixStreets.Game.Core;
 // Rewards that grow with the rank.
 public sealed partial class GameManager
 {
-    // PENDING: the special value of passive booster 5 is the tap bonus.
-    TapRewards Taps => new(totalStars, 0, Multiplier);
+    TapRewards Taps => new(totalStars, BoosterController.Instance.GetPassiveBoosterData(PassiveBoosterData.TapReward).Special, Multiplier);
 
     /// <summary>What a tap pays; the caller adds it to the wallet.</summary>
     /// <param name="text">A customer's floating reward text, which is styled by the luck of the tap.</param>

@@ -11,6 +11,8 @@ public sealed partial class BoosterController
     /// <summary>Seconds between the extra customers of Big Sales.</summary>
     public float morePeopleSpeed { get; private set; } = 1;
 
+    static HouseController Town => HouseController.Instance;
+
     /// <summary>Fires a booster if it is ready. An id below 1 restores the bar's cool-downs instead.</summary>
     public void Booster(int id)
     {
@@ -64,20 +66,21 @@ public sealed partial class BoosterController
             case BoosterData.BigSales:
                 GameManager.Instance.isMorePeople = true;
                 morePeopleSpeed = booster.InTime / (float)booster.Special;
-                // PENDING: the streets bring in extra customers, and the flying character sets off.
+                Town.FixCar();
+                Town.CreateIronmeow();
                 SoundController.Instance.ChangeBoosterBGM();
                 break;
             case BoosterData.GiftTime:
                 GameManager.Instance.AddResource(ResourceCode.Coins, Amount.From(booster.Special, Rounding.Down));
                 RefreshBooster();
-                // PENDING: the house cards check their prices again.
+                Town.RefreshMenuHouse();
                 StaffsController.Instance.RefreshStaffButton();
                 break;
             case BoosterData.KickFake:
-                // PENDING: from 1 to MostThievesCaught fake customers pay at once.
+                Town.DoKickFake(Rng.Range(1, MostThievesCaught + 1));
                 break;
             case BoosterData.RestoreHealth:
-                // PENDING: the staff of every house regain Special percent of their health.
+                Town.DoRestoreHealth(booster.Special);
                 break;
         }
     }
@@ -99,6 +102,5 @@ public sealed partial class BoosterController
         }
     }
 
-    // PENDING: the tune of the village that is shown.
-    static void PlayVillageMusic() => SoundController.Instance.ChangeNormalBGM(0);
+    static void PlayVillageMusic() => SoundController.Instance.ChangeNormalBGM(Town.currentVillage);
 }

@@ -16,8 +16,7 @@ public sealed partial class House
     /// <summary>The coins of its level, before any multiplier.</summary>
     public Amount EarnPerSeconds => Amount.From(Town.Catalogue.GetHouseResource(buiding, ResourceCode.Coins, data.CurrentLevel));
 
-    // PENDING: the global buff coefficient.
-    static int BuffCoefficient => 1;
+    static int BuffCoefficient => GobalBuffModel.Instance.currentCoefficient;
 
     /// <summary>Counts the income of the house's village, or of all villages, again, and then its own yields.</summary>
     public void RecountIncome(bool allVillages = false)
@@ -82,8 +81,7 @@ public sealed partial class House
 
     void ShowBaseEarnings()
     {
-        // PENDING: the boost is named only while the global buff model asks for the booster text.
-        bool namesBoost = BuffCoefficient >= 2;
+        bool namesBoost = GobalBuffModel.Instance.showBoosterText && BuffCoefficient >= 2;
         Layout.houseEarnDialog.textEarn.Text = (EarnPerSeconds * BuffCoefficient).Display + (namesBoost ? $" Boost x{BuffCoefficient}!" : "");
     }
 }

@@ -18,7 +18,8 @@ public static class MissionStates
             StaffOwned => StaffsController.Instance.Hired.Count(staff => target == 0 || staff.id == target),
             LifetimeCoins => Game.playerTotalCoins,
             VillagesOpened => Game.currentVillageCount,
-            // PENDING: the level of the active, or the passive, booster with the target's id, or the highest without a target.
+            BoosterLevel => LevelOf(BoosterController.Instance.boosterList, target),
+            PassiveBoosterLevel => LevelOf(BoosterController.Instance.passiveBoosterList, target),
             HousesOwned => Town.AllRecords.Count(house => house.IsBuilt && IsOfType(house, target)),
             HouseLevel => HighestLevel(house => IsOfType(house, target)),
             HouseLevelByMaterial when target != 0 => HighestLevel(house => Town.buidings[house.buildingType].materialType == target),
@@ -45,6 +46,10 @@ public static class MissionStates
                 return null;
         }
     }
+
+    /// <summary>Without a target, the highest level of all.</summary>
+    static int LevelOf(IEnumerable<Booster> boosters, int target) =>
+        boosters.Where(booster => target == 0 || booster.Id == target).Select(booster => booster.Level).DefaultIfEmpty().Max();
 
     static bool IsOfType(BuidingData house, int typeId) => typeId == 0 || house.buildingType + 1 == typeId;
 

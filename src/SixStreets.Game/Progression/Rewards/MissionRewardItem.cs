@@ -15,7 +15,8 @@ public sealed class MissionRewardItem : Box
         // PENDING: a decoration's picture and name.
         ResourceCode.PassDays =>
             (IconController.Instance.smallPomoraPassIcon, "MISSION_REWARD_PASS_DAYS".Tr(("[value]", reward.Amount.Display))),
-        // PENDING: a global buff's icon and duration.
+        ResourceCode.Buff when GobalBuffModel.Instance.Find(reward.Id) is { } buff =>
+            (buff.Icon, buff.IsPermanent ? "PERMANENT".Tr() : TimeText.TransferSecondsToTime(buff.timeLeft)),
         _ => (Icons.Of(reward.Code), ""),
     };
 

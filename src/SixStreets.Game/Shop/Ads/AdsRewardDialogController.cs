@@ -16,8 +16,7 @@ public sealed class AdsRewardDialogController() : DialogController<AdsRewardDial
             return;
         (currentRewardState, this.collectBubble) = (rewardState, collectBubble);
         Layout.rewardIcon.Sprite = IconController.Instance.boosterIcons[rewardState == IncomeBubble ? 0 : 1];
-        // PENDING: the offered buff's name from the buff catalogue
-        Layout.contentText.Text = "ADS_REWARD_DIALOG_CONTENT".Tr();
+        Layout.contentText.Text = "ADS_REWARD_DIALOG_CONTENT".Tr() + GobalBuffModel.Instance.Find(OfferedBuff(rewardState))?.I2Name.Tr();
         Show();
     }
 
@@ -43,9 +42,11 @@ public sealed class AdsRewardDialogController() : DialogController<AdsRewardDial
 
     protected override void OnClosing() => currentRewardState = 0;
 
+    static int OfferedBuff(int state) => state == IncomeBubble ? GobalBuff.PasserByIncomeId : GobalBuff.PasserByStaffId;
+
     void Grant(int state)
     {
-        // PENDING: start the offered buff
+        GobalBuffModel.Instance.StartBuff(OfferedBuff(state));
         if (state == IncomeBubble)
             FBTracking.Instance.Log_EVENT_NPC_BUFF_ADS_FINISH();
         else

@@ -51,7 +51,7 @@ public sealed class PanelController
         {
             case MenuTabs.Booster:
                 MenuTutorials.BoosterTabOpened();
-                // PENDING: refresh the boosters.
+                BoosterController.Instance.RefreshBooster();
                 break;
             case MenuTabs.BuyBuilding:
                 // PENDING: close the house recommendation at once.

@@ -57,7 +57,7 @@ public sealed class BoosterEffects : Node
     static Image Bunting()
     {
         var flags = new Image("Boosters/bunting").Anchored(Anchors.Top, 0, -180);
-        flags.EachStep(() => flags.DrawOffset = new Vector2(10 * (float)Math.Sin(Clock.Elapsed * 2), 0));
+        flags.EachStep(() => flags.X = 10 * (float)Math.Sin(Clock.Elapsed * 2));
         return flags;
     }
 
@@ -69,7 +69,10 @@ public sealed class BoosterEffects : Node
     static Particles Falling(string picture, int count, float size) => Stream(count, 2.2f, i =>
         new(Sprites.Load(picture), size * Between(0.8f, 1.15f), 2.2f)
         {
-            From = new(Lane(i, count), 820), Throw = new(Around(60), -300), Fall = 1300, Spin = Around(120),
+            From = new(Lane(i, count), 820),
+            Throw = new(Around(60), -300),
+            Fall = 1300,
+            Spin = Around(120),
         });
 
     static Particles Flashes(string picture, int count, float size) => Stream(count, 0.9f, i =>
