@@ -47,11 +47,10 @@ public sealed partial class HouseController
         if (missionType != ConditionKind.State)
             return "";
 
-        string term = MissionController.Instance.stackMissions[missionId - 1].textTerm;
         string progress = achieved >= targetValue
             ? $"{achieved}/{targetValue}".Colored(Theme.Enough)
             : $"{achieved.ToString().Colored(Theme.Lacking)}/{targetValue}";
         string target = targetId == 0 ? "" : buidings[targetId - 1].Name.Tr().Colored(TargetName);
-        return term.Tr(("[ValueA]", progress), ("[ValueB]", target));
+        return MissionController.Instance.stackMissions[missionId - 1].Describe(targetValue, target, progress);
     }
 }

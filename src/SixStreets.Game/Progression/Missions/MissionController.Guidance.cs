@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using static SixStreets.Game.Progression.MissionTrigger;
 
 namespace SixStreets.Game.Progression;
@@ -6,24 +5,15 @@ namespace SixStreets.Game.Progression;
 // Telling the player what a condition asks, and taking them to where it is done.
 public sealed partial class MissionController
 {
-    /// <summary>A condition's term may have a twin with this ending, for when it names a target.</summary>
-    const string WithTarget = "_TARGET";
-
     static MenuUIController Menu => MenuUIController.Instance;
 
     public string ReturnConditionDes(Condition condition) =>
         ReturnConditionDes(condition.Trigger, condition.targetValue, condition.targetId);
 
     /// <param name="valueB">The target's id; 0 for none.</param>
-    public string ReturnConditionDes(MissionTrigger trigger, Amount valueA, int valueB)
-    {
-        if (catalogue.TextOf(trigger) is not { } text)
-            return "";
-        string term = valueB >= 1 && Localization.Has(text.textTerm + WithTarget) ? text.textTerm + WithTarget : text.textTerm;
-        string target = valueB >= 1 ? TargetNames.GetTargetNameById(valueB, text.ValueBType) : "";
-        string sentence = term.Tr(("[ValueA]", $" {valueA.Display} "), ("[ValueB]", target));
-        return OneOrMany().Replace(sentence, valueA == 1 ? "$1" : "$2");
-    }
+    public string ReturnConditionDes(MissionTrigger trigger, Amount valueA, int valueB) => catalogue.TextOf(trigger) is { } text
+        ? text.Describe(valueA, valueB >= 1 ? TargetNames.GetTargetNameById(valueB, text.ValueBType) : "")
+        : "";
 
     /// <summary>Closes the menu, and opens the place where conditions of this kind are worked on, if there is one.</summary>
     public void GoToFunction(MissionTrigger trigger, int targetId = 0)
@@ -65,8 +55,4 @@ public sealed partial class MissionController
 
     /// <summary>Counters that a table may name although nothing reports them.</summary>
     static bool IsAboutOneDecoration(MissionTrigger trigger) => trigger is { Kind: ConditionKind.Counter, Id: 18 or 19 or 30 or 31 };
-
-    /// <summary>"{thief|thieves}" in a text.</summary>
-    [GeneratedRegex(@"\{([^|{}]*)\|([^|{}]*)\}")]
-    private static partial Regex OneOrMany();
 }

@@ -16,7 +16,7 @@ public sealed class RewardSlot : Box
     readonly PictureFrame frame;
     readonly Image icon;
     readonly Label amount;
-    readonly Node light, padlock, tick, claimTag, summary;
+    readonly Node light, rim, padlock, tick, claimTag, summary;
     IReadOnlyList<Reward> rewards = [];
 
     /// <param name="pass">Whether it is the column for holders of the pass.</param>
@@ -33,9 +33,10 @@ public sealed class RewardSlot : Box
         frame.Add(light = Effects.Halo(iconSize * 1.7f));
         light.SendToBack();
         button.With(
+            rim = Badges.Selection(),
             padlock = Icons.Image("lock", 56).Named("Lock").OnCorner(Anchors.TopRight, 18),
             tick = Badges.Done(),
-            claimTag = new Pill("COMMON_CLAIM", Tone.Confirm, height: 46).Named("Claim").Floating().Anchored(Anchors.Top, 0, 18));
+            claimTag = new Pill("COMMON_CLAIM", Tone.Confirm, height: wide ? 54 : 46).Named("Claim").Floating().Anchored(Anchors.Top, 0, 22));
         if (pass)
             button.Add(Icons.Image("pass", 56).OnCorner(Anchors.TopLeft, 18));
         this.Sized(width, height).With(button).EachStep(Shake);
@@ -55,7 +56,7 @@ public sealed class RewardSlot : Box
             [var only] => MissionRewardItem.LookOf(only),
             _ => (Icons.Load("chest"), $"×{column.Count}"),
         };
-        light.Active = claimTag.Active = state == RewardState.Claimable;
+        light.Active = rim.Active = claimTag.Active = state == RewardState.Claimable;
         padlock.Active = state == RewardState.Locked;
         tick.Active = state == RewardState.Claimed;
         summary.Alpha = tick.Active ? 0.5f : 1;

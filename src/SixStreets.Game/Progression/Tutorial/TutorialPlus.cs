@@ -3,6 +3,8 @@ namespace SixStreets.Game.Progression;
 /// <summary>The tutorial's director: it knows what has been taught, which features are open, and whether the player is left alone.</summary>
 public sealed partial class TutorialPlus : Singleton<TutorialPlus>
 {
+    const int FirstStaffMission = 4;
+
     /// <summary>The offline reward is held back until free mode begins.</summary>
     public bool offlineRewardIsWaiting;
 
@@ -47,6 +49,17 @@ public sealed partial class TutorialPlus : Singleton<TutorialPlus>
         CloudSave();
     }
 
+    /// <summary>The player's own character joins the staff, unless it already has.</summary>
+    public void HirePlayer()
+    {
+        var roster = StaffsController.Instance;
+        if (roster.GetStaffById(GameManager.Instance.userInfo.mainCharaStaffId) is not { areHired: false } player)
+            return;
+        (player.Name, player.areHired, player.CurrentLevel) = (GameManager.Instance.userInfo.playerName, true, 1);
+        roster.RefreshStaff();
+        roster.SaveData();
+    }
+
     protected override void OnFirstFrame() => Init();
 
     void Init()
@@ -61,6 +74,10 @@ public sealed partial class TutorialPlus : Singleton<TutorialPlus>
         ApplyLocks();
         if (gachaTutorFinished == 1)
             SetGachaTutorUnsaved(2);
+
+        // The lesson that hires the player may have been cut short, and without staff its mission cannot be met.
+        if (CurrentMission >= FirstStaffMission)
+            HirePlayer();
 
         // PENDING: a new game (mission 1, opening not finished) creates its character instead of entering free mode.
         SetIsFreeMode(true);

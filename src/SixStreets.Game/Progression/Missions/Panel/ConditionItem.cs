@@ -25,7 +25,7 @@ public sealed class ConditionItem : Box
                 new Column(roomy ? 10 : 4, justify: Align.Centre)
                 {
                     (MissionContent = new Label((roomy ? TextStyles.Body : TextStyles.Small).Left()).Named("Text")),
-                    (progress = new Bar(Tone.Reward, roomy ? 42 : 36).Named("Achieved")),
+                    (progress = new Bar(Tone.Reward, roomy ? 46 : 40).Named("Achieved")),
                 }.Growing(),
                 (GoToButton = Buttons.Action("COMMON_GO").Compact(roomy ? 170 : 132).Named("GoToButton")),
                 (CompletedText = new Pill("MISSION_COMPLETED", Tone.Confirm, "tick").Named("Completed")),

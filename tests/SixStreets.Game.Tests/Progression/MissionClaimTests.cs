@@ -1,0 +1,171 @@
+namespace SixStreets.Game.Tests;
+
+public sealed class MissionClaimTests : MissionTest
+{
+    static Amount DecoCoins => Game.totalDecoCoins;
+
+    static Amount Gems => Game.totalGems;
+
+    [Theory]
+    [InlineData(false, 200)]
+    [InlineData(true, 400)]
+    public void AMetMissionPaysOnceAndTheNextOpens(bool pass, int paid)
+    {
+        StartAt(12);
+        Game.pomoraPass = pass;
+        Missions.CurrentMain.Rewards = [new(ResourceCode.DecoCoins, 200)];
+        Missions.CurrentMain.PomoraRewards = [new(ResourceCode.DecoCoins, 400)];
+        var before = DecoCoins;
+        Shortcuts.Meet(Missions.CurrentMain);
+        player.Tap("Mission Button");
+        Assert.Equal("100%", Sight.TextOf("Progress"));
+
+        player.Tap(pass ? "Get Pomora Reward Button" : "Get Reward Button");
+        Missions.OnClickMainGetRewardButton();
+        player.Wait(0.7);
+
+        Assert.Equal((before + paid, 13), (DecoCoins, Missions.currentMission));
+        Assert.Equal($"{paid}", Sight.TextOf($"{RewardDialog}/Rewards"));
+        Assert.Equal(!pass, Sight.Shows($"{RewardDialog}/Pass Banner"));
+        TapAndSettle($"{RewardDialog}/OK");
+        Assert.Equal("Mission 13", Sight.TextOf("Number"));
+        Assert.False(Sight.Shows("Deco Block"));
+    }
+
+    [Fact]
+    public void AnUnmetMissionOnlyPreviewsAndItsGoToOpensThePage()
+    {
+        StartAt(12);
+        player.Tap("Mission Button");
+        player.Tap("Get Reward Button");
+        Assert.True(Sight.Shows("Reward Preview"));
+        player.Tap("Close Preview");
+        Assert.Equal((false, 12), (Sight.Shows("Reward Preview"), Missions.currentMission));
+
+        player.Tap("GoToButton");
+        Assert.True(MenuUIController.Tab(MenuTabs.OwnedBuilding).IsShown);
+    }
+
+    [Fact]
+    public void AKillRightAfterAClaimKeepsThePaymentAndTheNextMission()
+    {
+        StartAt(12);
+        Shortcuts.Meet(Missions.CurrentMain);
+        Missions.OnClickMainGetRewardButton();
+        var paid = DecoCoins;
+        player.Step();
+        player.Kill();
+        player.Restart();
+
+        Assert.Equal((paid, 13, false), (DecoCoins, Missions.currentMission, Missions.CurrentMain.IsCompleted));
+    }
+
+    [Fact]
+    public void TheLastMissionStaysFinishedForGood()
+    {
+        StartAt(14);
+        Missions.currentMission = int.MaxValue;
+        ClaimMainMission();
+        var paid = Gems;
+        player.Restart();
+        player.Wait(1.5);
+        Missions.OnClickMainGetRewardButton();
+
+        Assert.Equal((paid, Missions.mainMissions.Count), (Gems, Missions.currentMission));
+        Assert.False(Missions.mainClearIcon.Active);
+    }
+
+    [Fact]
+    public void AStreetsColumnsAreClaimedApartAndEachShowsWhatItPaid()
+    {
+        StartAt(14);
+        var street = Missions.streetMissions[0];
+        (street.Rewards, street.PomoraRewards) = ([new(ResourceCode.Lollipops, 3)], [new(ResourceCode.Lollipops, 20)]);
+        street.rewardGet = false;
+        Shortcuts.Meet(street);
+        var before = Gems;
+        player.Tap("Mission Button");
+        player.Tap("Tabs/Street Mission");
+        player.Tap("StreetMissionItem/Get Pomora Reward Button");
+        player.Tap("Close Preview");
+
+        Game.pomoraPass = true;
+        TapAndSettle("StreetMissionItem/Get Reward Button");
+        Assert.Equal(("3", false), (Sight.TextOf($"{RewardDialog}/Rewards"), street.pomoraRewardGet));
+        TapAndSettle($"{RewardDialog}/OK");
+        Assert.True(Sight.Shows("StreetMissionItem/Get Reward Button/Done"));
+
+        Missions.OnClickStreetGetAllRewardButton(street);
+        Assert.Equal(before + 23, Gems);
+    }
+
+    [Fact]
+    public void GoToOnAStreetThatIsNotOpenExplainsItself()
+    {
+        StartAt(6);
+        player.Tap("Mission Button");
+        player.Tap("Tabs/Street Mission");
+        var row = Sight.FindAll("StreetMissionItem").OfType<StreetMissionItem>().Single(item => item.currentStreetMission?.id == 2);
+        player.Tap(row.Find("GoToButton")!);
+        player.Wait(0.5);
+
+        Assert.Contains("not open yet", Sight.TextOf("Notices"));
+        Assert.True(Sight.Shows("Street Missions"));
+    }
+
+    [Fact]
+    public void TheUnlockDialogActsOnceForEachOpening()
+    {
+        StartAt(6);
+        Game.pomoraPass = true;
+        var street = Missions.streetMissions[0];
+        Shortcuts.Meet(street);
+        UnlockStreetInfoDialog.Instance.OpenDialog();
+        player.Wait(0.5);
+        var layout = UnlockStreetInfoDialog.Instance.Layout;
+
+        player.Tap(layout.columns.free.button);
+        layout.columns.free.button.Invoke();
+        layout.columns.pass.button.Invoke();
+        layout.unlockButton.Invoke();
+        player.Wait(2);
+
+        Assert.Equal((2, true, false), (Game.currentLevelCount, street.rewardGet, street.pomoraRewardGet));
+        Assert.True(UnlockStreetInfoDialog.Instance.IsClosed);
+    }
+
+    [Fact]
+    public void ClaimingASideMissionClosesTheMenuAndEndsItsEvent()
+    {
+        StartAt(14);
+        int finished = 0;
+        var side = Shortcuts.ShowSideMission(1, () => finished++);
+        Assert.False(Sight.Shows("Mission Panel/Tabs"));
+        Missions.Report(side.Conditions[0].Trigger, amount: side.Conditions[0].targetValue);
+        TapAndSettle("Get Reward Button");
+
+        Assert.Equal((1, false, true), (finished, LowerMenuController.Instance.MenuUIIsOn, Sight.Shows(RewardDialog)));
+        Assert.Null(Missions.OfferedSideMission(1));
+        Assert.Equal(0, Missions.sideMissions[0].Conditions[0].Achieved);
+    }
+
+    [Fact]
+    public void AReachedRankPaysOnceAndAnUnreachedOnePreviews()
+    {
+        StartAt(14);
+        var first = Game.rankRewardDataList[0];
+        first.Reward = "2_4;9_40;2_3";
+        Shortcuts.SetRank(first.RequiredRank);
+        var before = Gems;
+        player.Tap("Upper UI/Rank Button");
+        player.Tap(RankRewardPanel.Instance.Layout.list.RowOf(1)!.Find("Get Reward Button")!);
+        player.Tap("Close Preview");
+        TapAndSettle("RankRewardItem/Get Reward Button");
+
+        Assert.Equal("7 Tally", Sight.TextOf($"{RewardDialog}/Rewards"));
+        Assert.True(StaffsController.Instance.GetStaffById(40)!.areHired);
+        player.Kill();
+        player.Restart();
+        Assert.Equal((before + 7, true, false), (Gems, Game.rankRewardDataList[0].rewardIsGet, Game.rankRewardDataList[1].rewardIsGet));
+    }
+}
