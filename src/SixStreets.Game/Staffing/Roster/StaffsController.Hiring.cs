@@ -46,7 +46,7 @@ public sealed partial class StaffsController
     {
         SaveData();
         CloudSave();
-        // PENDING: the wallet's cloud summary.
+        GameManager.Instance.CloudSaveResource();
     }
 
     static void Report(int staffId, params MissionTrigger[] triggers)

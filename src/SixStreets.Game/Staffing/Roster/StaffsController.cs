@@ -36,11 +36,7 @@ public sealed partial class StaffsController : Singleton<StaffsController>
         GetStaffSkill(skillId).Description.Tr(("[ValueA]", valueA), ("[ValueB]", valueB));
 
     /// <summary>Gives the player's own character the name and the look that the player chose.</summary>
-    public void ReloadMainCharIcon()
-    {
-        // PENDING: take the player's record from the game manager.
-        ShowPlayerAs(UserInfo.Saved.Read() ?? new());
-    }
+    public void ReloadMainCharIcon() => ShowPlayerAs(GameManager.Instance.userInfo);
 
     protected override void OnCreated()
     {
