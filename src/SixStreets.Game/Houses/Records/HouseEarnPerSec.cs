@@ -5,6 +5,10 @@ public readonly record struct HouseEarnPerSec(
     Amount coinAddPerSec, Amount woodAddPerSec, Amount stoneAddPerSec,
     Amount ironAddPerSec, Amount goldAddPerSec, Amount lpAddPerSec)
 {
+    /// <summary>What houses can earn, in code order.</summary>
+    public static IReadOnlyList<ResourceCode> Codes { get; } =
+        [ResourceCode.Coins, .. ResourceCodes.Materials, ResourceCode.LearningPoints];
+
     public Amount this[ResourceCode code] => code switch
     {
         ResourceCode.Coins => coinAddPerSec,
@@ -24,7 +28,7 @@ public readonly record struct HouseEarnPerSec(
     public List<Reward> ToRewards()
     {
         var earned = this;
-        return [.. ResourceCodes.Balances.Select(code => new Reward(code, earned[code])).Where(reward => reward.Amount > 0)];
+        return [.. Codes.Select(code => new Reward(code, earned[code])).Where(reward => reward.Amount > 0)];
     }
 
     public static HouseEarnPerSec operator +(HouseEarnPerSec a, HouseEarnPerSec b) => From(code => a[code] + b[code]);

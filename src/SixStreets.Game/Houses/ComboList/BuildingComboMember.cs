@@ -1,0 +1,24 @@
+namespace SixStreets.Game.Houses;
+
+/// <summary>One house of a combo, in the list or in a recommendation: a silhouette without a name while its type is locked.</summary>
+public sealed class BuildingComboMember : Column
+{
+    readonly SceneFrame picture;
+    readonly Label name = new Label(TextStyles.Small).Named("Name");
+
+    public BuildingComboMember(ComboMemberData member, float width, float height) : base(gap: 4)
+    {
+        (Name, Width, buildingID) = ($"Member {member.memberBuildingID}", width, member.memberBuildingID);
+        this.With(picture = new SceneFrame(height: height) { Sprite = member.Sprite }, name);
+    }
+
+    public int buildingID { get; }
+
+    /// <summary>The members side by side, with a plus between each two.</summary>
+    public static IEnumerable<Node> Joined(IEnumerable<BuildingComboMember> members) =>
+        members.SelectMany(member => new Node[] { Icons.Image("plus", Icons.Small).At(0, 20), member }).Skip(1);
+
+    public void ShowUnlocked(string nameTerm) => (picture.Picture.Tint, name.Term) = (Color.White, nameTerm);
+
+    public void ShowLocked(string placeholder) => (picture.Picture.Tint, name.Text) = (Theme.Silhouette, placeholder);
+}

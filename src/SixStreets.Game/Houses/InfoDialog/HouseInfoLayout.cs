@@ -1,0 +1,57 @@
+namespace SixStreets.Game.Houses;
+
+/// <summary>The house dialog, from the top: the house on its street, what it earns, its next level, its staff member.</summary>
+public sealed class HouseInfoLayout : DialogFrame
+{
+    public readonly HouseScene scene = new();
+    public readonly Image houseIcon = new Image().Sized(Icons.Medium, Icons.Medium);
+
+    public readonly AmountView nowCoins = new AmountView(ResourceCode.Coins, TextStyles.Heading).Named("Now Coins");
+    public readonly AmountView[] nowOthers = [.. HouseEarnPerSec.Codes.Skip(1).Select(code => new AmountView(code, TextStyles.Small))];
+
+    public readonly AmountView upCoins = new AmountView(ResourceCode.Coins).Named("Upgrade Coins");
+    public readonly AmountView[] upMaterials =
+    [
+        new AmountView(ResourceCode.Wood).Named("Upgrade Material A"),
+        new AmountView(ResourceCode.Stone).Named("Upgrade Material B"),
+        new AmountView(ResourceCode.Iron).Named("Upgrade Material C"),
+        new AmountView(ResourceCode.Gold).Named("Upgrade Material D"),
+    ];
+
+    public readonly KitButton upgrade = Buttons.Confirm("SHOP_UPGRADE").Named("Upgrade Button").Sized(300, 132);
+    public readonly MaxPlate maxLevel = new(300);
+
+    public readonly StaffPost staff = new();
+
+    public readonly KitButton move = Buttons.Action("COMMON_MOVE", "move").Named("Move Button");
+    public readonly KitButton rebuild = Buttons.Confirm("REPAIR", "hammer").Named("Rebuild Button");
+    public readonly KitButton remove = Buttons.Danger("COMMON_DEMOLISH", "bin").Named("Remove Button");
+
+    public HouseInfoLayout() : base("House Info Dialog") =>
+        Body = new Column(Theme.Gap)
+        {
+            scene,
+            new Well
+            {
+                new Row(Theme.SmallGap) { houseIcon, new InfoRow("COMMON_EARNS", nowCoins).Growing() },
+                new Row(Theme.LargeGap) { nowOthers },
+                new Divider(),
+                new Row(Theme.Gap)
+                {
+                    new Column(Theme.SmallGap)
+                    {
+                        new Label(TextStyles.Caption.Left(), "COMMON_NEXT_LEVEL"),
+                        new Grid(2, Theme.SmallGap) { upCoins, upMaterials },
+                    }.Growing(),
+                    upgrade,
+                    maxLevel,
+                },
+            },
+            staff,
+            Buttons.Row(move, rebuild, remove),
+        };
+
+    public IEnumerable<AmountView> Earnings => [nowCoins, .. nowOthers];
+
+    public IEnumerable<AmountView> Costs => [upCoins, .. upMaterials];
+}

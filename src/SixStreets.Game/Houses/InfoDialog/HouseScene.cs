@@ -1,0 +1,32 @@
+namespace SixStreets.Game.Houses;
+
+/// <summary>The picture at the top of the house dialog: a window on the street, with the level and its reward in the corners.</summary>
+public sealed class HouseScene : PictureFrame
+{
+    /// <summary>How much of the street's lower edge the window cuts off, and where houses and people then stand.</summary>
+    const float Crop = 46, HouseBase = 62, Feet = 30;
+
+    public readonly Image background = new Image().Anchored(Anchors.Bottom, y: -Crop);
+    public readonly Image ground = new Image().Anchored(Anchors.Bottom, y: -Crop);
+    public readonly Image house = new Image().Named("House Picture").Anchored(Anchors.Bottom, y: HouseBase);
+    public readonly Node staffSpot = new Node().Anchored(Anchors.Bottom, 220, Feet);
+
+    /// <summary>Shown for a moment when the house takes on a new look.</summary>
+    public readonly Node newLook = new Node("New Look") { Effects.Halo(640), Effects.Twinkle(460) }.Hidden();
+
+    public readonly Image materialIcon = new Image().Sized(Icons.Small, Icons.Small);
+    public readonly Pill level = new Pill(tone: Tone.Header, height: 68).Named("House Level");
+    public readonly LevelRewardButton levelReward = new();
+
+    /// <summary>The "+ 1" that rises from the reward button.</summary>
+    public readonly AmountView textEarn = new AmountView(ResourceCode.Lollipops, TextStyles.Button).Hidden();
+
+    public HouseScene() : base("frame", Tone.Paper, padding: 4)
+    {
+        Height = 460;
+        Add(new Node { background, ground, newLook, house, staffSpot }.Stretched().Masking(radius: 22));
+        Add(level.With(materialIcon).InCorner(Anchors.TopLeft, 20));
+        Add(levelReward.InCorner(Anchors.BottomLeft, 22));
+        Add(textEarn.Floating().Anchored(Anchors.BottomLeft, 30, 160));
+    }
+}
