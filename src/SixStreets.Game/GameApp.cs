@@ -45,6 +45,7 @@ public sealed class GameApp : IDisposable
             new CrossScenesVariables(),
             new InitializeOnlineServices(),
             new SaveTroubleNotices(),
+            new LastCommit(),
         });
         _ = DeltaDNAWrapper.Instance;
     }

@@ -86,6 +86,14 @@ public partial class Node
             child.Destroy();
     }
 
+    /// <summary>The old children are hidden at once, so that they take no room in the step that they have left.</summary>
+    public void ReplaceChildren(IEnumerable<Node> replacements)
+    {
+        foreach (var child in children)
+            child.Hidden().Destroy();
+        Add(replacements);
+    }
+
     internal static Node NewStageRoot() => new() { isStageRoot = true, ActiveInTree = true, Size = Stage.Size };
 
     /// <summary>Joins the active tree without waking any behaviour yet, so that a scene can wake its own in order.</summary>

@@ -39,7 +39,6 @@ public sealed partial class GameManager
         bool moving = DragHandle.isActive = !DragHandle.isActive;
         HouseController.Instance.isContructMode = moving;
         HouseController.Instance.EnableMove(moving);
-        // PENDING: the controls of moving a house are shown, or hidden.
         ShowTownControls(!moving);
     }
 

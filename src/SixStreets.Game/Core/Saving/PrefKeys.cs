@@ -53,6 +53,7 @@ public static class PrefKeys
 
     // Instants, in the forms of StoredTime.
     public const string LastTimeEarn = "lastTimeEarn";
+    public const string LastCommitTime = "LastCommitTime";
     public const string LastOnlineTime = "lastOnlineTime";
     public const string OfflineTime = "OfflineTime";
     public const string PassLastDate = "pomoraPassLastDate";

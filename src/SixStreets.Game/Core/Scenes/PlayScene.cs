@@ -84,6 +84,14 @@ public sealed class PlayScene : Scene
         StartInOrder([
             new FloorController(),
             town.Host(new HouseController()),
+            new BuildingComboController(),
+            new HouseRecommendController(),
+            MenuUIController.Tab(MenuTabs.BuyBuilding).Host(new BuildMenuController()),
+            MenuUIController.Tab(MenuTabs.OwnedBuilding).Host(new OwnedListController()),
+            MenuUIController.Tab(MenuTabs.BuildingCombo).Host(new ComboListController()),
+            dialogs.Host(new HouseInfoDialogController()),
+            dialogs.Host(new HouseEditController()),
+            dialogs.Host(new MaterialUnlockHouseDialogController()),
         ]);
 
         // The wallet, the level and the buffs in use.
@@ -113,6 +121,11 @@ public sealed class PlayScene : Scene
 
         // Boosters at work, the bear and speed-ups.
         StartInOrder([
+            dialogs.Host(new SelectSpeedUpDialog()),
+            dialogs.Host(new BuildSpeedUpDialog()),
+            dialogs.Host(new OfflineRewardPanelController()),
+            new OfflineRewardController(),
+            dialogs.Host(new OfflineRewardDialogController()),
         ]);
 
         // Random events.

@@ -50,14 +50,20 @@ public sealed partial class GameManager
         return true;
     }
 
+    /// <summary>Whether every price can be met. If not, it opens the reaction to the first that cannot.</summary>
+    public bool CanPayOrOffer(params IReadOnlyList<Reward> prices)
+    {
+        var lacking = FirstLacking(prices);
+        if (lacking != None)
+            CallNotEnoughResourceDialog(lacking);
+        return lacking == None;
+    }
+
     /// <summary>Pays every price, or pays none and opens the reaction to the first that cannot be met.</summary>
     public bool TryPay(params IReadOnlyList<Reward> prices)
     {
-        if (FirstLacking(prices) is not None and var lacking)
-        {
-            CallNotEnoughResourceDialog(lacking);
+        if (!CanPayOrOffer(prices))
             return false;
-        }
         foreach (var price in prices)
             PayResource(price.Code, price.Amount);
         return true;
@@ -129,7 +135,8 @@ public sealed partial class GameManager
         Readouts.Redraw(Shown.Balances);
         if (code == Coins)
         {
-            // PENDING: an open house dialog checks its buttons again.
+            if (HouseInfoDialogController.Existing is { IsClosed: false } houseDialog)
+                houseDialog.CheckEnoughCoinsAndMaterials();
             if (totalCoins >= StreetPrice(currentLevelCount - 1))
             {
                 ShowNextStreetBoard(true);

@@ -18,7 +18,10 @@ public sealed class BuildingComboMember : Column
     public static IEnumerable<Node> Joined(IEnumerable<BuildingComboMember> members) =>
         members.SelectMany(member => new Node[] { Icons.Image("plus", Icons.Small).At(0, 20), member }).Skip(1);
 
-    public void ShowUnlocked(string nameTerm) => (picture.Picture.Tint, name.Term) = (Color.White, nameTerm);
-
-    public void ShowLocked(string placeholder) => (picture.Picture.Tint, name.Text) = (Theme.Silhouette, placeholder);
+    public void Refresh(string lockedName)
+    {
+        bool unlocked = BuildingComboController.CheckIfHouseUnlocked(buildingID);
+        picture.Picture.Tint = unlocked ? Color.White : Theme.Silhouette;
+        name.Text = unlocked ? HouseController.Instance.buidings[buildingID - 1].Name.Tr() : lockedName;
+    }
 }

@@ -18,5 +18,5 @@ public sealed class BuildingComboScrollViewItem : Card
 
     public ComboData Combo { get; }
 
-    public IReadOnlyList<BuildingComboMember> members { get; }
+    public List<BuildingComboMember> members { get; }
 }

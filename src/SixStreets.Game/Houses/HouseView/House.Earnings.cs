@@ -21,14 +21,13 @@ public sealed partial class House
     /// <summary>Counts the income of the house's village, or of all villages, again, and then its own yields.</summary>
     public void RecountIncome(bool allVillages = false)
     {
-        // PENDING: sum the income again, for Street or (allVillages) for -1.
+        Town.NewCountResourcePerSecond(allVillages ? HouseController.AllStreets : Street);
         CulResorucePerSec();
     }
 
     public void CulResorucePerSec() => DelayAction(() =>
     {
-        // PENDING: unless the record's attack state is not NONE, each resource's yield with currentStaff and all multipliers.
-        houseEarnPerSec = default(HouseEarnPerSec) * BuffCoefficient;
+        houseEarnPerSec = data.attackState == AttackState.NONE ? Town.GetBuildingResourcePerSec(data) * BuffCoefficient : default;
         ShowBaseEarnings();
         RefreshEarnResourceList();
         RefreshStaffRarityFx();
@@ -55,7 +54,7 @@ public sealed partial class House
             return;
         if (IsBroken)
         {
-            // PENDING: ask whether to repair the house.
+            OnClickRebuild();
             return;
         }
 

@@ -59,7 +59,7 @@ public sealed partial class House
         data.CurrentLevel++;
         AddLollipopsByLv();
         Rebind();
-        // PENDING: the house dialog's look-stage effect.
+        HouseInfoDialogController.Instance.BuildingRankUpEffect(this);
         TownReports.Upgraded(buiding, Street, meanwhile: () => GameManager.Instance.AddCoins(coins, isMinus: true));
         RecountIncome();
     }
@@ -67,15 +67,13 @@ public sealed partial class House
     public void OnClickUpgrade()
     {
         Upgrade();
-        // PENDING: refresh the house dialog's buttons.
+        HouseInfoDialogController.Instance.UpdateHouseButtonInfo();
     }
 
-    public void PayMaterialUpgradeHouse(Amount wood, Amount stone, Amount iron, Amount gold)
+    public static void PayMaterialUpgradeHouse(IEnumerable<Reward> cost)
     {
-        GameManager.Instance.UseWood(wood);
-        GameManager.Instance.UseStone(stone);
-        GameManager.Instance.UseIron(iron);
-        GameManager.Instance.UseGold(gold);
+        foreach (var (code, amount) in cost.Where(item => item.Code.IsMaterial))
+            GameManager.Instance.PayResource(code, amount);
     }
 
     /// <summary>Asks whether to demolish the house.</summary>
@@ -105,7 +103,7 @@ public sealed partial class House
         RestartEarnCoins();
         Preferences.Flush();
         RecountIncome();
-        // PENDING: once all is ready, delete the slot's combo entry and recompute the street's combo buff.
+        BuildingComboController.Instance.HousesChanged();
     }
 
     /// <summary>Takes the view of a demolished house away.</summary>
@@ -186,7 +184,7 @@ public sealed partial class House
         Town.UpdateOwnedHouseList();
         Town.CreateOwnedHouseList();
         Town.UpdateForSaleWoods();
-        // PENDING: once the combos are ready, enter the house as built and recompute its street's combo buff.
+        BuildingComboController.Instance.HousesChanged();
         RecountIncome();
         TownReports.Built(buiding, Street);
         Layout.earnAnimation.Active = true;

@@ -62,7 +62,7 @@ public sealed partial class House
         Town.SaveAndUpload();
         GameManager.Instance.CloudSaveResource();
         RecountIncome();
-        // PENDING: refresh every street's buff icon.
+        ShowCurrentFloorBuffCoefficientDialogController.RefreshAllFloorBuffIcon();
     }
 
     public void ClearStaffId()

@@ -25,8 +25,10 @@ public sealed partial class House
         SoundController.Instance.PlayFX(Sfx.Knock);
         ResetClickTime();
         Town.currentHouse = this;
-        // PENDING: a broken house asks whether to repair it, in place of this.
-        OpenInfoDialog();
+        if (IsBroken)
+            OnClickRebuild();
+        else
+            OpenInfoDialog();
     }
 
     /// <summary>Refuses taps for the next half second.</summary>
@@ -53,8 +55,5 @@ public sealed partial class House
         return false;
     }
 
-    void OpenInfoDialog()
-    {
-        // PENDING: open the house dialog for buiding, data, staffId and this house.
-    }
+    void OpenInfoDialog() => MainDialogController.Instance.OpenHouseInfoDialog(this, staffId);
 }

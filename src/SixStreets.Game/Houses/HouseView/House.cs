@@ -16,7 +16,9 @@ public sealed partial class House : Behaviour
         Layout.infoButton.Clicked += OnClickInfo;
         Layout.staffButton.Clicked += OnClickStaff;
         Layout.cancelButton.Clicked += OnClickCancel;
-        // PENDING: Layout.moveButton starts a move, and Layout.site.AccButton a speed-up.
+        Layout.moveButton.Clicked += OnClickMove;
+        Layout.site.AccButton.Clicked += Acceleration;
+        Layout.earnAnimation.Add(new EarnAnimationController(this));
     }
 
     public HouseLayout Layout { get; }

@@ -54,4 +54,15 @@ public sealed class HouseInfoLayout : DialogFrame
     public IEnumerable<AmountView> Earnings => [nowCoins, .. nowOthers];
 
     public IEnumerable<AmountView> Costs => [upCoins, .. upMaterials];
+
+    /// <summary>Stars fly from the house, and the numbers that have changed jump.</summary>
+    public void PlayUpgradeEffect()
+    {
+        Effects.Burst(scene.house);
+        foreach (var label in Costs.Append(nowCoins).Select(view => view.Label).Append(scene.level.Label))
+        {
+            label.StopTweens();
+            label.ScaleTo(1.5f, 0.25).Then(() => label.ScaleTo(1, 0.25));
+        }
+    }
 }

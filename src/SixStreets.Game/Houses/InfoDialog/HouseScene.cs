@@ -27,6 +27,13 @@ public sealed class HouseScene : PictureFrame
         Add(new Node { background, ground, newLook, house, staffSpot }.Stretched().Masking(radius: 22));
         Add(level.With(materialIcon).InCorner(Anchors.TopLeft, 20));
         Add(levelReward.InCorner(Anchors.BottomLeft, 22));
-        Add(textEarn.Floating().Anchored(Anchors.BottomLeft, 30, 160));
+        Add(new Node { textEarn }.Floating().Anchored(Anchors.BottomLeft, 100, 200));
+    }
+
+    /// <summary>Lets a staff member pop up beside the house.</summary>
+    public void Welcome(Figure figure)
+    {
+        staffSpot.Add(figure.Scaled(0));
+        figure.ScaleTo(0.6f, 0.5, Ease.Out);
     }
 }

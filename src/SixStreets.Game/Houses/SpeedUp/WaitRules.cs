@@ -3,7 +3,10 @@ namespace SixStreets.Game.Houses;
 /// <summary>How long a repair takes, and what it costs to skip a wait.</summary>
 public static class WaitRules
 {
-    const float FullLife = 180, RepairSecondsPerLife = 60;
+    /// <summary>The seconds of attack that a whole house withstands.</summary>
+    public const float FullLife = 180;
+
+    const float RepairSecondsPerLife = 60;
     const double SecondsPerLollipop = 360;
 
     /// <summary>One lollipop for every six minutes that have been started, and never none.</summary>

@@ -5,13 +5,14 @@ public sealed partial class DragHandle : PointerHandler
 {
     readonly Image image;
 
-    static DragHandle() => Statics.OnReset(() => isActive = false);
+    static DragHandle() => Statics.OnReset(() => (isActive, lifted, endParent) = (false, null, null));
 
     public DragHandle(Image image, HousePosition position)
     {
         (this.image, Position, Enabled) = (image, position, false);
         image.Name = $"P {position.Street} {position.Slot}";
         Click = _ => OnPointerClick();
+        ListenForDrags();
     }
 
     /// <summary>Whether move mode is on.</summary>

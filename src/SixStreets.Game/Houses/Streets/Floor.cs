@@ -19,13 +19,21 @@ public sealed partial class Floor : Behaviour
         findVillageButton.Clicked += UpperMenuController.Instance.OnClickFindNewVillageDialog;
         Slots = [.. Layout.slots.Select((slot, index) => slot.Add(new DragHandle(slot, new(Street, index))))];
         foreach (var (index, sign) in Layout.signs.Index())
+        {
             sign.Name = $"For Sale {Street} {index}";
+            sign.Clicked += () => HouseRecommendController.Instance.RecommandHouse(new(Street, index), sign);
+        }
+        view = new(Street);
+        Layout.buffPanel.Add(view.Layout);
         UpdateScore();
     }
 
     public FloorLayout Layout { get; }
 
     public FloorInfo floorInfo { get; }
+
+    /// <summary>The street's buff panel.</summary>
+    public ShowCurrentFloorBuffCoefficientDialogController view { get; }
 
     /// <summary>The street's index over all villages.</summary>
     public int Street => floorInfo.level - 1;

@@ -50,7 +50,6 @@ public sealed partial class HouseController
                 slot.Enabled = isEnable;
                 floor.Layout.signs[slot.Position.Slot].Active = !isEnable;
                 slot.EnableContruct(isEnable);
-                // PENDING: once for each sign, its house recommendation.
             }
         }
         Layout.ShowBuildMode(isEnable ? buidings.ElementAtOrDefault(indexToBuild) : null);
@@ -67,7 +66,8 @@ public sealed partial class HouseController
     {
         if (!isEnable)
             EndMoveMode();
-        MoveHouseMode = isEnable;
+        DragHandle.PutBack();
+        MoveHouseMode = Layout.moveMode.Active = isEnable;
         foreach (var slot in Slots)
         {
             slot.Enabled = isEnable;
@@ -91,7 +91,7 @@ public sealed partial class HouseController
         Preferences.SetInt(FreezeHouseKey, 1);
         house.SetData(record.uid, record.staffId);
         house.UpdateData(houseToBuidingIndex, -1, startBuildHouseEffect: true);
-        // PENDING: enter the site in the combo tables, marked as not built.
+        BuildingComboController.Instance.HousesChanged();
         RefreshMenuHouse();
         Achievements.Instance.UpdateAchievement(AchievesAction.BuildEstate);
         UpdateForSaleWoods();
@@ -107,7 +107,7 @@ public sealed partial class HouseController
                 continue;
             type.buidingDatas.Remove(record);
             ownedHouseList.Remove(record);
-            // PENDING: once the combos are ready, take the record's slot out of the combo tables.
+            BuildingComboController.Instance.HousesChanged();
         }
         SaveAndUpload();
     }
@@ -136,7 +136,6 @@ public sealed partial class HouseController
     {
         if (!DragHandle.isActive)
             return;
-        // PENDING: put a dragged house back on its slot.
         Manager.ActiveMoveMode();
     }
 }

@@ -71,8 +71,8 @@ public sealed partial class HouseController
         // PENDING: empty the monster controller's enemy list and set its free count to 0.
         if (MissionController.Instance.currentMission == MonsterMission)
             ResumeMonsterLesson();
-        // PENDING: sum the income of the villages that are not on show.
-        // PENDING: once the combos are ready, refresh their tables and the buffs of the shown village's six streets.
+        UpdateCurrVillageCoinSum();
+        BuildingComboController.Instance.HousesChanged();
     }
 
     /// <summary>The lesson's monster goes with the old streets, so it is brought out again until it has been beaten.</summary>
@@ -99,7 +99,8 @@ public sealed partial class HouseController
         house.SetData(record.uid, record.staffId);
         if (record.attackState is AttackState.REBUILD or AttackState.ATTACK)
             house.startAttackTime = new DateTime(record.startAttackTime, DateTimeKind.Local);
-        // PENDING: a house in state REBUILD resumes its repair with no delay.
+        if (record.attackState == AttackState.REBUILD)
+            house.SetupRebuild();
         // PENDING: a house in state ATTACK gets a free monster aimed at it, and its street goes into attack mode.
         house.SetAttackState();
 
@@ -128,7 +129,6 @@ public sealed partial class HouseController
             house.data.Position = free.Position;
             SetSlot(free.Position, true);
         }
-        // PENDING: if the combos are ready, refresh their tables and buffs.
         SaveData();
         Preferences.Flush();
     }

@@ -13,8 +13,9 @@ public sealed partial class HouseController
     public void CreateMenuHouses()
     {
         currentVillageHouseList = [.. buidings.Where(type => type.IsOfferedIn(currentVillage))];
+        UnlockEarnedTypes();
         SortingMenuHouse();
-        // PENDING: one card for each listed type.
+        BuildMenuController.Instance.List(currentVillageHouseList);
     }
 
     public void RefreshMenuHouseBaseOnVillage() => CreateMenuHouses();
@@ -25,16 +26,29 @@ public sealed partial class HouseController
 
     public void RefreshMenuHouse()
     {
-        // PENDING: every card shows its type again.
+        if (UnlockEarnedTypes())
+            CreateMenuHouses();
+        else
+            BuildMenuController.Instance.itemHouses.ForEach(card => card.UpdateData());
     }
 
-    public void CreateOwnedHouseList()
-    {
-        // PENDING: one row for each of OwnedInVillage.
-    }
+    public void CreateOwnedHouseList() => OwnedListController.Instance.List(OwnedInVillage);
 
-    public void RefreshOwnedHouseItemsButton()
+    public void RefreshOwnedHouseItemsButton() => OwnedListController.Instance.ownedHouseItems.ForEach(row => row.SetUpgradeButton());
+
+    /// <summary>Measures the listed types against their conditions, unlocks those that meet them, and tells whether any did.</summary>
+    bool UnlockEarnedTypes()
     {
-        // PENDING: every owned-house row refreshes its upgrade button.
+        bool any = false;
+        foreach (var type in currentVillageHouseList)
+        {
+            if (type is not { Unlocked: false, Condition_1: { } condition })
+                continue;
+            condition.Achieved = GetHouseUnlockConditionAchieved(condition.missionId, condition.targetId);
+            any |= type.Unlocked = condition.IsMet;
+        }
+        if (any)
+            SaveAndUpload();
+        return any;
     }
 }

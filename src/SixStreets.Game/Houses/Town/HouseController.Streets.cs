@@ -97,7 +97,7 @@ public sealed partial class HouseController
         LowerMenuController.Instance.SetVillageButton(currentVillage);
         RefreshMenuHouseBaseOnVillage();
         UpdateOwnedHouseList();
-        // PENDING: sum the income of the villages that are not on show.
+        UpdateCurrVillageCoinSum();
         // PENDING: rebuild the list of backgrounds.
         Manager.UpdateForNextLevel();
     }
@@ -114,7 +114,6 @@ public sealed partial class HouseController
         }
 
         firstFloorIsLock = false;
-        // PENDING: the buff dialog drops its references to the old streets' panels.
         for (int street = endFloor; street >= startFloor; street--)
         {
             var floor = new Floor(FloorController.Instance.floorInfos[street], street == startFloor, street == endFloor);
@@ -122,7 +121,6 @@ public sealed partial class HouseController
             parentFloors.Add(floor.Layout);
             floor.SetCarsFlag();
             floor.floorInfo.unlocked = true;
-            // PENDING: give the street's buff panel its street and village, and set its icon.
         }
         ChangeFloorBg();
         if (isUnlockNew && endFloor == floorCount - 1)

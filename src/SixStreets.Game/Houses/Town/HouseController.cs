@@ -10,10 +10,8 @@ public sealed partial class HouseController() : Controller<HouseController, Town
 
     static GameManager Manager => GameManager.Instance;
 
-    /// <summary>Whether all that income depends on has been read: staff, houses, buffs and combos.</summary>
-    public bool IsReady =>
-        // PENDING: also the staff roster, the buffs in use and the street combos.
-        buildingsInited;
+    /// <summary>Whether all that income depends on has been read: the combos, which wait for staff, houses and buffs.</summary>
+    public bool IsReady => BuildingComboController.Instance.initialzed;
 
     /// <summary>A routine that acts as soon as <see cref="IsReady"/> holds, which may be at once.</summary>
     public IEnumerable<Wait> WhenReady(Action action)
@@ -28,6 +26,7 @@ public sealed partial class HouseController() : Controller<HouseController, Town
         NewReadData();
         UpdateOwnedHouseList();
         CancelContructButton.Clicked += CloseContruct;
+        Layout.cancelMove.Clicked += EndMoveMode;
     }
 
     protected override void OnFirstFrame()
@@ -41,12 +40,11 @@ public sealed partial class HouseController() : Controller<HouseController, Town
         CreateOwnedHouseList();
         RefreshOwnedHouseItemsButton();
         FBTracking.Instance.Log_ACTIVATED_APP_Event();
-        // PENDING: start the income count of all villages and houses, the offline reward and the payout.
+        StartIncome();
     }
 
     protected override void OnPause()
     {
-        // PENDING: clear the running income sums.
         Leave();
         lastTimeFocus = Clock.Now;
     }
@@ -55,9 +53,7 @@ public sealed partial class HouseController() : Controller<HouseController, Town
     {
         if (TutorialPlus.Existing is not { } tutorial
             || (Clock.Now - lastTimeFocus >= ShortestAbsence && tutorial.isFreeMode && !AdsController.Instance.isPlayAds))
-        {
-            // PENDING: count the offline reward.
-        }
+            CountOfflineReward();
         lastTimeFocus = Clock.Now;
     }
 

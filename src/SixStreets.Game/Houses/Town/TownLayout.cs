@@ -13,6 +13,8 @@ public sealed class TownLayout : Node
     public readonly Node nextStreet = new("Next Street");
 
     public readonly KitButton cancelBuild = Buttons.Danger("COMMON_CANCEL").Compact(320).Named("Cancel Build");
+    public readonly KitButton cancelMove = Buttons.Danger("COMMON_CANCEL").Compact(320).Named("Cancel Move");
+    public readonly Node moveMode;
 
     readonly Node mistyStreet;
     readonly Image mistyBackground = new(), mistyGround = new(), buildIcon = new();
@@ -33,14 +35,11 @@ public sealed class TownLayout : Node
         streets = new ScrollView(new Column { above, parentFloors, new Image("Street/soil") }.Named("ContentGame"), ScrollStart.Bottom);
 
         var hint = new Column { buildName, new Label(TextStyles.Caption.Left(), "STREET_PICK_PLOT") };
-        buildMode = new Node("Build Mode")
-        {
-            new Card { new Row(Theme.Gap) { buildIcon.Sized(112, 112), hint } }.Sized(760).Anchored(Anchors.Top, y: -16),
-            cancelBuild.Anchored(Anchors.Bottom, y: SoilDepth - 98),
-        };
+        buildMode = Mode("Build Mode", buildIcon.Sized(112, 112), hint, cancelBuild);
+        moveMode = Mode("Move Mode", Icons.Image("move", Icons.Large), new Label(TextStyles.Heading, "HOUSE_MOVE_HINT"), cancelMove);
 
         Add(streets.Named("Street List").Stretched());
-        Add(buildMode.Stretched().Hidden());
+        Add([buildMode, moveMode]);
     }
 
     /// <summary>Lets the street that opens next be glimpsed through mist; with no background, the sky comes straight down.</summary>
@@ -49,4 +48,10 @@ public sealed class TownLayout : Node
 
     /// <param name="type">What is being placed; null outside build mode.</param>
     public void ShowBuildMode(Buiding? type) => (buildMode.Active, buildIcon.Sprite, buildName.Term) = (type != null, type?.icon, type?.Name);
+
+    static Node Mode(string name, Image icon, Node hint, Button cancel) => new Node(name)
+    {
+        new Card { new Row(Theme.Gap) { icon, hint } }.Sized(760).Anchored(Anchors.Top, y: -16),
+        cancel.Anchored(Anchors.Bottom, y: SoilDepth - 98),
+    }.Stretched().Hidden();
 }

@@ -6,10 +6,13 @@ public sealed class UnlockHouseLayout : DialogFrame
     public readonly YieldBadges yields = new(Align.End);
     public readonly Label description = new Label(TextStyles.Body.Wrapped()).Named("Description");
 
-    public readonly Image materialsPlate = new Image().Covering();
-    public readonly Row materials = new(Theme.SmallGap / 2);
     public readonly Button materialsUnlock;
     public readonly PriceButton lollipopsUnlock = Buttons.Price("UNLOCK_HOUSE_NOW", Tone.Action).Named("Lollipops Unlock Button");
+
+    static readonly Color DisabledInk = Color.Hex(0x7196AA);
+
+    readonly Image materialsPlate = new Image().Covering();
+    readonly Row materials = new(Theme.SmallGap / 2);
 
     public UnlockHouseLayout() : base("Unlock House Dialog")
     {
@@ -27,16 +30,26 @@ public sealed class UnlockHouseLayout : DialogFrame
             new Well { new InfoRow("COMMON_EARNS", yields), new Divider(), description },
             new Row(Theme.Gap)
             {
-                new PictureFrame(150) { Sprite = Sprites.Load("Textures/New UI 2.0/Staff Icon/staff002") },
+                new PictureFrame(150) { Sprite = Sprites.Load("Textures/New UI 2.0/Staff Icon/staff013") },
                 new Label(TextStyles.Paragraph, "UNLOCK_HOUSE_DIALOG_DESC").Growing(),
             },
             Buttons.Row(materialsUnlock.Sized(height: 150), lollipopsUnlock.Sized(height: 150)),
         };
     }
 
-    public void AddMaterial(Sprite plate, ResourceCode code, string text) => materials.Add(new Box(new Insets(12, 8, 14, 12))
+    public void ShowMaterials(IReadOnlyList<Reward> cost, bool enabled)
     {
-        new Image(plate).Covering(),
-        new AmountView(code, TextStyles.SmallOnColor) { Text = text }.Stretched(),
-    });
+        int look = enabled ? 0 : 1;
+        materialsPlate.Sprite = IconController.Instance.materialUnlockHouseDialogButton[look];
+        materials.DestroyChildren();
+        foreach (var (code, text) in cost.Select(item => (item.Code, item.Amount.Display)).DefaultIfEmpty((ResourceCode.Coins, "FREE".Tr())))
+        {
+            var amount = new AmountView(code, enabled ? TextStyles.SmallOnColor : TextStyles.Small.Colored(DisabledInk)) { Text = text };
+            materials.Add(new Box(new Insets(12, 8, 14, 12))
+            {
+                new Image(IconController.Instance.materialUnlockHouseDialogResBG[look]).Covering(),
+                amount.Stretched(),
+            });
+        }
+    }
 }

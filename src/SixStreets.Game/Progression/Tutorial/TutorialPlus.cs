@@ -31,9 +31,7 @@ public sealed partial class TutorialPlus : Singleton<TutorialPlus>
     {
         isFreeMode = inBool;
         if (inBool && offlineRewardIsWaiting)
-        {
-            // PENDING: count the offline reward.
-        }
+            HouseController.Instance.CountOfflineReward();
     }
 
     /// <summary>Enters free mode, and at the right mission makes the one offer to rate the game.</summary>

@@ -36,7 +36,7 @@ public sealed partial class StaffsController
         staffs[index].CurrentLevel += addLevel;
         Report(staffs[index].id, MissionTrigger.StaffUpgraded);
         SaveAndUpload();
-        // PENDING: recount the income of every village and every house.
+        HouseController.Instance.RecountAllIncome();
     }
 
     public (Amount Coins, Amount LearningPoints) StaffUpgradeNeed(int staffId) => staffs[staffId - 1].UpgradeNeed();

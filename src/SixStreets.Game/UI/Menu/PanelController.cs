@@ -54,16 +54,18 @@ public sealed class PanelController
                 BoosterController.Instance.RefreshBooster();
                 break;
             case MenuTabs.BuyBuilding:
-                // PENDING: close the house recommendation at once.
+                HouseRecommendController.Instance.InstantClose();
                 HouseController.Instance.RefreshMenuHouse();
+                ShowBuildingBalances(true);
                 break;
             case MenuTabs.OwnedBuilding:
                 HouseController.Instance.CreateOwnedHouseList();
-                HouseController.Instance.RefreshOwnedHouseItemsButton();
+                ShowBuildingBalances(true);
                 break;
             case MenuTabs.BuildingCombo:
                 Log.Warning(MenuTabs.BuildingCombo);
-                // PENDING: load the combo list and hide the combo resource bar, which the two tabs above show while combos are on.
+                ComboListController.Instance.LoadBuildingComboList();
+                ShowBuildingBalances(false);
                 break;
             case MenuTabs.Info:
                 ShowMiddleBar("STAFF_PANEL_INFO", marker: null);
@@ -113,6 +115,13 @@ public sealed class PanelController
         menu.middleBar.Show(term, up: marker != null);
         menu.resourcesBar.Active = marker == null;
         marker?.Active = true;
+    }
+
+    /// <summary>Nothing is bought on the combo tab, so a hint takes the place of the balances there.</summary>
+    void ShowBuildingBalances(bool shown)
+    {
+        menu.middleBar.Show("COMBO_LIST_HINT", up: !shown);
+        menu.resourcesBar.Active = shown;
     }
 
     bool Is(MenuPage page) => Layout == menu.panels[(int)page];

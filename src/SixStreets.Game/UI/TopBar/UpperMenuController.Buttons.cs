@@ -19,7 +19,7 @@ public sealed partial class UpperMenuController
     {
         Log.Error("OnClickChange()");
         PlayFXClick();
-        // PENDING: open the offline reward dialog.
+        OfflineRewardDialogController.Instance.OpenDialog();
     }
 
     public void OnClickGachaButton()

@@ -1,0 +1,75 @@
+namespace SixStreets.Game.Houses;
+
+/// <summary>A building type's card: it starts build mode or, while the type is locked, opens the unlock dialog.</summary>
+public sealed class ItemHouse
+{
+    const int TutorialBuildingId = 1;
+
+    readonly Buiding type;
+
+    public ItemHouse(Buiding type)
+    {
+        this.type = type;
+        Layout = new HouseCardLayout { Name = $"House Card {type.id}" };
+        Layout.buy.Bind(OnClickBuy);
+        UpdateData();
+    }
+
+    public HouseCardLayout Layout { get; }
+
+    static HouseController Town => HouseController.Instance;
+
+    static GameManager Wallet => GameManager.Instance;
+
+    public void UpdateData()
+    {
+        Layout.picture.Sprite = type.icon;
+        Layout.name.Term = type.Name;
+        Layout.yields.Show(Town.GetHouseResource(type));
+        Layout.buy.Active = Layout.buildTime.Active = type.Unlocked;
+        Layout.unlock.Active = Layout.padlock.Active = Layout.description.Active = !type.Unlocked;
+
+        var price = type.BuildPrice();
+        Layout.buy.Show(ResourceCode.Coins, price[0].Amount, Wallet.Has(price[0]));
+        Layout.buy.Available = Wallet.Has(price);
+        Layout.materials.Show(type.Unlocked ? price[1..] : price, item => Wallet.Has(item));
+        Layout.buildTime.Text = "HOUSE_BUILDS_IN".Tr(("[value]", TimeText.SecondToTimer(type.TimeBuilding)));
+
+        if (!type.Unlocked)
+        {
+            Layout.description.Text = Town.GetUnlockHouseConditionDes(type.Condition_1);
+            Layout.unlock.Show(ResourceCode.Lollipops, type.LolipopUnlock);
+            Layout.unlock.Bind(() => MainDialogController.Instance.OpenMaterialUnlockHouseDialog(type.id));
+        }
+        if (type.id == TutorialBuildingId && TutorialPlus.Existing is { tutorFinished: false } tutorial)
+            tutorial.initDirect2TargetButtons[1] = Layout.buy;
+    }
+
+    /// <summary>Lets the lollipop button unlock the type with no dialog, until the card is next filled. The menu never asks.</summary>
+    public void LollipopsUnlockCheck()
+    {
+        Layout.unlock.Available = Wallet.Has(ResourceCode.Lollipops, type.LolipopUnlock);
+        Layout.unlock.Bind(() =>
+        {
+            if (type.Unlocked || !Wallet.TryPay(ResourceCode.Lollipops, type.LolipopUnlock))
+                return;
+            type.Unlocked = true;
+            Town.SaveAndUpload();
+            UpdateData();
+        });
+    }
+
+    void OnClickBuy()
+    {
+        var price = type.BuildPrice();
+        if (!Wallet.CanPayOrOffer(price))
+            return;
+        if (!Town.HasFreeSlot || Town.firstFloorIsLock)
+        {
+            MsgDialogController.Notice("STREET_FULL_MSG".Tr());
+            return;
+        }
+        Town.SetReadyBuildPrice(Reward.Format(price));
+        Town.EnableContruct(true, type.id - 1);
+    }
+}
