@@ -13,6 +13,7 @@ public static class GalleryVerb
         ["notices"] = NoticeScreens.Shoot,
         ["town"] = TownScreens.Shoot,
         ["shell"] = ShellScreens.Shoot,
+        ["income"] = IncomeScreens.Shoot,
         ["missions"] = MissionScreens.Shoot,
         ["settings"] = SettingsScreens.Shoot,
     };

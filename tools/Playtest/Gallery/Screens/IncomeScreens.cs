@@ -1,0 +1,93 @@
+namespace SixStreets.Playtest.Gallery;
+
+/// <summary>Buying, upgrading and moving houses, their combos, and what they earn while the player is away.</summary>
+static class IncomeScreens
+{
+    public static void Shoot(Album album)
+    {
+        var player = album.Start(StartState.Town);
+        ShootFirstHouse(album, player);
+
+        player = album.Start(StartState.Town);
+        Shortcuts.OpenMainMission(20);
+        Shortcuts.OpenStreets(player, 3);
+        GameManager.Instance.AddCoins(48_000_000, isBonus: true);
+        GameManager.Instance.AddWood(9_410);
+        var bakery = Shortcuts.AddHouse(player, typeId: 1, street: 0, slot: 0, level: 102);
+        var sawmill = Shortcuts.AddHouse(player, typeId: 2, street: 0, slot: 1, level: 12);
+        var smithy = Shortcuts.AddHouse(player, typeId: 5, street: 1, slot: 2, level: 31);
+        var grown = Shortcuts.AddHouse(player, typeId: 4, street: 2, slot: 1, level: BuidingData.MaxLevel);
+        StaffsController.Instance.Hire(1, showDialog: false, isGacha: false);
+        bakery.SetupStaff(1);
+        smithy.SetupStaff(0);
+
+        ShootStreets(album, player);
+        ShootDialog(album, player, bakery, "house-dialog");
+        ShootDialog(album, player, smithy, "house-dialog-vacant");
+        ShootDialog(album, player, grown, "house-dialog-top-level");
+        ShootLists(album, player);
+        ShootMove(album, player, sawmill);
+
+        player.Away(TimeSpan.FromHours(3));
+        album.Shot("offline-reward");
+        player.Tap("Offline Reward Panel/Take Button");
+        OfflineRewardDialogController.Instance.OpenDialog();
+        album.Shot("offline-list");
+    }
+
+    static void ShootFirstHouse(Album album, Player player)
+    {
+        player.Tap("Building");
+        album.Shot("house-cards");
+        player.Tap("House Card 4/Unlock Button");
+        album.Shot("house-unlock");
+        player.Tap("Unlock House Dialog/Close");
+        player.Wait(0.4);
+        player.Tap("House Card 1/Buy Button");
+        player.Tap("P 0 1");
+        player.Wait(0.6);
+        GameManager.Instance.AddGems(3);
+        player.Tap("Acceleration");
+        album.Shot("speed-up");
+    }
+
+    static void ShootStreets(Album album, Player player)
+    {
+        player.Wait(3);
+        player.Tap("Street 0/Buff Button");
+        player.Tap("For Sale 1 0");
+        album.Shot("street-bonus-and-recommendation");
+    }
+
+    static void ShootDialog(Album album, Player player, House house, string name)
+    {
+        house.OnClick();
+        album.Shot(name, settle: 1.2);
+        player.Tap("House Info Dialog/Close");
+        player.Wait(0.7);
+    }
+
+    static void ShootLists(Album album, Player player)
+    {
+        player.Tap("Building");
+        album.Shot("house-cards-later");
+        player.Tap(MenuTabs.OwnedBuilding);
+        album.Shot("owned-houses");
+        player.Tap(MenuTabs.BuildingCombo);
+        album.Shot("combos");
+        MenuUIController.Instance.CloseMenuUI();
+        player.Wait(0.5);
+    }
+
+    static void ShootMove(Album album, Player player, House house)
+    {
+        house.OnClickMove();
+        player.Wait(0.3);
+        player.Press(house.GFX.CanvasBounds.Centre);
+        player.Step();
+        player.Hover(Sight.Find("P 1 1").CanvasBounds.Centre - new Vector2(30, 140));
+        album.Shot("moving");
+        player.Release();
+        player.Wait(0.3);
+    }
+}
