@@ -13,20 +13,19 @@ static class IncomeScreens
         Shortcuts.OpenStreets(player, 3);
         GameManager.Instance.AddCoins(48_000_000, isBonus: true);
         GameManager.Instance.AddWood(9_410);
-        var bakery = Shortcuts.AddHouse(player, typeId: 1, street: 0, slot: 0, level: 102);
-        var sawmill = Shortcuts.AddHouse(player, typeId: 2, street: 0, slot: 1, level: 12);
-        var smithy = Shortcuts.AddHouse(player, typeId: 5, street: 1, slot: 2, level: 31);
-        var grown = Shortcuts.AddHouse(player, typeId: 4, street: 2, slot: 1, level: BuidingData.MaxLevel);
+        Shortcuts.AddHouse(player, typeId: 1, street: 0, slot: 0, level: 102);
+        Shortcuts.AddHouse(player, typeId: 2, street: 0, slot: 1, level: 12);
+        Shortcuts.AddHouse(player, typeId: 5, street: 1, slot: 2, level: 31);
+        Shortcuts.AddHouse(player, typeId: 4, street: 2, slot: 1, level: BuidingData.MaxLevel);
         StaffsController.Instance.Hire(1, showDialog: false, isGacha: false);
-        bakery.SetupStaff(1);
-        smithy.SetupStaff(0);
+        At(0, 0).SetupStaff(1);
 
         ShootStreets(album, player);
-        ShootDialog(album, player, bakery, "house-dialog");
-        ShootDialog(album, player, smithy, "house-dialog-vacant");
-        ShootDialog(album, player, grown, "house-dialog-top-level");
+        ShootDialog(album, player, At(0, 0), "house-dialog");
+        ShootDialog(album, player, At(1, 2), "house-dialog-vacant");
+        ShootDialog(album, player, At(2, 1), "house-dialog-top-level");
         ShootLists(album, player);
-        ShootMove(album, player, sawmill);
+        ShootMove(album, player, At(0, 1));
 
         player.Away(TimeSpan.FromHours(3));
         album.Shot("offline-reward");
@@ -34,6 +33,8 @@ static class IncomeScreens
         OfflineRewardDialogController.Instance.OpenDialog();
         album.Shot("offline-list");
     }
+
+    static House At(int street, int slot) => HouseController.Instance.SlotAt(new(street, slot))!.House!;
 
     static void ShootFirstHouse(Album album, Player player)
     {
