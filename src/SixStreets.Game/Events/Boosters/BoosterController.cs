@@ -42,7 +42,7 @@ public sealed partial class BoosterController : Singleton<BoosterController>
 
     internal static void RecountIncome()
     {
-        // PENDING: the houses recount their income.
+        HouseController.Instance.RecountAllIncome();
     }
 
     // Not left to the first frame: the first income count and the mini game's first block read the levels.

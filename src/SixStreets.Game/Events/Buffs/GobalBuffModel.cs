@@ -32,7 +32,7 @@ public sealed class GobalBuffModel : Singleton<GobalBuffModel>
     public void SetCurrentCoefficient(int coefficient)
     {
         currentCoefficient = Math.Max(coefficient, 1);
-        // PENDING: the houses recount their income.
+        HouseController.Instance.RecountAllIncome();
     }
 
     public int GetCurrentCoefficient() => currentCoefficient;

@@ -25,7 +25,7 @@ public abstract class SpeedUpDialog<TSelf>(string name) : DialogController<TSelf
         (house, price) = (waiting, waiting.SpeedUpPrice());
         Layout.Title.Text = title;
         Layout.body.Text = body;
-        Layout.picture.Sprite = waiting.buiding.StageAt(waiting.data.CurrentLevel).Sprite;
+        Layout.picture.Sprite = waiting.buiding.StageAt(waiting.data.CurrentLevel).iconSprite;
         Layout.lollipops.Show(ResourceCode.Lollipops, $"{price}", GameManager.Instance.Has(ResourceCode.Lollipops, price));
         Layout.CloseButton.Bind(CloseDialog + actionAfterClose);
         Show();

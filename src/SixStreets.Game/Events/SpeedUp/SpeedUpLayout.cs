@@ -11,8 +11,8 @@ public sealed class SpeedUpLayout : DialogFrame
     public SpeedUpLayout(string name) : base(name) =>
         Body = new Column(Theme.LargeGap)
         {
-            picture.With(time.Scaled(1.25f).OnCorner(Anchors.Bottom, 8)),
-            new Box(new Insets(0, Theme.SmallGap, 0, 0)) { body.Stretched() },
+            picture.With(Icons.Image("hammer", 130).Floating().At(230, 10), time.Scaled(1.25f).OnCorner(Anchors.Bottom, -12)),
+            new Box(new Insets(0, Theme.LargeGap, 0, 0)) { body.Stretched() },
             Buttons.Row(ad, lollipops),
         };
 }

@@ -16,7 +16,7 @@ public sealed class BuildingComboMember : Column
 
     /// <summary>The members side by side, with a plus between each two.</summary>
     public static IEnumerable<Node> Joined(IEnumerable<BuildingComboMember> members) =>
-        members.SelectMany(member => new Node[] { Icons.Image("plus", Icons.Small).At(0, 20), member }).Skip(1);
+        members.Between(() => Icons.Image("plus", Icons.Small).At(0, 20));
 
     public void Refresh(string lockedName)
     {

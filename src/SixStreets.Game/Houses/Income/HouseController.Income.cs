@@ -9,9 +9,6 @@ public sealed partial class HouseController
     /// <summary>What the villages that are not on screen earn together.</summary>
     HouseEarnPerSec otherVillagesIncome;
 
-    // PENDING: the global buffs' multiplier.
-    public static int GlobalCoefficient => 1;
-
     /// <summary>A type's yields at a level with no multiplier, as cards and lists show them.</summary>
     public List<Reward> GetHouseResource(Buiding type, int level = 1) =>
         HouseEarnPerSec.From(code => Amount.From(Catalogue.GetHouseResource(type, code, level))).ToRewards();
@@ -22,7 +19,8 @@ public sealed partial class HouseController
         var skills = SkillEffectController.Instance;
         var bonuses = new IncomeBonuses
         {
-            // PENDING: the coin booster's bill and the percentage of passive booster 4.
+            BoosterBill = BoosterController.Instance.boosterBill,
+            PassivePercent = BoosterController.Instance.GetPassiveBoosterData(PassiveBoosterData.Income).Special,
             StreetSkills = skills.floorBuff[house.Position.Street],
             OwnStaff = type => skills.GetStaffSelfBuff(house.staffId, type, isReduceTime: false),
             Combo = BuildingComboController.Instance.GetBuildingComboBuffByXIndex(house.Position.Street),
@@ -35,10 +33,11 @@ public sealed partial class HouseController
     public void NewCountResourcePerSecond(int inputStreet = AllStreets) => this.WhenIncomeIsReady(() =>
     {
         Log.Info("NewCountResourcePerSecond");
+        int globalBuffs = GobalBuffModel.Instance.currentCoefficient;
         foreach (var (village, data) in villageDataList.Index())
         {
             if (inputStreet == AllStreets || village == WorldSize.VillageOf(inputStreet))
-                data.Income = IncomeOf(house => house.IsEarning && house.Position.Village == village) * GlobalCoefficient;
+                data.Income = IncomeOf(house => house.IsEarning && house.Position.Village == village) * globalBuffs;
         }
         UpdateCurrVillageCoinSum();
     });

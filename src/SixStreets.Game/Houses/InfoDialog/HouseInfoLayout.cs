@@ -23,9 +23,9 @@ public sealed class HouseInfoLayout : DialogFrame
 
     public readonly StaffPost staff = new();
 
-    public readonly KitButton move = Buttons.Action("COMMON_MOVE", "move").Named("Move Button");
-    public readonly KitButton rebuild = Buttons.Confirm("REPAIR", "hammer").Named("Rebuild Button");
-    public readonly KitButton remove = Buttons.Danger("COMMON_DEMOLISH", "bin").Named("Remove Button");
+    public readonly KitButton move = Buttons.Action("COMMON_MOVE").Named("Move Button");
+    public readonly KitButton rebuild = Buttons.Confirm("REPAIR").Named("Rebuild Button");
+    public readonly KitButton remove = Buttons.Danger("COMMON_DEMOLISH").Named("Remove Button");
 
     public HouseInfoLayout() : base("House Info Dialog") =>
         Body = new Column(Theme.Gap)
@@ -34,7 +34,7 @@ public sealed class HouseInfoLayout : DialogFrame
             new Well
             {
                 new Row(Theme.SmallGap) { houseIcon, new InfoRow("COMMON_EARNS", nowCoins).Growing() },
-                new Row(Theme.LargeGap) { nowOthers },
+                new Row(Theme.SmallGap, new Insets(12, 0)) { nowOthers.Between(() => new Spacer()) },
                 new Divider(),
                 new Row(Theme.Gap)
                 {

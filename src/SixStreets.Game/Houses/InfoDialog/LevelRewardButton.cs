@@ -5,7 +5,7 @@ public sealed class LevelRewardButton : Box
 {
     public readonly KitButton button = Buttons.Tile("", "lollipop").Named("Level Reward Button").Sized(150, 166);
 
-    readonly Node bling = Effects.Twinkle(170).Floating();
+    readonly Node bling = Effects.Twinkle(200).Floating().Scaled(0.7f).At(0, 40);
     readonly Animator animator;
 
     public LevelRewardButton()

@@ -7,7 +7,7 @@ public sealed class StaffPost : Well
 
     public readonly Row onDuty, vacant;
 
-    public readonly Node figureSpot = new Node().Anchored(Anchors.Bottom, y: -4).Scaled(0.66f);
+    public readonly Node figureSpot = new Node().Anchored(Anchors.Bottom, y: -6).Scaled(0.53f);
     public readonly Image materialIcon = new Image().Sized(Icons.Small, Icons.Small);
     public readonly Label name = new Label(TextStyles.Body.Left()).Named("Staff Name");
     public readonly Pill level = new Pill(tone: Tone.Header, height: 48).Named("Staff Level");

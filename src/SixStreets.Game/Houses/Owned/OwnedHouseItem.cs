@@ -30,7 +30,8 @@ public sealed class OwnedHouseItem
         Layout.street.Term = FloorController.Instance.floorInfos[house.Position.Street].name;
         Layout.level.Text = "COMMON_LEVEL".Tr(("[value]", house.CurrentLevel));
         Layout.yields.Show(Town.GetHouseResource(Type, house.CurrentLevel));
-        (Layout.upgrade.Active, Layout.maxText.Active) = (CanGrow, !CanGrow);
+        Layout.upgrade.Active = Layout.nextLevel.Active = CanGrow;
+        Layout.maxText.Active = !CanGrow;
         SetUpgradeButton();
     }
 

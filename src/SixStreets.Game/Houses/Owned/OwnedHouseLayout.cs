@@ -11,15 +11,21 @@ public sealed class OwnedHouseLayout : Card
     public readonly AmountList cost = new(columns: 2);
     public readonly KitButton upgrade = Buttons.Confirm("SHOP_UPGRADE").Named("Upgrade Button").Sized(270);
     public readonly MaxPlate maxText = new(270);
+    public readonly Column nextLevel;
 
     public OwnedHouseLayout() => Add(new Row(Theme.Gap)
     {
-        picture.With(level.InCorner(Anchors.TopLeft, 12)),
+        picture.With(level.OnCorner(Anchors.Bottom, 10)).Stretched(Axes.Y),
         new Column(Theme.SmallGap)
         {
             new Row(Theme.SmallGap) { name, new Spacer(), street },
             yields,
-            new Row(Theme.SmallGap, justify: Align.End, across: Align.End) { cost.Growing(), upgrade, maxText }.Growing(),
-        }.Growing().Stretched(Axes.Y),
+            new Row(Theme.SmallGap, justify: Align.End, across: Align.End)
+            {
+                (nextLevel = new Column(4) { new Label(TextStyles.Caption.Left(), "COMMON_NEXT_LEVEL"), cost }.Growing()),
+                upgrade,
+                maxText,
+            },
+        }.Growing(),
     });
 }

@@ -3,6 +3,10 @@ namespace SixStreets.Game.Kit;
 /// <summary>Ways of placing a node that recur in the game's layouts.</summary>
 public static class Placement
 {
+    /// <summary>The nodes with a separator between each two.</summary>
+    public static IEnumerable<Node> Between(this IEnumerable<Node> nodes, Func<Node> separator) =>
+        nodes.SelectMany((node, index) => index == 0 ? [node] : new[] { separator(), node });
+
     extension<T>(T node) where T : Node
     {
         /// <summary>Centres a badge on a corner of its parent, so far inside it, and out of the parent's layout.</summary>

@@ -96,6 +96,7 @@ public sealed partial class SkillEffectController : Singleton<SkillEffectControl
     {
         SaveEffectListData();
         RefreshFloorBuff();
-        // PENDING: unless the area is one house, have every house recount its income.
+        if (area != SkillArea.House)
+            HouseController.Instance.CulAllHouseResorucePerSec();
     }
 }

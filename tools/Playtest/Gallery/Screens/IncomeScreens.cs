@@ -40,10 +40,12 @@ static class IncomeScreens
     {
         player.Tap("Building");
         album.Shot("house-cards");
+        player.ScrollTo("House Card 4");
         player.Tap("House Card 4/Unlock Button");
         album.Shot("house-unlock");
         player.Tap("Unlock House Dialog/Close");
         player.Wait(0.4);
+        player.ScrollTo("House Card 1");
         player.Tap("House Card 1/Buy Button");
         player.Tap("P 0 1");
         player.Wait(0.6);
