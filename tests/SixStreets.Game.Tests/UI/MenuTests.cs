@@ -43,6 +43,11 @@ public sealed class MenuTests
         player.Tap("Message Dialog/OK");
         Assert.Empty(LitLowerTabs);
 
+        player.Tap("Lower/Building");
+        player.Tap("Lower/Shop");
+        player.Tap("Message Dialog/OK");
+        Assert.Equal(["Building"], LitLowerTabs);
+
         GameManager.Instance.cheating = true;
         player.Tap("Lower/Shop");
         MsgDialogController.Notice("Another notice");

@@ -63,8 +63,9 @@ public sealed class CreateCharacterController() : Controller<CreateCharacterCont
 
     void ChangeSpineChar()
     {
-        var figure = new Figure(CustomerController.Instance.mainChar, CustomerController.MainCharSkin(currentGender, currentMainCharIndex + 1));
-        Layout.ShowFigure(figure.Play("Char0000_Idle01_Front"), $"{currentMainCharIndex + 1} / {Looks}");
+        int look = currentMainCharIndex + 1;
+        var figure = new Figure(CustomerController.Instance.mainChar, CustomerController.MainCharSkin(currentGender, look));
+        Layout.ShowFigure(figure.Play("Char0000_Idle01_Front"), $"{look} / {Looks}");
     }
 
     void OnClickConfirm()

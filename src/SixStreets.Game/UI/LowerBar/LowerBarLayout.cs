@@ -5,10 +5,7 @@ public sealed class LowerBarLayout : Node
 {
     public const float TabsHeight = 170, BarsHeight = TabsHeight + VillageBar.BarHeight;
 
-    /// <summary>The states and triggers of <see cref="hideUIAnim"/>.</summary>
-    public const string HideUI = "HideUI", ShowUI = "ShowUI";
-
-    const float BoosterBarHeight = 130, SlideSeconds = 0.25f;
+    const float BoosterBarHeight = 130, HideButtonY = TabsHeight + 3, SlideSeconds = 0.25f;
 
     public readonly ToggleGroup toggleGroup = new();
 
@@ -21,14 +18,16 @@ public sealed class LowerBarLayout : Node
     /// <summary>The place of the village bar, for the hint that replaces it.</summary>
     public readonly Layer moveHouseBar = Strip("Move House Bar", TabsHeight, VillageBar.BarHeight).Hidden();
 
-    public readonly Layer menuUIBottomBar = Strip("Menu Bottom Bar", TabsHeight, 84).Hidden();
+    public readonly Layer menuUIBottomBar = Strip("Menu Bottom Bar", TabsHeight + 24, 84).Hidden();
     public readonly Pill combinationProgress = Marker("Combination Progress", "STAFF_TAB_COMBINATION", "combination");
     public readonly Pill collectionProgress = Marker("Collection Progress", "STAFF_TAB_COLLECTION", "collection");
     public readonly VillageBar changeVillageBar = new VillageBar().Anchored(Anchors.Bottom, 0, TabsHeight);
     public readonly SubMenu subMenuPanel = new();
     public readonly KitButton hideUIButton = Buttons.Square("hide", Tone.Plain).Named("Hide UI Button").Sized(100);
     public readonly Image hideUIClearIcon = Badges.Alert().Named("Clear Icon").Hidden();
-    public readonly Animator hideUIAnim;
+
+    /// <summary>What leaves the screen with the interface, and the height at which each rests.</summary>
+    readonly (Node Bar, float Y)[] sliding;
 
     public LowerBarLayout() : base("Lower")
     {
@@ -43,7 +42,7 @@ public sealed class LowerBarLayout : Node
         var shelf = new Backdrop(Tone.Wood.Face)
         {
             new Backdrop(Theme.Ink).Sized(height: 5).Anchored(Anchors.Top).Stretched(Axes.X),
-            new Row(4, new(12, 12, 12, 6)) { tabs.Select(tab => tab.Growing().Sized(height: 152)) }.Stretched(),
+            new Row(10, new(14, 12, 14, 6)) { tabs.Select(tab => tab.Growing().Sized(height: 152)) }.Stretched(),
         }.Named("Tabs").Blocking().Sized(height: TabsHeight).Anchored(Anchors.Bottom).Stretched(Axes.X);
 
         this.Stretched().With(
@@ -52,13 +51,16 @@ public sealed class LowerBarLayout : Node
             changeVillageBar,
             menuUIBottomBar.With(combinationProgress, collectionProgress),
             shelf,
-            hideUIButton.With(hideUIClearIcon).Anchored(Anchors.BottomRight, -14, TabsHeight + 3),
+            hideUIButton.With(hideUIClearIcon).Anchored(Anchors.BottomRight, -14, HideButtonY),
             subMenuPanel);
-        hideUIAnim = Add(SlideAway(boosterBar, changeVillageBar, shelf));
+        sliding = [(boosterBar, boosterBar.Y), (changeVillageBar, changeVillageBar.Y), (shelf, shelf.Y)];
     }
 
     /// <summary>How far the interface has left the screen, from 0 to 1, each time that changes.</summary>
     public event Action<float>? Slid;
+
+    /// <summary>A tween, so that it also arrives while decoration editing has the whole bar switched off.</summary>
+    public void Slide(bool away) => this.Animate(SlideSeconds, Ease.Out, t => Pose(away ? t : 1 - t), property: nameof(Slide));
 
     static Layer Strip(string name, float bottom, float height) =>
         new Layer(name).Stretched(Axes.X).Sized(height: height).Anchored(Anchors.Bottom, 0, bottom);
@@ -67,22 +69,11 @@ public sealed class LowerBarLayout : Node
 
     ToggleTab Tab(string name, string term, string icon) => new ToggleTab(name, term, icon, toggleGroup).With(LockCover.Block(name));
 
-    Animator SlideAway(params Node[] bars)
+    void Pose(float away)
     {
-        float[] heights = [.. bars.Select(bar => bar.Y)];
-        float buttonHeight = hideUIButton.Y;
-        return new Animator("Shown")
-            .Clip(HideUI, SlideSeconds, t => Pose(Ease.Out.Apply(t)))
-            .Clip(ShowUI, SlideSeconds, t => Pose(1 - Ease.Out.Apply(t)))
-            .OnTrigger(HideUI, HideUI)
-            .OnTrigger(ShowUI, ShowUI);
-
-        void Pose(float away)
-        {
-            foreach (var (i, bar) in bars.Index())
-                (bar.Y, bar.Alpha) = (heights[i] - away * (BarsHeight + BoosterBarHeight), away < 1 ? 1 : 0);
-            hideUIButton.Y = float.Lerp(buttonHeight, Theme.SmallGap, away);
-            Slid?.Invoke(away);
-        }
+        foreach (var (bar, y) in sliding)
+            (bar.Y, bar.Alpha) = (y - away * (BarsHeight + BoosterBarHeight), away < 1 ? 1 : 0);
+        hideUIButton.Y = float.Lerp(HideButtonY, Theme.SmallGap, away);
+        Slid?.Invoke(away);
     }
 }

@@ -22,10 +22,15 @@ public sealed partial class LowerMenuController
     /// <summary>Lights the tab of a page that was opened by other means than its tab, or, with none, no tab.</summary>
     public void MarkTab(MenuPage? page)
     {
-        var tab = page is { } index ? tabs[(int)index] : null;
-        currentOpenLowerPanelTap = tab?.Name ?? "";
-        foreach (var each in tabs)
-            each.SetSilently(each == tab);
+        currentOpenLowerPanelTap = page is { } index ? tabs[(int)index].Name : "";
+        LightOpenTab();
+    }
+
+    /// <summary>Switches off a tab that was refused, and lights again that of the page which stayed open, if one did.</summary>
+    public void LightOpenTab()
+    {
+        foreach (var tab in tabs)
+            tab.SetSilently(tab.Name == currentOpenLowerPanelTap);
         RaiseSelectedTab();
     }
 

@@ -43,7 +43,8 @@ public sealed partial class LowerMenuController() : Controller<LowerMenuControll
         if (!isHideUI)
             hideUIClearIcon.Active = false;
         Layout.hideUIButton.Icon.Sprite = IconController.Instance.hideUIButtonIcons[isHideUI ? 0 : 1];
-        Layout.hideUIAnim.SetTrigger(isHideUI ? LowerBarLayout.HideUI : LowerBarLayout.ShowUI);
+        CloseSubMenuPanel();
+        Layout.Slide(away: isHideUI);
     }
 
     public void GotoEditProps()
@@ -58,6 +59,14 @@ public sealed partial class LowerMenuController() : Controller<LowerMenuControll
     {
         // PENDING: open the decoration warehouse.
     }
+
+    public void LowerMenu(bool isOpen) => GameManager.Instance.LowerMenu(isOpen);
+
+    public void HouseRefreshMenuHouse() => HouseController.Instance.RefreshMenuHouse();
+
+    public void StaffCreateStaff() => StaffsController.Instance.Createstaffs();
+
+    // PENDING: ShopRefreshShopItem, which refreshes the shop's items.
 
     void BindSubMenu()
     {

@@ -34,16 +34,3 @@ public sealed class VillageBar : Backdrop
                 .Floating().Stretched(Axes.X).Sized(height: Stage.Size.Y).Anchored(Anchors.Bottom, 0, -LowerBarLayout.TabsHeight));
     }
 }
-
-/// <summary>A village's badge, shaded until the village has been found.</summary>
-public sealed class VillageButton : Button
-{
-    readonly Image plate = new Image().Stretched();
-    readonly Image badge;
-
-    public VillageButton(int index) : base($"Village Button {index + 1}") =>
-        this.Sized(148, 148).With(plate, badge = new Image($"Street/village_{index + 1}").Sized(112, 112).At(0, 4));
-
-    public void Show(Sprite background, bool found) =>
-        (plate.Sprite, badge.Tint, Interactable) = (background, found ? Color.White : Theme.Silhouette, found);
-}

@@ -38,7 +38,7 @@ public sealed class PanelTab(string name, string term) : TabButton(name, term)
 
     public event Action<string>? Clicked;
 
-    public override void Invoke() => Clicked?.Invoke(Name);
+    public override void Invoke() => ClickSound.After(() => Clicked?.Invoke(Name));
 
     protected override void OnSwitched(bool on) =>
         Label.Style = Label.Style with { Outline = on ? SelectedOutline : 0, OutlineColor = Color.White };

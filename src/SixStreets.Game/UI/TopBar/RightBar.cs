@@ -3,12 +3,12 @@ namespace SixStreets.Game.UI;
 /// <summary>The round buttons down the right edge of the town. The tutorial reveals them one by one.</summary>
 public sealed class RightBar : Column
 {
-    public const float Breadth = 128;
+    public const float Breadth = 124;
 
     public const string Mission = "Mission Button", Buffs = "Gobal Buff Button", Store = "Store Button";
     public const string Gacha = "Gacha Button", Puzzle = "Puzzle Button";
 
-    const float ButtonSize = 100, Spacing = 7;
+    const float ButtonSize = 96, Spacing = 5;
 
     public readonly KitButton mission, buffs, store, gacha, puzzle;
     public readonly Label packageTimeText;

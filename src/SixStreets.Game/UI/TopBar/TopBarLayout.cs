@@ -23,8 +23,8 @@ public sealed class TopBarLayout : Node
     public TopBarLayout() : base("Upper UI")
     {
         Stretch = Axes.Both;
-        playerRankText = new Label(TextStyles.Name, "0").ShowingRank().Named("Rank Text").Sized(84, 60).At(0, -8);
-        rankButton = new Button("Rank Button") { Icons.Image("star", 164), playerRankText };
+        playerRankText = new Label(TextStyles.Name, "0").ShowingRank().Named("Rank Text").Sized(68, 60).At(0, -6);
+        rankButton = new ClickingButton("Rank Button") { Icons.Image("star", 164), playerRankText };
         loliPopShopButton = Buttons.Around(new Box(new(0, 8)) { Balance(ResourceCode.Lollipops).Stretched(), Plus() }, "Shop Button");
         Add(content = new Layer("")
         {

@@ -11,5 +11,8 @@ public sealed class ToggleTab : TabButton
         selectedImage.SendToBack();
     }
 
+    /// <summary>Silent: the lower bar clicks for a tab that it accepts.</summary>
+    public override void Invoke() => IsOn = true;
+
     protected override void OnSwitched(bool on) => selectedImage.Active = on;
 }

@@ -37,9 +37,9 @@ public sealed class MsgDialogController() : DialogController<MsgDialogController
 
     protected override void OnClosing()
     {
-        if (TutorialPlus.Existing is not { currentLowerTab: { } refusedTab } tutorial)
+        if (TutorialPlus.Existing is not { currentLowerTab: not null } tutorial)
             return;
         tutorial.currentLowerTab = null;
-        refusedTab.IsOn = false;
+        LowerMenuController.Instance.LightOpenTab();
     }
 }

@@ -16,6 +16,8 @@ public sealed class CheatController : Behaviour
 
     static GameManager Game => GameManager.Instance;
 
+    static MainDialogController Hub => MainDialogController.Instance;
+
     protected override void OnCreated()
     {
         foreach (var (code, fill, reset) in Panel.resources)
@@ -25,8 +27,8 @@ public sealed class CheatController : Behaviour
         }
         Panel.monster.Bind(ForceMonster);
         Panel.resetAll.Bind(Game.ResetAllToZero);
-        Panel.oneReward.Bind(() => TestMissionRewardDialog("1_1"));
-        Panel.allRewards.Bind(() => TestMissionRewardDialog("1_1;2_1;3_1;4_1;5_1;6_1;7_1;8_1;9_1;10_1;11_1"));
+        Panel.oneReward.Bind(() => Hub.OpenMissionRewardDialog("1_1"));
+        Panel.allRewards.Bind(() => Hub.OpenMissionRewardDialog("1_1;2_1;3_1;4_1;5_1;6_1;7_1;8_1;9_1;10_1;11_1"));
         Panel.enterMainMission.Bind(() => Report(EnterMainMissionId()));
         Panel.enterSideMission.Bind(() => Report(EnterSideMissionId()));
         Panel.enterStreetStar.Bind(() => Report(EnterStreetStar()));
@@ -46,11 +48,6 @@ public sealed class CheatController : Behaviour
     static void ForceMonster()
     {
         // PENDING: while the egg event's cool-down is above 0, force a monster attack (FroceFakeCustomToMoster(true)).
-    }
-
-    static void TestMissionRewardDialog(string rewards)
-    {
-        // PENDING: open the mission reward dialog through the hub, with these rewards and not as a mission's.
     }
 
     bool EnterMainMissionId()
