@@ -56,6 +56,20 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
+    public void TheDrawerAndTheArrowsChangeVillageButNotWithinTheLock()
+    {
+        Shortcuts.GrowLateGame(player);
+        player.Tap("Village Name Button");
+        player.Tap("Village Button 3");
+        player.Tap("Next Village");
+        player.Wait(1.5);
+        Assert.Equal("VILLAGE_NAME_3".Tr(), Sight.TextOf("Village Name"));
+
+        player.Tap("Prev Village");
+        Assert.Equal(1, HouseController.Instance.currentVillage);
+    }
+
+    [Fact]
     public void ALackOfDecoCoinsIsOnlyANotice()
     {
         GameManager.Instance.CallNotEnoughResourceDialog(ResourceCode.DecoCoins);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SixStreets.Game.Tests.UI;
 
 public sealed class WidgetTests : IDisposable
@@ -41,6 +43,17 @@ public sealed class WidgetTests : IDisposable
         image.Add(new IpadSizeFitter(autoScaleHeith: true) { Screen = new(768, 1024) });
         Assert.Equal(0.75, image.Scale.X, tolerance: 0.001);
         Assert.Equal(Stage.Size.Y, image.CanvasBounds.Size.Y, tolerance: 0.5);
+    }
+
+    [Fact]
+    public void APixelatedPictureIsMadeOfBlocks()
+    {
+        using var bitmap = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(50, 50);
+        new Pixelation(Icons.Image("coin", 100), scale: 0.1f).Sized(100, 100).DrawTree(canvas);
+        Assert.Equal(bitmap.GetPixel(50, 0), bitmap.GetPixel(59, 9));
+        Assert.NotEqual(bitmap.GetPixel(59, 9), bitmap.GetPixel(59, 10));
     }
 
     [Fact]

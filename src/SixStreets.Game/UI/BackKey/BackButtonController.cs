@@ -1,6 +1,6 @@
 namespace SixStreets.Game.UI;
 
-/// <summary>The back key closes one thing a press, from the top down, and then offers to quit. On the title it only offers.</summary>
+/// <summary>The back key closes one thing a press, from the top down; with nothing left, it offers to quit.</summary>
 public sealed class BackButtonController : Controller<BackButtonController, Layer>
 {
     readonly QuitDialogController quit = new();

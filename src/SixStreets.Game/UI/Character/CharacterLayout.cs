@@ -30,7 +30,12 @@ public sealed class CharacterLayout : Node
                 (left = Buttons.Square("arrow_left", size: 112).Named("Left").InCorner(Anchors.Left, 28)),
                 (right = Buttons.Square("arrow_right", size: 112).Named("Right").InCorner(Anchors.Right, 28)),
             },
-            new Well { new Label(TextStyles.Body, "CHARACTER_NAME"), userName, new Label(TextStyles.Note, "CHARACTER_NAME_RULE") },
+            new Well
+            {
+                new Label(TextStyles.Body, "CHARACTER_NAME"),
+                userName,
+                new Label(TextStyles.Note, "CHARACTER_NAME_RULE"),
+            },
             Buttons.Row(confirm = Buttons.Confirm("CHARACTER_START").Named("Confirm")),
         };
         this.Stretched().Blocking().Hidden().With(frame);

@@ -22,6 +22,10 @@ public sealed class CreditsLayout : DialogFrame
         Body = new Well { scrollRect }.Sized(height: 1059);
     }
 
-    static Column Credit(string icon, string role, string names) =>
-        new(Theme.SmallGap) { Icons.Image(icon, Icons.Large), new Label(TextStyles.Caption, role), new Label(TextStyles.Message, names) };
+    static Column Credit(string icon, string role, string names) => new(Theme.SmallGap)
+    {
+        Icons.Image(icon, Icons.Large),
+        new Label(TextStyles.Caption, role),
+        new Label(TextStyles.Message, names),
+    };
 }

@@ -4,7 +4,8 @@ public sealed partial class MainDialogController
 {
     public void OpenSetting(bool callOpen = true) => Switch(SettingController.Instance, callOpen, dialog => dialog.OpenDialog());
 
-    public void OpenRateApp(bool callOpen = true) => Switch(RateAppDialogController.Instance, callOpen, dialog => dialog.OpenDialog());
+    public void OpenRateApp(bool callOpen = true) =>
+        Switch(RateAppDialogController.Instance, callOpen, dialog => dialog.OpenDialog());
 
     public void OpenCreditDialog(bool callOpen = true) =>
         Switch(CreditDialogController.Instance, callOpen, dialog => dialog.OpenDialog());

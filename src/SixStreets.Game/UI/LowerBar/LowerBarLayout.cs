@@ -67,7 +67,8 @@ public sealed class LowerBarLayout : Node
 
     static Pill Marker(string name, string term, string icon) => new Pill(term, Tone.Header, icon, 68).Named(name).Hidden();
 
-    ToggleTab Tab(string name, string term, string icon) => new ToggleTab(name, term, icon, toggleGroup).With(LockCover.Block(name));
+    ToggleTab Tab(string name, string term, string icon) =>
+        new ToggleTab(name, term, icon, toggleGroup).With(LockCover.Block(name));
 
     void Pose(float away)
     {

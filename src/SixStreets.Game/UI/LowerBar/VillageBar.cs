@@ -31,6 +31,7 @@ public sealed class VillageBar : Backdrop
                 (nextButton = Buttons.Square("arrow_right").Named("Next Village")),
             }.Stretched(),
             drawer = new Popover("Village Drawer", Anchors.Bottom, new Row(Theme.SmallGap) { villageButtons })
-                .Floating().Stretched(Axes.X).Sized(height: Stage.Size.Y).Anchored(Anchors.Bottom, 0, -LowerBarLayout.TabsHeight));
+                .Floating().Stretched(Axes.X).Sized(height: Stage.Size.Y)
+                .Anchored(Anchors.Bottom, 0, -LowerBarLayout.TabsHeight));
     }
 }

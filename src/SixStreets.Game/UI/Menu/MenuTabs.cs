@@ -10,6 +10,7 @@ public static class MenuTabs
     public const string BuyBuilding = "Buy Building", OwnedBuilding = "Owned Building", BuildingCombo = "Building Combo";
     public const string Info = "Info", Guardian = "Guardian", Combination = "Combination", Collection = "Collection";
     public const string Trees = "Trees", MoveTrees = "Move Trees", Backgrounds = "Backgrounds";
-    public const string PlimbShop = "Plimb Shop", StoneBuy = "Stone Buy", GobalBuffShop = "Gobal Buff Shop", PomoraPass = "Pomora Pass";
+    public const string PlimbShop = "Plimb Shop", StoneBuy = "Stone Buy";
+    public const string GobalBuffShop = "Gobal Buff Shop", PomoraPass = "Pomora Pass";
     public const string MainMission = "Main Mission", StreetMission = "Street Mission";
 }

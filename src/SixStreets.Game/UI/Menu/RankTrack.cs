@@ -2,7 +2,7 @@ namespace SixStreets.Game.UI;
 
 public static class RankTrack
 {
-    /// <summary>The first row with a reward to take, else the last that the rank reaches; null when all are reached and taken.</summary>
+    /// <summary>The first row with a reward to take, else the last one reached; null when every reward is taken.</summary>
     public static int? RowToShow(IReadOnlyList<RankRewardData> rows, float stars, bool stopsAtPassRewards)
     {
         foreach (var (index, row) in rows.Index())

@@ -7,9 +7,13 @@ public sealed class ResourcesBar : Column
 
     readonly Dictionary<ResourceCode, Counter> counters = [];
 
-    public ResourcesBar() : base(gap: 2) => this.Named("Resources Bar").With(
-        Line(ResourceCode.Coins, ResourceCode.Lollipops, ResourceCode.LearningPoints, ResourceCode.DecoCoins),
-        Line(ResourceCode.Wood, ResourceCode.Stone, ResourceCode.Iron, ResourceCode.Gold)).Set(_ => (IsUp, ShowsDecoCoins) = (false, false));
+    public ResourcesBar() : base(gap: 2)
+    {
+        Name = "Resources Bar";
+        Add(Line(ResourceCode.Coins, ResourceCode.Lollipops, ResourceCode.LearningPoints, ResourceCode.DecoCoins));
+        Add(Line(ResourceCode.Wood, ResourceCode.Stone, ResourceCode.Iron, ResourceCode.Gold));
+        IsUp = ShowsDecoCoins = false;
+    }
 
     public IReadOnlyDictionary<ResourceCode, Counter> Counters => counters;
 

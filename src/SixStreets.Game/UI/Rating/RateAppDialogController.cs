@@ -37,5 +37,6 @@ public sealed class RateAppDialogController() : DialogController<RateAppDialogCo
         Hide();
     }
 
-    static void SendEmail() => Services.Links.OpenSupportMail($"給<{Services.Settings.ChineseDisplayName}>的意見", "請告訴我們您的意見");
+    static void SendEmail() =>
+        Services.Links.OpenSupportMail($"給<{Services.Settings.ChineseDisplayName}>的意見", "請告訴我們您的意見");
 }

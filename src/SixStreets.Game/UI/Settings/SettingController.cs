@@ -92,6 +92,7 @@ public sealed partial class SettingController() : DialogController<SettingContro
             $"Device : {Environment.MachineName}, OS: {RuntimeInformation.OSDescription}",
             Rule,
         ];
-        Services.Links.OpenSupportMail($"{settings.ChineseDisplayName}問題回報", string.Concat(lines.Select(line => line + "\r\n")));
+        string body = string.Concat(lines.Select(line => line + "\r\n"));
+        Services.Links.OpenSupportMail($"{settings.ChineseDisplayName}問題回報", body);
     }
 }

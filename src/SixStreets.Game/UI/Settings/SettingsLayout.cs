@@ -60,11 +60,15 @@ public sealed class SettingsLayout : DialogFrame
         {
             new Node { mainSettingGroup, facebookBindGroup }.Sized(height: PageHeight),
             new Divider(),
-            new Row(Theme.SmallGap) { version, new Spacer(), cheatText, new Label(TextStyles.Caption, "SETTING_CHEAT"), cheatingToggle },
+            new Row(Theme.SmallGap)
+            {
+                version, new Spacer(), cheatText, new Label(TextStyles.Caption, "SETTING_CHEAT"), cheatingToggle,
+            },
         };
     }
 
-    static Row Heading(string icon, string term) => new(Theme.SmallGap) { Icons.Image(icon, 56), new Label(TextStyles.Body, term) };
+    static Row Heading(string icon, string term) =>
+        new(Theme.SmallGap) { Icons.Image(icon, 56), new Label(TextStyles.Body, term) };
 
     static Column Captioned(Node control, string icon, string term) =>
         new Column(4) { Heading(icon, term), new Row { control } }.Growing();

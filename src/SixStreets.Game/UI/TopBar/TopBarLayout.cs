@@ -25,7 +25,8 @@ public sealed class TopBarLayout : Node
         Stretch = Axes.Both;
         playerRankText = new Label(TextStyles.Name, "0").ShowingRank().Named("Rank Text").Sized(68, 60).At(0, -6);
         rankButton = new ClickingButton("Rank Button") { Icons.Image("star", 164), playerRankText };
-        loliPopShopButton = Buttons.Around(new Box(new(0, 8)) { Balance(ResourceCode.Lollipops).Stretched(), Plus() }, "Shop Button");
+        loliPopShopButton =
+            Buttons.Around(new Box(new(0, 8)) { Balance(ResourceCode.Lollipops).Stretched(), Plus() }, "Shop Button");
         Add(content = new Layer("")
         {
             (materialBoard = MaterialBoard().Anchored(Anchors.TopRight, BoardTravel - RightBar.Breadth, 34 - BandHeight)),

@@ -30,7 +30,8 @@ static class NoticeScreens
         album.Shot("street-name");
         player.Back();
 
-        var bear = new PopUpContent(Icons.Load("bear_arrival"), new(0, 100), new(0, -260), "CREDITS_BEAR".Tr(), new(800, 560), new(900, 100));
+        var bear = new PopUpContent(Icons.Load("bear_arrival"), new(0, 100), new(0, -260),
+            "CREDITS_BEAR".Tr(), new(800, 560), new(900, 100));
         PopUpDialogController.Instance.CallPopUpDialog(bear, withText: true);
         album.Shot("pop-up");
     }

@@ -6,7 +6,8 @@ public sealed class PopUpDialogController() : Controller<PopUpDialogController, 
     public void CallPopUpDialog(PopUpContent contents, bool withText)
     {
         var (image, caption) = (Layout.contentImg, Layout.contentText);
-        (image.Sprite, image.Size, image.Position) = (contents.assigningImg, contents.contentImageSize, contents.offsetInRectTransform);
+        image.Sprite = contents.assigningImg;
+        (image.Size, image.Position) = (contents.contentImageSize, contents.offsetInRectTransform);
         (caption.Size, caption.Position) = (contents.contentTextSize, contents.textOffsetInRectTransform);
         (caption.Active, caption.Text) = (withText, withText ? contents.desiredText : "");
         Layout.Active = true;

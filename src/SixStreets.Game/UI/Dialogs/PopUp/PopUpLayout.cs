@@ -6,5 +6,6 @@ public sealed class PopUpLayout : Backdrop
     public readonly Image contentImg = new();
     public readonly Label contentText = new Label(TextStyles.OnColor.Wrapped()).Named("Caption");
 
-    public PopUpLayout() : base(Theme.Dim) => this.Named("Pop Up").Stretched().Hidden().With(backgroundButton, contentImg, contentText);
+    public PopUpLayout() : base(Theme.Dim) =>
+        this.Named("Pop Up").Stretched().Hidden().With(backgroundButton, contentImg, contentText);
 }

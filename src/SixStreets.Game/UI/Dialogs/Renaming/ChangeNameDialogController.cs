@@ -1,7 +1,8 @@
 namespace SixStreets.Game.UI;
 
 /// <summary>Shows a street's name for the player to confirm. Its close buttons close first and act afterwards.</summary>
-public sealed class ChangeNameDialogController() : DialogController<ChangeNameDialogController, QuestionLayout>(new("Change Name Dialog"))
+public sealed class ChangeNameDialogController()
+    : DialogController<ChangeNameDialogController, QuestionLayout>(new("Change Name Dialog"))
 {
     public void OpenDialog(string title, string streetName, Action? actionAfterClose)
     {

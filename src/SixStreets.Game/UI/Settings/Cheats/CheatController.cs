@@ -79,7 +79,8 @@ public sealed class CheatController : Behaviour
         return true;
     }
 
-    static int? NumberIn(TextField field) => int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) ? number : null;
+    static int? NumberIn(TextField field) =>
+        int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) ? number : null;
 
     void Report(bool understood)
     {

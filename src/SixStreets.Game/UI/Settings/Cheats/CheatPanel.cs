@@ -4,10 +4,12 @@ namespace SixStreets.Game.UI;
 public sealed class CheatPanel : Well
 {
     public readonly Label cheatTextTop = Status("Status Top"), cheatTextBottom = Status("Status Bottom");
-    public readonly IReadOnlyList<(ResourceCode Code, Button Fill, Button Reset)> resources = [.. ResourceCodes.Balances.Select(Pair)];
+    public readonly IReadOnlyList<(ResourceCode Code, Button Fill, Button Reset)> resources =
+        [.. ResourceCodes.Balances.Select(Pair)];
     public readonly KitButton monster, resetAll, oneReward, allRewards, enterSideMission, enterStreetStar, enterMainMission;
 
-    public readonly TextInput inputSideMissionId = Number("Side Mission Id", "#"), inputMainMissionId = Number("Main Mission Id", "#");
+    public readonly TextInput inputSideMissionId = Number("Side Mission Id", "#");
+    public readonly TextInput inputMainMissionId = Number("Main Mission Id", "#");
     public readonly TextInput inputStreetId = Number("Street Id", "#"), inputStarNum = Number("Star Num", "0-5");
 
     public CheatPanel() : base(Tone.Danger.Pale) => this.Named("Cheat Panel").With(
