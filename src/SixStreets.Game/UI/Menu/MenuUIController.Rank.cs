@@ -12,8 +12,8 @@ public sealed partial class MenuUIController
     /// <summary>From a street's stars.</summary>
     public void OpenPlayerRankPanelForStreet()
     {
-        // PENDING: refused also in construction mode.
-        if (GameManager.Instance.propsEditMode || !Features.IsUnlocked("Rank BG For Street"))
+        bool busy = HouseController.Instance.isContructMode || GameManager.Instance.propsEditMode;
+        if (busy || !Features.IsUnlocked("Rank BG For Street"))
             return;
         OpenRankTrack(stopsAtPassRewards: false);
         MenuTutorials.StreetRankOpened();
