@@ -22,10 +22,12 @@ public sealed partial class TableLint
         foreach (var mission in (Mission[])[.. tables.mainMissions, .. tables.streetMissions, .. tables.sideMissions])
         {
             string owner = $"{mission.GetType().Name} {mission.id}";
-            lint.Term(owner, (mission as MainMission)?.Description ?? (mission as SideMission)?.Description ?? streets[mission.id - 1].name);
-            lint.Require(mission is not StreetMission street || street.streetName == streets[street.floor].name, owner, "misnames its street");
+            if (mission is StreetMission street)
+                lint.Require(street.streetName == streets[street.floor].name, owner, "misnames its street");
+            else
+                lint.Term(owner, (mission as MainMission)?.Description ?? ((SideMission)mission).Description);
             lint.Require(mission.Rewards.Count > 0 && mission.PomoraRewards.Count > 0, owner, "pays nothing");
-            lint.Require(mission.Rewards.Concat(mission.PomoraRewards).All(item => item.Code.IsBalance), owner, "can pay only balances");
+            lint.Require(mission.Rewards.Concat(mission.PomoraRewards).All(item => item.Code.IsBalance), owner, "pays no balance");
             foreach (var condition in mission.Conditions)
             {
                 lint.Require(CanBeMet(condition, mission is StreetMission), owner, $"{condition.Trigger} can never be met here");

@@ -57,6 +57,24 @@ public sealed class MissionCheckTests : MissionTest
     }
 
     [Fact]
+    public void AHouseCountsForTheMissionsOnceItIsBuilt()
+    {
+        StartAt(3);
+        Condition sawmills = Asking(HousesOwned, 1, target: 2), houses = Asking(HousesOwned, 9);
+        Missions.CurrentMain.Conditions = [sawmills, houses];
+        var builtOnStreet = Missions.streetMissions[0].Conditions[0];
+        var before = builtOnStreet.Achieved;
+
+        Shortcuts.PickHouse(2);
+        player.Tap("P 0 0");
+        Missions.DelayCheck();
+        Assert.Equal(1, houses.Achieved);
+
+        player.WaitUntil(() => sawmills.IsMet, seconds: 60);
+        Assert.Equal((2, before + 1), (houses.Achieved.ToInt(), builtOnStreet.Achieved));
+    }
+
+    [Fact]
     public void ConditionsReadAsSentences()
     {
         StartAt(1);

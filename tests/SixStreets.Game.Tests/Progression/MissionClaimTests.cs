@@ -166,6 +166,7 @@ public sealed class MissionClaimTests : MissionTest
         Assert.True(StaffsController.Instance.GetStaffById(40)!.areHired);
         player.Kill();
         player.Restart();
-        Assert.Equal((before + 7, true, false), (Gems, Game.rankRewardDataList[0].rewardIsGet, Game.rankRewardDataList[1].rewardIsGet));
+        var rows = Game.rankRewardDataList;
+        Assert.Equal((before + 7, true, false), (Gems, rows[0].rewardIsGet, rows[1].rewardIsGet));
     }
 }

@@ -14,8 +14,9 @@ public sealed class MissionSavingTests : MissionTest
         offer.Conditions[0].Achieved = 1;
         player.Restart();
 
+        var goal = Missions.CurrentMain.Conditions[0].targetValue;
         Assert.Equal(
-            $$"""{"Items":[{"id":12,"conditions":[{"missionId":2,"targetValue":{{Missions.CurrentMain.Conditions[0].targetValue}},"Achieved":"2"}],"isCompleted":0}]}""",
+            $$"""{"Items":[{"id":12,"conditions":[{"missionId":2,"targetValue":{{goal}},"Achieved":"2"}],"isCompleted":0}]}""",
             Preferences.GetString(PrefKeys.MainMissions));
         Assert.Equal((12, 2), (Missions.currentMission, Missions.CurrentMain.Conditions[0].Achieved.ToInt()));
         Assert.True(Missions.streetMissions[4] is { rewardGet: true, pomoraRewardGet: false, AllConditionsMet: true });

@@ -8,7 +8,7 @@ public sealed partial class MissionController
 
     const string StreetFinishedKey = "EVENT_VILLAGEMISSION_FINNISH", SideFinishedKey = "EVEMT_SIDEMISSION_FINNISH";
 
-    /// <summary>Tells the main mission, then the mission of <paramref name="street"/> if one is given, then the side missions.</summary>
+    /// <summary>Tells the main mission, then that of <paramref name="street"/> if there is one, then the side missions.</summary>
     /// <param name="amount">What a counter grows by; nothing counts as one.</param>
     public void Report(MissionTrigger trigger, int target = 0, Amount amount = default, int? street = null)
     {

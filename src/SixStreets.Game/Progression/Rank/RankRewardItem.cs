@@ -22,13 +22,14 @@ public sealed class RankRewardItem : Box
     public void UpdateRankRewardData(RankRewardData entry)
     {
         bool reached = GameManager.Instance.totalStars >= entry.RequiredRank;
+        bool passEarned = reached && GameManager.Instance.pomoraPass;
         requiredRank.Text = $"{entry.RequiredRank}";
         itemBG.Active = entry.Id % 2 == 1;
         track.Color = reached ? Tone.Reward.Face : Theme.Lip;
         star.Sprite = Icons.Load(reached ? "star" : "star_empty");
         free.Show(Reward.ParseAll(entry.Reward), RewardSlot.StateOf(entry.rewardIsGet, reached),
             () => RankRewardPanel.Instance.OnClickGetReward(entry, isGetPomoraReward: false));
-        pass.Show(Reward.ParseAll(entry.PomoraReward), RewardSlot.StateOf(entry.pomoraRewardIsGet, reached && GameManager.Instance.pomoraPass),
+        pass.Show(Reward.ParseAll(entry.PomoraReward), RewardSlot.StateOf(entry.pomoraRewardIsGet, passEarned),
             () => RankRewardPanel.Instance.OnClickGetReward(entry, isGetPomoraReward: true));
     }
 }

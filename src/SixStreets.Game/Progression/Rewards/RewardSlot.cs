@@ -36,7 +36,8 @@ public sealed class RewardSlot : Box
             rim = Badges.Selection(),
             padlock = Icons.Image("lock", 56).Named("Lock").OnCorner(Anchors.TopRight, 18),
             tick = Badges.Done(),
-            claimTag = new Pill("COMMON_CLAIM", Tone.Confirm, height: wide ? 54 : 46).Named("Claim").Floating().Anchored(Anchors.Top, 0, 22));
+            claimTag = new Pill("COMMON_CLAIM", Tone.Confirm, height: wide ? 54 : 46).Named("Claim")
+                .Floating().Anchored(Anchors.Top, 0, 22));
         if (pass)
             button.Add(Icons.Image("pass", 56).OnCorner(Anchors.TopLeft, 18));
         this.Sized(width, height).With(button).EachStep(Shake);

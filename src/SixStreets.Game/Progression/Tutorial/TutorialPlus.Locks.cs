@@ -21,7 +21,7 @@ public sealed partial class TutorialPlus
         return false;
     }
 
-    /// <summary>Lays the covers over what is still locked and lifts the others. They are found by name, anywhere in the scene.</summary>
+    /// <summary>Lays the covers over what is still locked and lifts the others. They are found in the scene by name.</summary>
     public void UnlockFunctionButton()
     {
         foreach (var node in Node.Subtree(includeInactive: true).ToArray())

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Progression;
 
-/// <summary>The tutorial's director: it knows what has been taught, which features are open, and whether the player is left alone.</summary>
+/// <summary>The tutorial's director: what has been taught, which features are open, and whether the player is left alone.</summary>
 public sealed partial class TutorialPlus : Singleton<TutorialPlus>
 {
     const int FirstStaffMission = 4;

@@ -47,6 +47,7 @@ public sealed class MissionDialogContent
         bool hasPass = GameManager.Instance.pomoraPass;
         Layout.pass.Active = hasPass;
         Layout.free.Active = Layout.advert.Active = !hasPass;
-        (hasPass ? Layout.pass : Layout.free).Show(mission.RewardsFor(hasPass), RewardSlot.StateOf(claimed, mission.IsCompleted), claim);
+        var column = hasPass ? Layout.pass : Layout.free;
+        column.Show(mission.RewardsFor(hasPass), RewardSlot.StateOf(claimed, mission.IsCompleted), claim);
     }
 }

@@ -29,7 +29,8 @@ public sealed class MiniCondition
         }
     }
 
-    public static bool AreSound(List<MiniCondition> saved) => saved.TrueForAll(condition => condition is { Achieved.IsNegative: false });
+    public static bool AreSound(List<MiniCondition> saved) =>
+        saved.TrueForAll(condition => condition is { Achieved.IsNegative: false });
 }
 
 public sealed class MiniMainMission
