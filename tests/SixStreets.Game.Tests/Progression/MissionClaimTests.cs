@@ -47,6 +47,16 @@ public sealed class MissionClaimTests : MissionTest
     }
 
     [Fact]
+    public void TheStaffMissionLeadsToTheFirstHouse()
+    {
+        StartAt(4);
+        player.Tap("Mission Button");
+        TapAndSettle("GoToButton");
+
+        Assert.Equal((false, true), (LowerMenuController.Instance.MenuUIIsOn, HouseInfoDialogController.Instance.IsFullyOpen));
+    }
+
+    [Fact]
     public void AKillRightAfterAClaimKeepsThePaymentAndTheNextMission()
     {
         StartAt(12);

@@ -29,8 +29,9 @@ public sealed partial class MissionController
             case PuzzleRowCleared:
                 // PENDING: the mini game's panel.
                 break;
-            case StaffAssigned:
-                // PENDING: the first house, if there is one, becomes the current house and its dialog opens.
+            case StaffAssigned when HouseController.Instance.houses is [var first, ..]:
+                HouseController.Instance.currentHouse = first;
+                MainDialogController.Instance.OpenHouseInfoDialog(first, first.data.staffId);
                 break;
             case var _ when IsAboutOneDecoration(trigger):
                 // PENDING: if the catalogue has decoration targetId, the decoration page, with the list and the detail of its type.
