@@ -77,7 +77,8 @@ public static partial class Shortcuts
                 else
                     AddRecord(offered[(plot + 5 + street / 2) % offered.Count].id, position, levels[plot % levels.Length]);
             }
-            SetScore(street, FloorController.Instance.floorInfos[street].scoreLim * (9 - street % WorldSize.StreetsPerVillage) / 10);
+            int tenths = 9 - street % WorldSize.StreetsPerVillage;
+            SetScore(street, FloorController.Instance.floorInfos[street].scoreLim * tenths / 10);
         }
         Town.ToVillage(0);
         ShowRecords(player);

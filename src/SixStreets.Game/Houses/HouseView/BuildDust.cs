@@ -9,15 +9,13 @@ public sealed class BuildDust : Node
 
     public BuildDust() : base("Build Up") => Add(puffs);
 
-    public string State { get; private set; } = End;
-
     public void Play(string clip)
     {
-        (State, puffs.Active) = (clip, clip != End);
+        puffs.Active = clip != End;
         if (clip == Idle)
             return;
-        Effects.Smoke(this).At(-60, 60);
-        Effects.Smoke(this).At(60, 70);
+        Effects.Smoke(this).Scaled(0.7f).At(-90, 30);
+        Effects.Smoke(this).Scaled(0.7f).At(90, 30);
     }
 
     static Particle Puff(int index)

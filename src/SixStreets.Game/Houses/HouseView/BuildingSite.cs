@@ -17,8 +17,8 @@ public sealed class BuildingSite : Node
         Size = HouseLayout.PictureSize;
         Add([
             picture.Anchored(Anchors.Bottom),
-            fillTimeImg.Sized(240).Anchored(Anchors.Bottom, y: 168),
-            AccButton.Anchored(Anchors.Bottom, y: 70),
+            fillTimeImg.Sized(240).Anchored(Anchors.Bottom, y: -22),
+            AccButton.Anchored(Anchors.Bottom, y: 196),
         ]);
     }
 

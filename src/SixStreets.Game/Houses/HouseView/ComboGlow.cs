@@ -8,10 +8,8 @@ public sealed class ComboGlow : Node
     public ComboGlow() : base("Combo Glow")
     {
         (Size, Masks, Active) = (new(460, 392), true, false);
-        var halo = Effects.Halo(460).At(0, -34);
+        var halo = Effects.Halo(460, Tone.Reward.Face).At(0, -34);
         Add([halo, Effects.Twinkle(340).At(0, 20)]);
         EachStep(() => halo.Alpha = 0.8f + 0.2f * (float)Math.Sin(Clock.Elapsed * Math.Tau * BreathsPerSecond));
     }
-
-    public void Play(bool glowing) => Active = glowing;
 }

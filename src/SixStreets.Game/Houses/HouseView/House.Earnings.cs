@@ -44,7 +44,7 @@ public sealed partial class House
     public void ComboAnimationSwitch(bool state)
     {
         if (!state || data.IsBuilt)
-            Layout.comboBuffAnimation.Play(state);
+            Layout.ShowCombo(state);
     }
 
     /// <summary>Shows the bubble of its yields for a moment, or hides it if it is showing.</summary>
@@ -81,6 +81,7 @@ public sealed partial class House
     void ShowBaseEarnings()
     {
         bool namesBoost = GobalBuffModel.Instance.showBoosterText && BuffCoefficient >= 2;
-        Layout.houseEarnDialog.textEarn.Text = (EarnPerSeconds * BuffCoefficient).Display + (namesBoost ? $" Boost x{BuffCoefficient}!" : "");
+        Layout.houseEarnDialog.textEarn.Text =
+            (EarnPerSeconds * BuffCoefficient).Display + (namesBoost ? $" Boost x{BuffCoefficient}!" : "");
     }
 }

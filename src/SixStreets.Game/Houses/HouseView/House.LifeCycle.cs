@@ -38,7 +38,7 @@ public sealed partial class House
         Town.SaveAndUpload();
     }
 
-    /// <summary>Ends a demolition now: the record goes at once, the view when the dust has settled. Harmless a second time.</summary>
+    /// <summary>Ends a demolition now: the record goes at once, the view after the dust. Harmless a second time.</summary>
     public void FinishDemolition()
     {
         if (!IsBeingDemolished || dataIndex < 0)

@@ -16,6 +16,8 @@ public sealed partial class House
 
     public bool IsBroken => attackState is AttackState.BREAK or AttackState.BREAK_SOME;
 
+    // PENDING: GetCars and GetFloorMonsters, the crowd and the monster holder of the house's Floor.
+
     public bool HaveMonster() => data.haveMonster;
 
     public int RunMonsterCount() => data.runMonster;

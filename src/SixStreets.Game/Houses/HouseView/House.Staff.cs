@@ -71,7 +71,8 @@ public sealed partial class House
             SetupStaff(0);
     }
 
-    public void RefreshCurrentStaff() => currentStaff = Roster.GetStaffById(staffId) == null ? null : Roster.GetStaffData(staffId - 1);
+    public void RefreshCurrentStaff() =>
+        currentStaff = Roster.GetStaffById(staffId) == null ? null : Roster.GetStaffData(staffId - 1);
 
     public void ResetStaff()
     {

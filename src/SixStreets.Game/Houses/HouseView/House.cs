@@ -78,7 +78,8 @@ public sealed partial class House : Behaviour
         if (homeIndex >= 0)
             this.homeIndex = homeIndex;
         data = buiding.buidingDatas[dataIndex < 0 ? ^1 : dataIndex];
-        Layout.ShowLook(buiding.buidingUpgrades.LastOrDefault(stage => stage.UpgradeLevel <= data.CurrentLevel), data.CurrentLevel);
+        var look = buiding.buidingUpgrades.LastOrDefault(stage => stage.UpgradeLevel <= data.CurrentLevel);
+        Layout.ShowLook(look, data.CurrentLevel);
         ShowBaseEarnings();
 
         if (data.CurrentLevel < 0)
@@ -99,9 +100,15 @@ public sealed partial class House : Behaviour
             data.attackState = AttackState.NONE;
     }
 
+    protected override void OnCreated() => Localization.Changed += Layout.WriteLevel;
+
     protected override void OnFirstFrame() => CulResorucePerSec();
 
-    protected override void OnDestroyed() => HouseController.Existing?.UpdateForSaleWoods();
+    protected override void OnDestroyed()
+    {
+        Localization.Changed -= Layout.WriteLevel;
+        HouseController.Existing?.UpdateForSaleWoods();
+    }
 
     void ShowStanding()
     {

@@ -37,17 +37,20 @@ public sealed class HouseLayout : Node
     /// <summary>The house's own menu, with the marker that points from it to the house.</summary>
     public readonly SpeechBubble arrowObj = new() { Name = "Menu List" };
 
-    public readonly KitButton infoButton = Buttons.Icon("info", size: Theme.Target), staffButton = Buttons.Icon("tab_staff", size: Theme.Target);
-    public readonly KitButton moveButton = Buttons.Icon("move", size: Theme.Target), cancelButton = Buttons.Icon("bin", size: Theme.Target);
+    public readonly KitButton infoButton = Buttons.Icon("info"), staffButton = Buttons.Icon("tab_staff");
+    public readonly KitButton moveButton = Buttons.Icon("move"), cancelButton = Buttons.Icon("bin");
 
     readonly Pill level = new(tone: Tone.Header, height: 44) { Name = "Level" };
     readonly Node smoke = Effects.ChimneySmoke();
+    readonly Node comboBadge = Icons.Image("buff", 52).Named("Combo Badge");
     BuidingUpgrade? look;
+    int shownLevel;
 
     public HouseLayout()
     {
         Size = PictureSize;
         arrowObj.Add([new Row(Theme.SmallGap) { infoButton, staffButton }, new Row(Theme.SmallGap) { moveButton, cancelButton }]);
+        level.Add(comboBadge.Floating().Anchored(Anchors.Left, -40).Hidden());
         GFX.Add([smoke.Anchored(Anchors.TopLeft), holdBar.Sized(200).Anchored(Anchors.Bottom, y: 170).Hidden()]);
         Add([
             comboBuffAnimation.Anchored(Anchors.Bottom),
@@ -64,7 +67,7 @@ public sealed class HouseLayout : Node
             earnAnimation.Anchored(Anchors.Bottom, y: 200).Hidden(),
             moveArrowObj.Named("Move Arrows").At(0, -50).Hidden(),
             arrowObj.Anchored(Anchors.Bottom, y: 110).Hidden(),
-            houseEarnDialog.Anchored(Anchors.Bottom, y: 120).Hidden(),
+            houseEarnDialog.Anchored(Anchors.Top, y: -64).Hidden(),
         ]);
     }
 
@@ -75,18 +78,26 @@ public sealed class HouseLayout : Node
         set => smoke.Alpha = value ? 1 : 0;
     }
 
-    /// <summary>Sets the picture and the level. A house in view answers a new level with a hop, and a new look with more.</summary>
+    /// <summary>A house in view answers a new level with a hop, and a new look with more.</summary>
     public void ShowLook(BuidingUpgrade? stage, int houseLevel)
     {
-        string text = "COMMON_LEVEL".Tr(("[value]", houseLevel));
         if (GFX.Active && stage != look)
             Celebrate();
-        else if (GFX.Active && text != level.Text)
+        else if (GFX.Active && houseLevel != shownLevel)
             Bounce(0.08f);
 
-        (look, GFX.Sprite, level.Text, smoke.Active) = (stage, stage?.Sprite, text, stage?.Chimney != null);
+        (look, GFX.Sprite, shownLevel, smoke.Active) = (stage, stage?.Sprite, houseLevel, stage?.Chimney != null);
+        WriteLevel();
         if (stage?.Chimney is { } chimney)
             smoke.At(chimney.X, -chimney.Y);
+    }
+
+    public void WriteLevel() => level.Text = "COMMON_LEVEL".Tr(("[value]", shownLevel));
+
+    public void ShowCombo(bool isMember)
+    {
+        comboBuffAnimation.Active = comboBadge.Active = isMember;
+        level.Tone = isMember ? Tone.Reward : Tone.Header;
     }
 
     /// <summary>Shows or hides the house itself, and what only a finished house has.</summary>
@@ -96,7 +107,7 @@ public sealed class HouseLayout : Node
         if (stands)
             return;
         houseEarnDialog.Active = false;
-        comboBuffAnimation.Play(false);
+        ShowCombo(false);
     }
 
     public void Celebrate()
@@ -108,6 +119,5 @@ public sealed class HouseLayout : Node
     /// <summary>Answers the pointer.</summary>
     public void Lift(bool lifted) => GFX.ScaleTo(lifted ? 1.03f : 1, 0.12, Ease.Out);
 
-    void Bounce(float squash) =>
-        GFX.Animate(0.9, Ease.OutElastic, t => GFX.Scale = new(1 + squash * (1 - t) / 2, 1 - squash * (1 - t)), property: nameof(Scale));
+    void Bounce(float squash) => GFX.Set(picture => picture.Scale = new(1 + squash / 2, 1 - squash)).ScaleTo(1, 0.9, Ease.OutElastic);
 }

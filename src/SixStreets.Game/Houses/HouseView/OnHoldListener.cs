@@ -27,7 +27,9 @@ public sealed class OnHoldListener : PointerHandler
 
     /// <summary>The tutorial, while it is teaching the player to hold.</summary>
     static TutorialPlus? Teacher =>
-        TutorialPlus.Existing is { isFreeMode: false } tutorial && MissionController.Instance.currentMission == HoldMission ? tutorial : null;
+        TutorialPlus.Existing is { isFreeMode: false } tutorial && MissionController.Instance.currentMission == HoldMission
+            ? tutorial
+            : null;
 
     Bar Bar => house.Layout.holdBar;
 

@@ -47,4 +47,18 @@ public sealed partial class DragHandle : PointerHandler
     }
 
     protected override void OnCreated() => EnableContruct(false);
+
+    protected override void OnEnabled() => StartRoutine(Beckon());
+
+    /// <summary>The marker of a free plot breathes for as long as it shows.</summary>
+    IEnumerable<Wait> Beckon()
+    {
+        do
+        {
+            yield return Wait.Step;
+            image.Scale = new(image.Tint.A > 0 ? 1 + 0.025f * (float)Math.Sin(Clock.Elapsed * 5) : 1);
+        }
+        while (Enabled);
+        image.Scale = Vector2.One;
+    }
 }

@@ -56,7 +56,8 @@ public sealed partial class Floor
             return;
 
         DeltaDNAWrapper.Instance?.RankUpEvent(manager.totalStars);
-        if (LowerMenuController.Instance.MenuUIIsOn || TutorialPlus.Existing is { isFreeMode: false } || HouseController.Instance.BuildIsWaiting)
+        if (LowerMenuController.Instance.MenuUIIsOn || TutorialPlus.Existing is { isFreeMode: false }
+            || HouseController.Instance.BuildIsWaiting)
             manager.readyShowRankUpPanel = true;
         else
             manager.RankUpEffect();

@@ -59,7 +59,7 @@ public sealed partial class Floor : Behaviour
 
     public Button findVillageButton => Layout.findVillageButton;
 
-    /// <summary>A house for a customer to queue at. It is a free one only if <see cref="houseIndex"/> is not −1 afterwards.</summary>
+    /// <summary>A house for a customer to queue at. It is free only if <see cref="houseIndex"/> is not −1 afterwards.</summary>
     public House? GetFreeHouse()
     {
         var pick = Rng.Pick(Slots);

@@ -29,7 +29,8 @@ public sealed class FloorLayout : Node
     public readonly IReadOnlyList<Image> slots = EachSlot(x => new Image("Houses/slot_marker") { Tint = Color.Clear }
         .Anchored(Anchors.Bottom, x, HouseLine - HouseLayout.BaseLine));
 
-    public readonly IReadOnlyList<Button> signs = EachSlot(x => NewSign().Anchored(Anchors.Bottom, x, HouseLine - HouseLayout.BaseLine));
+    public readonly IReadOnlyList<Button> signs =
+        EachSlot(x => NewSign().Anchored(Anchors.Bottom, x, HouseLine - HouseLayout.BaseLine));
     public readonly Node houses = new("Houses"), forSaleWoods = new("For Sale Woods");
     public readonly DecoLayer decoListBack = new("DecoList Back"), decoListFront = new("DecoList Front");
 

@@ -131,7 +131,7 @@ public sealed partial class HouseController
         return record;
     }
 
-    /// <summary>Move mode has a half of its own in the game manager; left on, it would make the houses refuse every tap.</summary>
+    /// <summary>Half of move mode is the game manager's; left on, it would make the houses refuse every tap.</summary>
     static void EndMoveMode()
     {
         if (!DragHandle.isActive)

@@ -46,7 +46,8 @@ public sealed partial class HouseController
     public string GetUnlockHouseConditionDes(Condition? goal) =>
         goal == null ? "" : GetUnlockHouseConditionDes(goal.missionType, goal.missionId, goal.targetValue, goal.Achieved, goal.targetId);
 
-    public string GetUnlockHouseConditionDes(ConditionKind missionType, int missionId, Amount targetValue, Amount achieved, int targetId)
+    public string GetUnlockHouseConditionDes(
+        ConditionKind missionType, int missionId, Amount targetValue, Amount achieved, int targetId)
     {
         if (missionType != ConditionKind.State)
             return "";

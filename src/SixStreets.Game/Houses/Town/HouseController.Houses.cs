@@ -80,7 +80,8 @@ public sealed partial class HouseController
     {
         if (TutorialPlus.Existing is not { } tutorial)
             return;
-        if (!MissionController.Instance.CurrentMain.Conditions.Any(goal => goal is { Trigger: MissionTrigger.AttackBeaten, IsMet: false }))
+        var goals = MissionController.Instance.CurrentMain.Conditions;
+        if (!goals.Any(goal => goal is { Trigger: MissionTrigger.AttackBeaten, IsMet: false }))
         {
             tutorial.SetIsFreeMode(true);
             return;

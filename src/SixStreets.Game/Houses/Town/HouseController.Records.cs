@@ -8,7 +8,7 @@ public sealed partial class HouseController
     static readonly SavedList<MiniBuildingData> saved = new SavedList<MiniBuildingData>(PrefKeys.Houses, type => type.IsSound)
         .WithLegacy<LegacyBuilding>(LegacyKey, types => types.Select((type, index) => type.ToMini(index + 1)));
 
-    /// <summary>The records of all villages as of the last <see cref="UpdateOwnedHouseList"/>: a new site is not in it yet.</summary>
+    /// <summary>All records as of the last <see cref="UpdateOwnedHouseList"/>: a new site is not in it yet.</summary>
     public readonly List<BuidingData> ownedHouseList = [];
 
     /// <summary>Whether the saved houses have been read; nothing is saved before.</summary>
@@ -50,7 +50,8 @@ public sealed partial class HouseController
 
     public BuidingData? GetBuildingDataById(long houseId) => ownedHouseList.Find(house => house.uid == houseId);
 
-    public BuidingData? GetBuidingData(int homeIndex, long uid) => buidings[homeIndex].buidingDatas.Find(house => house.uid == uid);
+    public BuidingData? GetBuidingData(int homeIndex, long uid) =>
+        buidings[homeIndex].buidingDatas.Find(house => house.uid == uid);
 
     /// <summary>A record's position among those of its type; −1 when it is gone.</summary>
     public int GetDataIndex(int homeIndex, long uid) => buidings[homeIndex].buidingDatas.FindIndex(house => house.uid == uid);

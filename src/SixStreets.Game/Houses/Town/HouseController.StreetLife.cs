@@ -97,7 +97,8 @@ public sealed partial class HouseController
         // PENDING: each of fakeCustomerList.Take(numberOfCustomer).ToList() pays at once; paying takes it off the list.
     }
 
-    public void DoRestoreHealth(decimal restorePercent) => houses.ForEach(house => house.StaffObj.RestoreHealth((float)restorePercent));
+    public void DoRestoreHealth(decimal restorePercent) =>
+        houses.ForEach(house => house.StaffObj.RestoreHealth((float)restorePercent));
 
     void CountCustomers(int change)
     {

@@ -102,7 +102,7 @@ public sealed partial class HouseController
         Manager.UpdateForNextLevel();
     }
 
-    /// <summary>Builds the shown streets anew. Their houses and decorations follow a step later, and the guard after that.</summary>
+    /// <summary>Builds the shown streets anew. Houses and decorations follow a step later, then the guard.</summary>
     public void CreateFloors(bool isUnlockNew)
     {
         DiscardFloors();
@@ -154,7 +154,8 @@ public sealed partial class HouseController
             floor.ChangeBg(Backgrounds.OfStreet(filename, floor.Street), effect);
             floor.ChangeFloor(ground);
         }
-        Layout.ShowNextStreet(floors.Count < floorLimit ? Backgrounds.OfStreet(filename, startFloor + floors.Count) : null, ground);
+        var next = floors.Count < floorLimit ? Backgrounds.OfStreet(filename, startFloor + floors.Count) : null;
+        Layout.ShowNextStreet(next, ground);
     }
 
     public void SetFloorEditMode(bool flag) => floors.ForEach(floor => floor.SetEditMode(flag));

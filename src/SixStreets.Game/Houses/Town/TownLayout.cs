@@ -32,7 +32,8 @@ public sealed class TownLayout : Node
         }.Sized(height: FloorLayout.StreetSize.Y);
         var above = new Column { new Image("Street/sky_high"), new Image("Street/sky_top"), mistyStreet };
         above.Add(nextStreet.Sized(FloorLayout.StreetSize.X, FloorLayout.StreetSize.Y).InCorner(Anchors.Bottom, 0));
-        streets = new ScrollView(new Column { above, parentFloors, new Image("Street/soil") }.Named("ContentGame"), ScrollStart.Bottom);
+        var content = new Column { above, parentFloors, new Image("Street/soil") }.Named("ContentGame");
+        streets = new ScrollView(content, ScrollStart.Bottom);
 
         var hint = new Column { buildName, new Label(TextStyles.Caption.Left(), "STREET_PICK_PLOT") };
         buildMode = Mode("Build Mode", buildIcon.Sized(112, 112), hint, cancelBuild);
@@ -42,12 +43,13 @@ public sealed class TownLayout : Node
         Add([buildMode, moveMode]);
     }
 
-    /// <summary>Lets the street that opens next be glimpsed through mist; with no background, the sky comes straight down.</summary>
+    /// <summary>Shows the street that opens next through mist; with no background, the sky comes straight down.</summary>
     public void ShowNextStreet(Sprite? background, Sprite? ground) =>
         (mistyStreet.Active, mistyBackground.Sprite, mistyGround.Sprite) = (background != null, background, ground);
 
     /// <param name="type">What is being placed; null outside build mode.</param>
-    public void ShowBuildMode(Buiding? type) => (buildMode.Active, buildIcon.Sprite, buildName.Term) = (type != null, type?.icon, type?.Name);
+    public void ShowBuildMode(Buiding? type) =>
+        (buildMode.Active, buildIcon.Sprite, buildName.Term) = (type != null, type?.icon, type?.Name);
 
     static Node Mode(string name, Image icon, Node hint, Button cancel) => new Node(name)
     {

@@ -30,12 +30,14 @@ public static class TownReports
     }
 
     /// <summary>All the reports go to the main mission, then all to the street's, then all to the side missions.</summary>
-    public static void Everywhere(int street, params (MissionTrigger Trigger, int Target)[] reports) => Send(street, null, reports);
+    public static void Everywhere(int street, params (MissionTrigger Trigger, int Target)[] reports) =>
+        Send(street, null, reports);
 
     public static void Main(MissionTrigger trigger, int target, int street = NoStreet, Amount amount = default) =>
         MissionController.Instance.CheckMissionAchieved(trigger, target, street, amount);
 
-    public static void Side(MissionTrigger trigger, int target) => MissionController.Instance.CheckSideMissionAchieved(trigger, target, 0);
+    public static void Side(MissionTrigger trigger, int target) =>
+        MissionController.Instance.CheckSideMissionAchieved(trigger, target, 0);
 
     static void Send(int street, Action? meanwhile, (MissionTrigger Trigger, int Target)[] reports)
     {

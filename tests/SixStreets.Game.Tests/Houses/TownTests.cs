@@ -1,0 +1,136 @@
+namespace SixStreets.Game.Tests;
+
+public sealed class TownTests
+{
+    static HouseController Town => HouseController.Instance;
+
+    static int[] ShownStreets => [.. Town.floors.Select(floor => floor.Street)];
+
+    [Fact]
+    public void TheVillageBarWalksThroughTheOpenVillages()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        var bar = LowerMenuController.Instance.Layout.changeVillageBar;
+        Shortcuts.OpenStreets(player, 8);
+        Town.NextVillage();
+        Assert.Equal([7, 6], ShownStreets);
+        Assert.Empty(Town.OwnedInVillage);
+        Assert.Equal([7, 8, 9, 10, 11, 12], Town.currentVillageHouseList.Select(type => type.id).Order());
+
+        player.Tap(bar.prevButton);
+        Assert.Equal([5, 4, 3, 2, 1, 0], ShownStreets);
+        Assert.Equal("Clover Village", bar.villageName.Text);
+        Assert.Null(Town.GetFloorByIndex(Town.LocalFloorCount()));
+
+        Town.ToVillage(2);
+        Assert.Equal([12], ShownStreets);
+        Assert.Equal(13, Preferences.GetInt(PrefKeys.FloorCount));
+    }
+
+    [Fact]
+    public void RebuildingTwiceInOneStepShowsEachHouseOnce()
+    {
+        using var player = Player.Start(StartState.AtMission(5));
+
+        Town.CreateFloors(false);
+        Town.CreateFloors(false);
+        player.Step(3);
+
+        Assert.Single(Town.Layout.AllBelow<House>());
+    }
+
+    [Fact]
+    public void RebuildingTheStreetsEndsMoveModeWholly()
+    {
+        using var player = Player.Start(StartState.AtMission(5));
+        GameManager.Instance.ActiveMoveMode();
+
+        Town.CreateFloors(false);
+        player.Step(2);
+        player.Hold("GFX");
+
+        Assert.False(DragHandle.isActive || Town.MoveHouseMode);
+        Assert.NotNull(Town.currentHouse);
+    }
+
+    [Fact]
+    public void OnlyTheLoneFirstStreetOfANewVillageIsLocked()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        Assert.False(Town.firstFloorIsLock);
+
+        Shortcuts.OpenStreets(player, 7);
+        Assert.True(Town.firstFloorIsLock && Town.firstFloor!.findVillageButton.Active);
+        Assert.False(Town.firstFloor!.floorInfo.unlocked);
+
+        Shortcuts.OpenStreets(player, 8);
+        Assert.False(Town.firstFloorIsLock || Town.firstFloor!.findVillageButton.Active);
+    }
+
+    [Fact]
+    public void ScoreStopsAtTheLimitAndARankGainedInBuildModeWaits()
+    {
+        using var player = Player.Start(StartState.Town);
+        var street = Town.firstFloor!;
+        Shortcuts.PickHouse(1);
+
+        street.AddScore(street.floorInfo.scoreLim + 30);
+
+        Assert.Equal(street.floorInfo.scoreLim, street.floorInfo.score);
+        Assert.Equal(5, GameManager.Instance.totalStars);
+        Assert.True(GameManager.Instance.readyShowRankUpPanel);
+    }
+
+    [Fact]
+    public void TheGuardSkipsFullStreets()
+    {
+        using var player = Player.Start(StartState.Town);
+        Shortcuts.OpenStreets(player, 6);
+        foreach (var full in Town.floors.Where(floor => floor.floorInfo.level is 2 or 4 or 6))
+            full.floorInfo.score = full.floorInfo.scoreLim;
+
+        Assert.Equal(5, Town.NextStreetToGuard(3, isUp: true)?.floorInfo.level);
+        Assert.Equal(3, Town.NextStreetToGuard(5, isUp: false)?.floorInfo.level);
+        Assert.Null(Town.NextStreetToGuard(5, isUp: true));
+    }
+
+    [Fact]
+    public void TheBuildMenuPutsWhatCanBeHadFirst()
+    {
+        using var player = Player.Start(StartState.AtMission(5));
+        var met = Town.buidings[4].Condition_1!;
+        met.Achieved = met.targetValue;
+        Town.buidings[5].Unlocked = true;
+
+        Town.SortingMenuHouse();
+
+        Assert.Equal([1, 2, 6, 5, 3, 4], Town.currentVillageHouseList.Select(type => type.id));
+        Assert.Equal((2, 0), (Town.GetHouseUnlockConditionAchieved(8, 1), Town.GetHouseUnlockConditionAchieved(8, 2)));
+        string text = Town.GetUnlockHouseConditionDes(ConditionKind.State, 8, 25, 2, 1);
+        Assert.Contains("<color=#FE2E46>2</color>/25", text);
+        Assert.Contains("<color=#247A87>Bakery</color>", text);
+    }
+
+    [Fact]
+    public void ADragOnAHouseScrollsAndNoStreetInViewIsEverBlank()
+    {
+        using var player = Player.Start(StartState.AtMission(5));
+        Shortcuts.OpenStreets(player, 6);
+        player.Wait(0.1);
+        Assert.Equal(0, Town.floors[0].Layout.Alpha);
+
+        var door = Town.houses[0].GFX.CanvasBounds.Centre;
+        player.Drag(door, door - new Vector2(0, 200));
+        Assert.Equal(200, Town.Layout.streets.Offset, 1.0);
+
+        foreach (int notches in (int[])[15, -15])
+        {
+            Pointer.Wheel(notches);
+            for (int step = 0; step < 30; step++)
+            {
+                player.Step();
+                Assert.DoesNotContain(Town.floors, floor => Sight.IsOnScreen(floor.Layout) && floor.Layout.Alpha < 1);
+            }
+        }
+    }
+}
