@@ -10,6 +10,6 @@ public sealed class ComboGlow : Node
         (Size, Masks, Active) = (new(460, 392), true, false);
         var halo = Effects.Halo(460, Tone.Reward.Face).At(0, -34);
         Add([halo, Effects.Twinkle(340).At(0, 20)]);
-        EachStep(() => halo.Alpha = 0.8f + 0.2f * (float)Math.Sin(Clock.Elapsed * Math.Tau * BreathsPerSecond));
+        EachStep(() => halo.Alpha = 0.4f + 0.12f * (float)Math.Sin(Clock.Elapsed * Math.Tau * BreathsPerSecond));
     }
 }

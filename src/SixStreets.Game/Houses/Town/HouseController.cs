@@ -26,6 +26,7 @@ public sealed partial class HouseController() : Controller<HouseController, Town
         NewReadData();
         UpdateOwnedHouseList();
         CancelContructButton.Clicked += CloseContruct;
+        Node.EachStep(() => Layout.MakeRoomForBoosters(BoosterController.Instance.Bar.Children.Any(button => button.Active)));
         Layout.cancelMove.Clicked += EndMoveMode;
     }
 

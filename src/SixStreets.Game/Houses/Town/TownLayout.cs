@@ -16,7 +16,7 @@ public sealed class TownLayout : Node
     public readonly KitButton cancelMove = Buttons.Danger("COMMON_CANCEL").Compact(320).Named("Cancel Move");
     public readonly Node moveMode;
 
-    readonly Node mistyStreet;
+    readonly Node mistyStreet, soil = new Node("Soil") { new Image("Street/soil").Anchored(Anchors.Top) };
     readonly Image mistyBackground = new(), mistyGround = new(), buildIcon = new();
     readonly Label buildName = new(TextStyles.Heading.Left());
     readonly Node buildMode;
@@ -32,7 +32,7 @@ public sealed class TownLayout : Node
         }.Sized(height: FloorLayout.StreetSize.Y);
         var above = new Column { new Image("Street/sky_high"), new Image("Street/sky_top"), mistyStreet };
         above.Add(nextStreet.Sized(FloorLayout.StreetSize.X, FloorLayout.StreetSize.Y).InCorner(Anchors.Bottom, 0));
-        var content = new Column { above, parentFloors, new Image("Street/soil") }.Named("ContentGame");
+        var content = new Column { above, parentFloors, soil.Sized(height: SoilDepth) }.Named("ContentGame");
         streets = new ScrollView(content, ScrollStart.Bottom);
 
         var hint = new Column { buildName, new Label(TextStyles.Caption.Left(), "STREET_PICK_PLOT") };
@@ -46,6 +46,9 @@ public sealed class TownLayout : Node
     /// <summary>Shows the street that opens next through mist; with no background, the sky comes straight down.</summary>
     public void ShowNextStreet(Sprite? background, Sprite? ground) =>
         (mistyStreet.Active, mistyBackground.Sprite, mistyGround.Sprite) = (background != null, background, ground);
+
+    /// <summary>Lifts the bottom street, so that buttons above the lower bars do not hide its road for good.</summary>
+    public void MakeRoomForBoosters(bool needed) => soil.Height = SoilDepth + (needed ? LowerBarLayout.BoosterBarHeight : 0);
 
     /// <param name="type">What is being placed; null outside build mode.</param>
     public void ShowBuildMode(Buiding? type) =>

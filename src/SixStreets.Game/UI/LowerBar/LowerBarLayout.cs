@@ -5,7 +5,9 @@ public sealed class LowerBarLayout : Node
 {
     public const float TabsHeight = 170, BarsHeight = TabsHeight + VillageBar.BarHeight;
 
-    const float BoosterBarHeight = 130, HideButtonY = TabsHeight + 3, SlideSeconds = 0.25f;
+    public const float BoosterBarHeight = 130;
+
+    const float HideButtonY = TabsHeight + 3, SlideSeconds = 0.25f;
 
     public readonly ToggleGroup toggleGroup = new();
 
