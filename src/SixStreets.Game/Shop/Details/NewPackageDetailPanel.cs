@@ -1,0 +1,124 @@
+namespace SixStreets.Game.Shop;
+
+/// <summary>The pop-up of a package built around a booster, a staff member or the pass. It buys through the package's card.</summary>
+public sealed class NewPackageDetailPanel() : DialogController<NewPackageDetailPanel, NewPackageLayout>(new())
+{
+    const float FigureScale = 1.2f;
+
+    PackageItem? currentItem;
+
+    public PackageEX? currentData { get; private set; }
+
+    public int pomoraPassCurrentPage { get; private set; }
+
+    int PageCount => currentData?.isNewIapType == NewIapType.Pass ? PassBenefit.All.Count : 0;
+
+    public void OpenDialog(PackageEX data, PackageItem? item)
+    {
+        if (!IsClosed)
+            return;
+        (currentData, currentItem) = (data, item);
+        Layout.Title.Text = data.name.Tr();
+        Layout.window.Backdrop = Sprites.Load(ShopArt.Backgrounds + data.packageDetailBG);
+        Layout.window.ShowDiscount(data.discount);
+        Layout.promotion.Show(data.promote);
+        Layout.timer.Active = false;
+        Layout.ShowPartsOf(data.isNewIapType);
+        (Layout.gift.Active, Layout.giftAmount.Text) = (data.LollipopText != null, data.LollipopText ?? "");
+
+        if (data.isNewIapType == NewIapType.Pass)
+            Layout.passDays.Text = data.MainReward.Amount.ToString();
+        else if (data.isNewIapType == NewIapType.Staff)
+            FillStaff(data.MainReward.Id);
+        else if (data.isNewIapType == NewIapType.Booster)
+            FillBooster(data);
+
+        Layout.ShowBonus(PackageContents.Bonus(data));
+        OnClickArrow("");
+        Layout.buy.Text = data.PriceText;
+        Show();
+    }
+
+    /// <summary>The top bar's count of the bundle, if that is what is shown.</summary>
+    public void ShowTimeLeft(PackageItem card)
+    {
+        if (!IsClosed && currentData == card.itemData)
+            (Layout.timer.Active, Layout.timer.Text) = (true, card.TimeLeftText);
+    }
+
+    /// <param name="input">"Left" or "Right"; anything else goes back to the first page.</param>
+    public void OnClickArrow(string input)
+    {
+        int wanted = input switch { "Left" => pomoraPassCurrentPage - 1, "Right" => pomoraPassCurrentPage + 1, _ => 0 };
+        pomoraPassCurrentPage = Math.Clamp(wanted, 0, Math.Max(0, PageCount - 1));
+        Log.Warning($"Page {pomoraPassCurrentPage} of {PageCount}");
+        Layout.passPages.Show(pomoraPassCurrentPage);
+    }
+
+    public void OnClickBuy()
+    {
+        SoundController.Instance.PlayFX(Sfx.Click);
+        CloseDialog();
+        if (currentData != null && currentItem?.StillOffers(currentData) == true)
+            currentItem.OnClickBuy();
+        currentItem = null;
+    }
+
+    protected override void OnCreated()
+    {
+        Layout.buy.Bind(OnClickBuy);
+        Layout.passPages.left.Bind(() => OnClickArrow("Left"));
+        Layout.passPages.right.Bind(() => OnClickArrow("Right"));
+    }
+
+    protected override void OnStep()
+    {
+        if (currentData != null && currentItem?.StillOffers(currentData) != true)
+            CloseDialog();
+    }
+
+    void FillStaff(int id)
+    {
+        var (roster, looks) = (StaffsController.Instance, CustomerController.Instance);
+        var staff = roster.GetStaffDataWithLv(id - 1, Staff.MaxLevel);
+        var skill = roster.GetStaffSkill(staff.SkillId);
+        Layout.figureHolder.Refill([looks.GetRealSpineCharById(id).Play(looks.GetAniName(id) + "Idle01_Front").Scaled(FigureScale)]);
+        var page = Layout.staffPage;
+        page.stars.Sprite = IconController.Instance.starsSprite[staff.Rare - 1];
+        page.level.Text = $"Lv. Max {Staff.MaxLevel}";
+        page.staffName.Text = staff.DisplayName;
+        page.skillName.Text = skill.Name.Tr();
+        page.skillText.Text = roster.GetStaffSkillDes(skill.id, staff.SkillValueA.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), "");
+        page.learningPoints.Text = Amount.From(staff.LearningPoint).Display;
+        if (MainMaterial(staff) is var (bar, circle, text))
+            page.ShowMainMaterial(Sprites.Load(ShopArt.StaffPanel + bar), Sprites.Load(ShopArt.StaffPanel + circle), text);
+    }
+
+    static (string Bar, string Circle, string Text)? MainMaterial(Staff staff)
+    {
+        return (int)staff.MaterialType switch
+        {
+            1 => Extra("material_01", "wood", staff.WoodExtra),
+            2 => Extra("material_02", "rock", staff.StoneExtra),
+            3 => Extra("material_03", "iron", staff.IronExtra),
+            4 => Extra("material_04", "gold", staff.GoldExtra),
+            5 => ("bar_value_color_atk", "value_circle_color_atk", ((Amount)staff.AttackDamage).Display),
+            7 => Extra("coin", "coin", staff.CoinsExtra),
+            _ => null,
+        };
+
+        static (string, string, string) Extra(string bar, string circle, float percent) =>
+            ($"bar_value_color_{bar}", $"value_circle_color_material_{circle}", $"+{Amount.From(percent).Display}%");
+    }
+
+    void FillBooster(PackageEX data)
+    {
+        string factor = data.icon_A.Contains("speedup_") ? data.icon_A.Split('_', 2)[1] : "";
+        Layout.boosterIcon.Sprite = Sprites.Load(ShopArt.Boosters + data.icon_A);
+        Layout.boosterDuration.Text = data.BoosterDuration;
+        Layout.boosterName.Text = PackageContents.Buff(data.MainReward.Id).I2Name.Tr();
+        Layout.boosterText.Text = $"{"BUFF_MSG_STORE_DES".Tr()}{factor} - {data.BoosterDuration}";
+        Layout.boosterEffect.Active = data.packageDetailBG.Contains("booster");
+        Layout.boosterEffect.Text = $"A{factor.Replace("x", "")}00%";
+    }
+}

@@ -1,0 +1,21 @@
+namespace SixStreets.Game.Shop;
+
+public sealed class WalkInLayout : Backdrop
+{
+    /// <summary>Just beyond the left edge of the screen.</summary>
+    public const float StartX = -760;
+
+    const float Floor = -380;
+
+    public readonly Button board = new Button("Board") { Springiness = 0 }.Covering();
+    public readonly Node holder = new Node("Holder").At(StartX, Floor).Scaled(2.2f);
+    public readonly Node fanfare = new Node("Fanfare") { Effects.Halo(1200), Effects.Twinkle(760) }.At(0, Floor + 360);
+
+    public WalkInLayout() : base(Theme.Dim) =>
+        this.Named("Walk-In").Stretched().Hidden().With(
+            fanfare,
+            new Image("Kit/Goods/carpet").Anchored(Anchors.Centre, y: Floor),
+            holder,
+            new Label(TextStyles.OnColor, "COMMON_TAP_TO_CONTINUE").At(0, Floor - 190),
+            board);
+}

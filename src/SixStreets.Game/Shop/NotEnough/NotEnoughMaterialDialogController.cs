@@ -1,0 +1,71 @@
+namespace SixStreets.Game.Shop;
+
+/// <summary>What opens when a material runs short: its exchanges. For learning points, or nothing in particular, packages.</summary>
+public sealed class NotEnoughMaterialDialogController()
+    : DialogController<NotEnoughMaterialDialogController, NotEnoughMaterialLayout>(new())
+{
+    const double RefreshSeconds = 0.2;
+
+    /// <summary>Each pays for the one after it.</summary>
+    static readonly (ResourceCode Code, string Icon)[] ladder =
+    [
+        (ResourceCode.Lollipops, "icon_stone"),
+        (ResourceCode.Wood, "new_resource_wood"),
+        (ResourceCode.Stone, "new_resource_rock"),
+        (ResourceCode.Iron, "new_resource_iron"),
+        (ResourceCode.Gold, "new_resource_diamand"),
+    ];
+
+    readonly List<PackageItem> exchangeMaterials = [];
+    Routine? updateCurrentMaterial;
+
+    public ResourceCode materialType { get; private set; }
+
+    /// <summary>Shows only the packages that are marked for a resource.</summary>
+    public void ResetData(ResourceCode filter) => exchangeMaterials.ForEach(card => card.Shown = card.itemData.IsOfferedFor(filter));
+
+    /// <summary>It opens even while it is open, for an exchange may lack the material below.</summary>
+    public void OpenDialog(ResourceCode type)
+    {
+        updateCurrentMaterial?.Stop();
+        materialType = type;
+        Layout.Title.Text = type == ResourceCode.None
+            ? "SHOP_MORE_SUPPLIES".Tr()
+            : "SHOP_MORE_OF".Tr(("[value]", type.NameTerm.Tr()));
+        (Layout.exchangeView.Active, Layout.packageView.Active) = (type.IsMaterial, !type.IsMaterial);
+        Layout.tip.Active = type == ResourceCode.LearningPoints;
+        Show();
+        Layout.packages.Offset = 0;
+        if (type.IsMaterial)
+            SetMaterialUI();
+    }
+
+    public void HideNotEnoughRankPackage() => exchangeMaterials.HideAboveRank();
+
+    protected override void OnCreated() => PlimbShopController.Instance.WhenBuilt(() =>
+        exchangeMaterials.AddRange(PlimbShopController.Instance.normalBanner.Select(card => card.itemData).AddCardsTo(Layout.packages,
+            package => ResourceCodes.Materials.Append(ResourceCode.LearningPoints).Any(package.IsOfferedFor))));
+
+    protected override void OnClosing()
+    {
+        FBTracking.Instance.Log_EVENT_NOTENOUGH_POPUP_CLOSE(materialType);
+        updateCurrentMaterial?.Stop();
+    }
+
+    void SetMaterialUI()
+    {
+        int rung = Array.FindIndex(ladder, step => step.Code == materialType);
+        var (missing, paying) = (ladder[rung], ladder[rung - 1]);
+        Layout.missing.Icon.Sprite = Sprites.Load(ShopArt.StaffPanel + missing.Icon);
+        Layout.paying.Icon.Sprite = Sprites.Load(ShopArt.StaffPanel + paying.Icon);
+        ShowBalances();
+        updateCurrentMaterial = Every(RefreshSeconds, ShowBalances);
+        Layout.ShowOffers(ShopController.Instance.exchanges.Where(offer => offer.item.Code == materialType), offer => offer.Propose());
+
+        void ShowBalances()
+        {
+            Layout.missing.Text = GameManager.Instance.Balance(missing.Code).Display;
+            Layout.paying.Text = GameManager.Instance.Balance(paying.Code).Display;
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace SixStreets.Game.Shop;
+
+/// <summary>What opens when coins or lollipops run short: the common packages that are marked for that currency.</summary>
+public abstract class TopUpDialogController<TSelf>(string name, ResourceCode currency)
+    : DialogController<TSelf, TopUpLayout>(new(name, currency)) where TSelf : TopUpDialogController<TSelf>
+{
+    readonly List<PackageItem> cards = [];
+    ResourceCode materialType;
+
+    public IReadOnlyList<PackageItem> Cards => cards;
+
+    /// <param name="type">The currency, as the event of its closing reports it.</param>
+    public void OpenDialog(ResourceCode type)
+    {
+        if (!IsClosed)
+            return;
+        materialType = type;
+        Show();
+        Layout.list.Offset = 0;
+    }
+
+    public void HideNotEnoughRankPackage() => cards.HideAboveRank();
+
+    protected override void OnCreated() => PlimbShopController.Instance.WhenBuilt(() =>
+        cards.AddRange(PlimbShopController.Instance.mainPackages.AddCardsTo(Layout.list, package => package.IsOfferedFor(currency))));
+
+    protected override void OnClosing() => FBTracking.Instance.Log_EVENT_NOTENOUGH_POPUP_CLOSE(materialType);
+}
+
+public sealed class NotEnoughCoinDialogController()
+    : TopUpDialogController<NotEnoughCoinDialogController>("Not Enough Coins", ResourceCode.Coins);
+
+public sealed class NotEnoughLollipopsDialogController()
+    : TopUpDialogController<NotEnoughLollipopsDialogController>("Not Enough Lollipops", ResourceCode.Lollipops);

@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace SixStreets.Game.Shop;
+
+// The pass. One that ends during play stays on until the next start.
+public sealed partial class ShopController
+{
+    static bool HasRunningPass =>
+        Preferences.HasKey(PrefKeys.PassLastDate) && !StoredTime.CompareDateEnd(Preferences.GetString(PrefKeys.PassLastDate), Clock.Now);
+
+    static Label EndDateText => PomoraPassUIController.Instance.Layout.endDate;
+
+    /// <summary>Lengthens a running pass, or starts one from now.</summary>
+    public void BuyPomoraPass(int days)
+    {
+        FBTracking.Instance.Log_BUY_POMORAPASS_Event(days);
+        var runsUntil = HasRunningPass ? StoredTime.FromDate(Preferences.GetString(PrefKeys.PassLastDate)) : null;
+        var end = (runsUntil ?? Clock.Now).AddDays(days);
+        GameManager.Instance.pomoraPass = true;
+        Preferences.SetInt(PrefKeys.Pass, 1);
+        Preferences.SetString(PrefKeys.PassLastDate, StoredTime.ToDate(end));
+        EndDateText.Text = runsUntil != null ? StoredTime.ToDate(end) : end.ToString(CultureInfo.CurrentCulture);
+        // PENDING: for a new pass (runsUntil is null) the mini game's chances become 99999999, shown as "∞"
+        CheckPomoraPassBooster();
+    }
+
+    /// <summary>Keeps the pass's two buffs in force for good while it is on, and otherwise lets them end.</summary>
+    public void CheckPomoraPassBooster() => StartRoutine(SetPassBuffs());
+
+    static IEnumerable<Wait> SetPassBuffs()
+    {
+        var game = GameManager.Instance;
+        // PENDING: also wait for the save bundle controller to be initialised
+        yield return Wait.Until(() => game.gobalBuffIsLoaded);
+        foreach (int id in GobalBuff.PassIds)
+        {
+            if (game.gobalBuffsUsing.Find(buff => buff.id == id) is { } inUse)
+                inUse.timeLeft = game.pomoraPass ? GobalBuff.Permanent : 0;
+            else if (game.pomoraPass)
+                game.AddGobalBuff(PackageContents.Buff(id));
+        }
+    }
+
+    IEnumerable<Wait> IUpdatePomoraPassItem()
+    {
+        // PENDING: also wait for the save bundle controller to be initialised
+        yield return Wait.Until(() => Services.Store.IsReady);
+        foreach (var (row, offer) in PomoraPassUIController.Instance.Layout.offers.Zip(pomorapass))
+            row.UpdateData(offer);
+    }
+}

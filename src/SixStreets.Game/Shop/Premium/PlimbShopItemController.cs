@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace SixStreets.Game.Shop;
+
+/// <summary>A stall of up to three packs, each of coins, of lollipops or of one global buff.</summary>
+public sealed class PlimbShopItemController
+{
+    const float BoosterScale = 0.7f, LollipopScale = 0.8f;
+    const int Hour = 3600, Day = 86400;
+
+    readonly IReadOnlyList<PackageEX> packs;
+
+    public PlimbShopItemController(int index, IReadOnlyList<PackageEX> packs)
+    {
+        (this.index, this.packs) = (index, packs);
+        Layout.Dress(ItemOf(packs[0]).Code);
+        foreach (var (k, slot) in Layout.slots.Index())
+        {
+            slot.Active = k < packs.Count;
+            if (slot.Active)
+                Fill(slot, packs[k]);
+            slot.buy.Bind(() => OnClickBuy(k));
+        }
+    }
+
+    public Stall Layout { get; } = new();
+
+    /// <summary>The place of its first pack among the common packages.</summary>
+    public int index { get; }
+
+    public static string DurationText(float seconds) => seconds >= Day
+        ? (seconds / Day).ToString(CultureInfo.InvariantCulture) + "days"
+        : (seconds / Hour).ToString(CultureInfo.InvariantCulture) + "hr";
+
+    public void OnClickBuy(int slot) => Purchases.Buy(packs[slot], () => BuySucess(slot));
+
+    public void BuySucess(int slot)
+    {
+        var (pack, item) = (packs[slot], ItemOf(packs[slot]));
+        Purchases.SayBought($" {pack.name.Tr()}");
+        if (SellsBuff(pack))
+            PackageContents.AddBuyItem(item with { Code = ResourceCode.Buff });
+        else if (item.Code == ResourceCode.Lollipops)
+            GameManager.Instance.AddGems(item.Amount);
+        else
+            GameManager.Instance.AddCoins(item.Amount);
+    }
+
+    static void Fill(OfferSlot slot, PackageEX pack)
+    {
+        var item = ItemOf(pack);
+        slot.Name = pack.productID;
+        slot.buy.Show(ResourceCode.None, pack.PriceText);
+        slot.picture.Sprite = pack.banner;
+        if (SellsBuff(pack))
+        {
+            slot.glow.Sprite = Sprites.Load(ShopArt.Boosters + "booster_item_base");
+            slot.picture.Scale = new(BoosterScale);
+            slot.amount.Text = DurationText(PackageContents.Buff(item.Id).timeLeft);
+        }
+        else
+        {
+            slot.glow.Sprite = ShopArt.Glow(item.Code);
+            slot.picture.Scale = new(item.Code == ResourceCode.Lollipops ? LollipopScale : 1);
+            slot.amount.Text = item.Amount.Display;
+        }
+    }
+
+    static bool SellsBuff(PackageEX pack) => pack.productID.Contains("booster");
+
+    static Reward ItemOf(PackageEX pack) => Reward.Parse(pack.itemB);
+}

@@ -1,0 +1,65 @@
+namespace SixStreets.Game.Shop;
+
+/// <summary>The shop's own tables of lollipops, exchanges and pass offers, and the grant of the pass.</summary>
+public sealed partial class ShopController : Singleton<ShopController>
+{
+    /// <summary>The shop writes neither; they only travel with the cloud records and the save bundle.</summary>
+    public const string LollipopsKey = "lollipopDatas", ExchangesKey = "exchangeDatas";
+
+    public readonly List<ShopLollipopItemController> lollipopItems = [];
+
+    /// <summary>No page lists exchanges as rows, so this stays empty.</summary>
+    public readonly List<ShopExchangeItemController> exchangeItems = [];
+
+    public IReadOnlyList<Lollipop> lollipops { get; private set; } = [];
+
+    public IReadOnlyList<ExchangeItem> exchanges { get; private set; } = [];
+
+    public IReadOnlyList<PomoraPass> pomorapass { get; private set; } = [];
+
+    public static void TermsOfUseOpenUrl() => Services.Links.Open(Services.Settings.Links.RenewalAgreement);
+
+    public static void PrivacyPolicyOpenUrl() => Services.Links.Open(Services.Settings.Links.PrivacyPolicy);
+
+    public void RefreshShopItems() => exchangeItems.ForEach(row => row.CheckEnoughCoins());
+
+    public void CloudSave()
+    {
+        // PENDING: the cloud, where there is one, saves LollipopsKey and then ExchangesKey
+    }
+
+    public void CloudLoad()
+    {
+        // PENDING: the cloud, where there is one, loads LollipopsKey and then ExchangesKey
+    }
+
+    /// <summary>Takes the lollipop rows from an older save, but their names and pictures from the table.</summary>
+    public void ReadData()
+    {
+        if (new SavedList<Lollipop>(LollipopsKey).Read() is { } saved)
+            lollipops = [.. saved.Zip(lollipops).Select((pair, i) => pair.First with { id = i + 1, Name = pair.Second.Name, Sprite = pair.Second.Sprite })];
+        else
+            Preferences.Flush();
+    }
+
+    protected override void OnCreated()
+    {
+        lollipops = Lollipop.LoadFromCsv();
+        exchanges = ExchangeItem.LoadFromCsv();
+        pomorapass = PomoraPass.LoadFromCsv();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CreateShop();
+        EndDateText.Text = HasRunningPass ? Preferences.GetString(PrefKeys.PassLastDate) : "--";
+    }
+
+    void CreateShop()
+    {
+        lollipopItems.Clear();
+        lollipopItems.AddRange(lollipops.Select(pack => new ShopLollipopItemController(pack)));
+        HKBuyMaterialShopController.Instance.Layout.lollipops.Refill(lollipopItems.Select(row => row.Growing()));
+        StartRoutine(IUpdatePomoraPassItem());
+    }
+}
