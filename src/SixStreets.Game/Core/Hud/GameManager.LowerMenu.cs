@@ -60,6 +60,7 @@ public sealed partial class GameManager
         }
         if (IsOpen(MenuPage.Staff))
             StaffsController.Instance.RefreshStaffButton();
-        // PENDING: the shop tab refreshes its items.
+        if (IsOpen(MenuPage.Shop))
+            ShopController.Instance.RefreshShopItems();
     }
 }

@@ -108,7 +108,7 @@ public sealed partial class GameManager
     static IEnumerable<Wait> showRankUpPackage()
     {
         // PENDING: wait until the tutorial's story and its black board are gone.
-        // PENDING: offer each rank-up package of this rank that has not been offered before.
-        yield break;
+        yield return Wait.Until(() => PlimbShopController.Instance.packageInited);
+        PlimbShopController.Instance.OfferRankUpPackages();
     }
 }

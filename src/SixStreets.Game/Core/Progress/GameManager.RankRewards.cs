@@ -56,6 +56,6 @@ public sealed partial class GameManager
     {
         Log.Error("pomoraPass = " + pomoraPass);
         // PENDING: with the pass, the mini game's chances are endless.
-        // PENDING: the shop grants or withdraws the pass's buffs.
+        ShopController.Instance.CheckPomoraPassBooster();
     }
 }

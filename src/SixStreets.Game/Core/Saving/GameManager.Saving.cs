@@ -9,7 +9,7 @@ public sealed partial class GameManager
         // PENDING: the decorations save.
         SaveData();
         HouseController.Existing?.SaveData();
-        // PENDING: the shop saves, and uploads its record.
+        ShopController.Existing?.CloudSave();
         StaffsController.Existing?.SaveData();
         MissionController.Existing?.ForceSaveData();
         SaveGobalBuffListData();

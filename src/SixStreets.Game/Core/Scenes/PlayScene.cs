@@ -136,6 +136,17 @@ public sealed class PlayScene : Scene
         StartInOrder([
             new AdsController(),
             dialogs.Host(new AdsRewardDialogController()),
+            new ShopController(),
+            new PlimbShopController(),
+            MenuUIController.Tab(MenuTabs.StoneBuy).Host(new HKBuyMaterialShopController()),
+            MenuUIController.Tab(MenuTabs.PomoraPass).Host(new PomoraPassUIController()),
+            dialogs.Host(new PackageDetailPanelController()),
+            dialogs.Host(new NewPackageDetailPanel()),
+            dialogs.Host(new PurchaseAnimation()),
+            dialogs.Host(new NotEnoughCoinDialogController()),
+            dialogs.Host(new NotEnoughLollipopsDialogController()),
+            dialogs.Host(new NotEnoughMaterialDialogController()),
+            dialogs.Host(new ExchangePanelController()),
         ]);
 
         // News, mail and invitations.

@@ -62,7 +62,7 @@ public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLa
                 // PENDING: one more of this decoration, saved.
                 break;
             case ResourceCode.PassDays:
-                // PENDING: the shop grants so many days of the pass.
+                ShopController.Instance.BuyPomoraPass(reward.Amount.ToInt());
                 break;
         }
     }

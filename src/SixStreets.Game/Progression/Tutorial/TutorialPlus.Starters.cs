@@ -22,8 +22,8 @@ public sealed partial class TutorialPlus
                 break;
             case 7:
                 Introduce("Package Tutor 1", RightBar.Store);
+                PlimbShopController.Instance.BundleCard?.RestartBundle();
                 UpperMenuController.Instance.SetUpRightBarButton();
-                // PENDING: the first main bundle card, if there is one, starts its countdown now.
                 break;
             case 9:
                 Introduce("Random Event Tutor 1");

@@ -80,7 +80,8 @@ public sealed partial class TutorialPlus : Singleton<TutorialPlus>
         // PENDING: a new game (mission 1, opening not finished) creates its character instead of entering free mode.
         SetIsFreeMode(true);
 
-        // PENDING: the mini game's tutorial board, and hiding the first bundle card during the opening.
+        // PENDING: the mini game's tutorial board.
+        PlimbShopController.Instance.WhenBuilt(() => PlimbShopController.Instance.BundleCard?.Shown &= isFreeMode);
         CloudSave();
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SixStreets.Game.Shop;
 
 /// <summary>The pop-up of a package built around a booster, a staff member or the pass. It buys through the package's card.</summary>
@@ -88,7 +90,7 @@ public sealed class NewPackageDetailPanel() : DialogController<NewPackageDetailP
         page.level.Text = $"Lv. Max {Staff.MaxLevel}";
         page.staffName.Text = staff.DisplayName;
         page.skillName.Text = skill.Name.Tr();
-        page.skillText.Text = roster.GetStaffSkillDes(skill.id, staff.SkillValueA.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), "");
+        page.skillText.Text = roster.GetStaffSkillDes(skill.id, staff.SkillValueA.ToString("0.##", CultureInfo.InvariantCulture), "");
         page.learningPoints.Text = Amount.From(staff.LearningPoint).Display;
         if (MainMaterial(staff) is var (bar, circle, text))
             page.ShowMainMaterial(Sprites.Load(ShopArt.StaffPanel + bar), Sprites.Load(ShopArt.StaffPanel + circle), text);
@@ -116,7 +118,7 @@ public sealed class NewPackageDetailPanel() : DialogController<NewPackageDetailP
         string factor = data.icon_A.Contains("speedup_") ? data.icon_A.Split('_', 2)[1] : "";
         Layout.boosterIcon.Sprite = Sprites.Load(ShopArt.Boosters + data.icon_A);
         Layout.boosterDuration.Text = data.BoosterDuration;
-        Layout.boosterName.Text = PackageContents.Buff(data.MainReward.Id).I2Name.Tr();
+        Layout.boosterName.Text = PackageContents.BuffName(data.MainReward.Id);
         Layout.boosterText.Text = $"{"BUFF_MSG_STORE_DES".Tr()}{factor} - {data.BoosterDuration}";
         Layout.boosterEffect.Active = data.packageDetailBG.Contains("booster");
         Layout.boosterEffect.Text = $"A{factor.Replace("x", "")}00%";

@@ -15,6 +15,7 @@ public abstract class TopUpDialogController<TSelf>(string name, ResourceCode cur
         if (!IsClosed)
             return;
         materialType = type;
+        Layout.Title.Text = "SHOP_MORE_OF".Tr(("[value]", currency.NameTerm.Tr()));
         Show();
         Layout.list.Offset = 0;
     }

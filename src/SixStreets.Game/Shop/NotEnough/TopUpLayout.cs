@@ -5,7 +5,7 @@ public sealed class TopUpLayout : DialogFrame
     public readonly ScrollList list = new ScrollList().Sized(height: 1010);
 
     public TopUpLayout(string name, ResourceCode currency)
-        : base(name, currency == ResourceCode.Coins ? "SHOP_MORE_COINS" : "SHOP_MORE_LOLLIPOPS", width: 980) =>
+        : base(name, width: 980) =>
         Body = new Column(Theme.Gap)
         {
             new Row(Theme.Gap) { new Label(TextStyles.Body.Colored(Theme.QuietInk), "SHOP_YOU_HAVE"), new Counter(currency).Live().Sized(280) },

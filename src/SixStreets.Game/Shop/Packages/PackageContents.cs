@@ -31,7 +31,7 @@ public static class PackageContents
                 ShopController.Instance.BuyPomoraPass(item.Amount.ToInt());
                 break;
             case ResourceCode.Buff:
-                GameManager.Instance.AddGobalBuff(Buff(item.Id));
+                GobalBuffModel.Instance.StartBuff(item.Id);
                 MenuUIController.Instance.OpenPanel(MenuPage.Shop, MenuTabs.GobalBuffShop);
                 break;
             case var code when code.IsBalance:
@@ -47,14 +47,13 @@ public static class PackageContents
     {
         ResourceCode.PassDays =>
             $"{"PACKAGE_POMORAPASS_TITLE".Tr()} {item.Amount}{"SHOP_BUNDLE_INFO_A_POMORAPASS".Tr()[DaysPlaceholder..]}",
-        ResourceCode.Buff => Buff(item.Id).I2Name.Tr(),
+        ResourceCode.Buff => BuffName(item.Id),
         ResourceCode.Staff => $" {StaffsController.Instance.GetStaffById(item.Id)?.DisplayName}",
         ResourceCode.Decoration => $" {DecorationName(item.Id)}",
         _ => $"{GameManager.Instance.GetResourceName(item.Code)} {item.Amount}",
     };
 
-    // PENDING: the buff catalogue's entry at id - 1
-    public static GobalBuff Buff(int id) => new() { id = id };
+    public static string BuffName(int id) => GobalBuffModel.Instance.Find(id)?.I2Name.Tr() ?? "";
 
     // PENDING: the decoration's translated name
     public static string DecorationName(int id) => "";

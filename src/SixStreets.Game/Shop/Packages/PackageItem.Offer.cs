@@ -75,6 +75,8 @@ public sealed partial class PackageItem
         if (showTime > 0 || HasRunOut)
             return;
         HasRunOut = true;
+        // Shown again, it would take its chain's key back from the successor.
+        Shown &= whetherTopBanner || GameManager.Instance.cheating;
         OnClickDontBuy();
     }
 
@@ -105,19 +107,12 @@ public sealed partial class PackageItem
         StoreNow(shop.nextBundlePackageId);
     }
 
-    protected override void OnFirstFrame()
-    {
-        if (Layout.ActiveInTree && !HasRunOut)
-            Setup();
-    }
+    protected override void OnFirstFrame() => Setup();
 
     protected override void OnEnabled()
     {
-        // A card that has run out no longer speaks for its chain, whose key names the successor.
-        if (!GameManager.Instance.cheating && !HasRunOut)
+        if (!GameManager.Instance.cheating)
             Setup();
-        else if (!GameManager.Instance.cheating)
-            CallLater(0, () => Shown = false);
     }
 
     IEnumerable<Wait> CountDown()

@@ -37,7 +37,7 @@ public sealed partial class ShopController
             if (game.gobalBuffsUsing.Find(buff => buff.id == id) is { } inUse)
                 inUse.timeLeft = game.pomoraPass ? GobalBuff.Permanent : 0;
             else if (game.pomoraPass)
-                game.AddGobalBuff(PackageContents.Buff(id));
+                GobalBuffModel.Instance.StartBuff(id);
         }
     }
 

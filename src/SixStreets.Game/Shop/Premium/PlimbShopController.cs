@@ -60,8 +60,7 @@ public sealed partial class PlimbShopController : Singleton<PlimbShopController>
 
     IEnumerable<Wait> SetUp()
     {
-        // PENDING: wait for the buff catalogue
-        yield return Wait.Until(() => Services.Store.IsReady);
+        yield return Wait.Until(() => GobalBuffModel.Instance.isInited && Services.Store.IsReady);
         AddBundleCard();
         AddRankUpCards();
         AddCommonPackages();

@@ -56,7 +56,7 @@ public sealed class PlimbShopItemController
         {
             slot.glow.Sprite = Sprites.Load(ShopArt.Boosters + "booster_item_base");
             slot.picture.Scale = new(BoosterScale);
-            slot.amount.Text = DurationText(PackageContents.Buff(item.Id).timeLeft);
+            slot.amount.Text = DurationText(GobalBuffModel.Instance.Find(item.Id)?.timeLeft ?? 0);
         }
         else
         {

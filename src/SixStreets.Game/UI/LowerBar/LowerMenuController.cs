@@ -66,7 +66,7 @@ public sealed partial class LowerMenuController() : Controller<LowerMenuControll
 
     public void StaffCreateStaff() => StaffsController.Instance.Createstaffs();
 
-    // PENDING: ShopRefreshShopItem, which refreshes the shop's items.
+    public void ShopRefreshShopItem() => ShopController.Instance.RefreshShopItems();
 
     void BindSubMenu()
     {

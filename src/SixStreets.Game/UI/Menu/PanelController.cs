@@ -92,7 +92,7 @@ public sealed class PanelController
                 // PENDING: the decoration warehouse's OnClickResetData.
                 break;
             case MenuTabs.StoneBuy:
-                // PENDING: refresh the shop's items.
+                ShopController.Instance.RefreshShopItems();
                 break;
             case MenuTabs.MainMission or MenuTabs.StreetMission:
                 MissionController.Instance.mainMissionPanelIsOn = tabName == MenuTabs.MainMission;
@@ -104,7 +104,9 @@ public sealed class PanelController
                 break;
             default:
                 MenuUIController.HideWarehouseButtons();
-                // PENDING: "Plimb Shop" sets up the package detail panel's card; "Gobal Buff Shop" opens the buff page.
+                if (tabName == MenuTabs.PlimbShop)
+                    PlimbShopController.Instance.BundleCard?.Setup();
+                // PENDING: "Gobal Buff Shop" opens the buff page.
                 break;
         }
     }

@@ -61,7 +61,7 @@ public sealed partial class SettingController() : DialogController<SettingContro
         UpperMenuController.Instance.Layout.counterText.Active = on;
         ShowMainGroup();
         Layout.mainSettingGroup.NormalizedPosition = 0;
-        // PENDING: show every rank-up card and top-banner card of the bundle shop, whichever way the switch went.
+        PlimbShopController.Instance.mainRankUpPackageItems.ForEach(card => card.Shown = true);
     }
 
     void BindLinks()

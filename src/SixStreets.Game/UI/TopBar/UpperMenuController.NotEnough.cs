@@ -21,7 +21,19 @@ public sealed partial class UpperMenuController
             _ => $"{nameof(OnClickNotEnoughMaterial)}{(int)lacking}",
         });
         PlayFXClick();
-        // PENDING: the coin or lollipop top-up; for the rest set the material shop's type, reset the material dialog and open it.
+        if (lacking == ResourceCode.Coins)
+        {
+            NotEnoughCoinDialogController.Instance.OpenDialog(lacking);
+        }
+        else if (lacking == ResourceCode.Lollipops)
+        {
+            NotEnoughLollipopsDialogController.Instance.OpenDialog(lacking);
+        }
+        else
+        {
+            NotEnoughMaterialDialogController.Instance.ResetData(lacking);
+            NotEnoughMaterialDialogController.Instance.OpenDialog(lacking);
+        }
     }
 
     public void OnClickNotEnoughCoin() => OnClickNotEnough(ResourceCode.Coins);

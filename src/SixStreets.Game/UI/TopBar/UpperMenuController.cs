@@ -30,7 +30,7 @@ public sealed partial class UpperMenuController() : Controller<UpperMenuControll
         Layout.rightBar.mission.Bind(OnClickMissionBtn);
         Layout.rightBar.buffs.Bind(() => MenuUIController.Instance.OpenPanel(MenuPage.Shop, MenuTabs.GobalBuffShop));
         // PENDING: the puzzle button opens the mini game's panel.
-        // PENDING: the bundle offer: the store button opens it, and its countdown runs in Layout.rightBar.packageTimeText.
+        SetUpStoreButton();
     }
 
     public void HideShowRightBarButton(string buttonName, bool isActive) => Layout.rightBar.Find(buttonName)?.Active = isActive;
