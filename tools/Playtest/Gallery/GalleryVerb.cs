@@ -16,6 +16,7 @@ public static class GalleryVerb
         ["income"] = IncomeScreens.Shoot,
         ["missions"] = MissionScreens.Shoot,
         ["settings"] = SettingsScreens.Shoot,
+        ["shop"] = ShopScreens.Shoot,
     };
 
     /// <summary>Shoots a chapter into a folder and tells what was wrong.</summary>
