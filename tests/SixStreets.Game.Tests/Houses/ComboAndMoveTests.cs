@@ -1,0 +1,116 @@
+namespace SixStreets.Game.Tests;
+
+public sealed class ComboAndMoveTests : TownTest
+{
+    public ComboAndMoveTests() => Shortcuts.OpenStreets(player, 2);
+
+    static bool HasCombo(int street) => BuildingComboController.Instance.GetBuildingComboBuffByXIndex(street).isActiveBuff;
+
+    static bool Glows(int street, int slot) => At(street, slot).Layout.comboBuffAnimation.Active;
+
+    static Vector2 Plot(int street, int slot) => Town.SlotAt(new(street, slot))!.Node.CanvasBounds.Centre;
+
+    [Fact]
+    public void TheRecommendedComboGlowsAndPaysUntilItIsBroken()
+    {
+        Add(Bakery, 0, 0, level: 10);
+        Tap("For Sale 0 1", thenWait: 0.3);
+        Assert.True(Sight.Shows("Recommendation/Member 2"));
+        player.Wait(4);
+        Assert.False(Sight.Shows("Recommendation"));
+
+        Shortcuts.PickHouse(Sawmill);
+        Tap("P 0 1");
+        Assert.False(HasCombo(0));
+        At(0, 1).AccelerationOk();
+        player.Wait(0.5);
+        Assert.True(Glows(0, 0) && Glows(0, 1));
+        Assert.Equal(110 + 13, CoinsPerSecond);
+        Tap("Street 0/Buff Button");
+        Assert.Contains("+10%", Sight.TextOf("Buff Details/Coins"));
+        Assert.Equal("N/A", Sight.TextOf("Buff Details/Stone"));
+
+        At(0, 1).StartRemove();
+        Assert.False(HasCombo(0) || Glows(0, 0));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, 0)]
+    [InlineData(1, 0, 0, 1)]
+    public void ASwapSettlesBothStreetsWhicheverHouseIsDragged(int street, int slot, int toStreet, int toSlot)
+    {
+        Add(Bakery, 0, 0, level: 10);
+        Add(Sawmill, 0, 1);
+        Add(Bakery, 1, 0);
+        Add(Stonemason, 1, 1);
+        var (dragged, other) = (At(street, slot), At(toStreet, toSlot));
+        StartMoving(street, slot);
+
+        player.Drag(Plot(street, slot), Plot(toStreet, toSlot));
+        player.Wait(0.2);
+
+        Assert.Equal((dragged, other), (At(toStreet, toSlot), At(street, slot)));
+        Assert.Equal((new HousePosition(toStreet, toSlot), new HousePosition(street, slot)), (dragged.data.Position, other.data.Position));
+        Assert.Equal((false, true, false, true), (HasCombo(0), HasCombo(1), Glows(0, 1), Glows(1, 0)));
+        Assert.Equal(100 + 10 + 12 + 30, CoinsPerSecond);
+        Assert.False(DragHandle.isActive);
+    }
+
+    [Fact]
+    public void TheLastEmptyPlotPassedTakesTheHouseAndItsPlaceIsSaved()
+    {
+        Add(Bakery, 0, 0);
+        StartMoving(0, 0);
+        DragOver(Plot(0, 0), Plot(1, 1), Plot(1, 1) + new Vector2(0, 230));
+        player.Release();
+        player.Step(2);
+
+        Assert.True(Sight.Shows("For Sale 0 0") && !Sight.Shows("For Sale 1 1"));
+        player.Kill();
+        player.Restart();
+        Assert.Equal(new HousePosition(1, 1), Town.AllRecords.Single().Position);
+    }
+
+    [Fact]
+    public void EndingMoveModeInMidDragReturnsTheHouse()
+    {
+        var house = Add(Bakery, 0, 0);
+        StartMoving(0, 0);
+        DragOver(Plot(0, 0), Plot(1, 1));
+        Town.EnableMove(false);
+        player.Release();
+        player.Wait(0.6);
+
+        Assert.Same(house, At(0, 0));
+        OpenDialogOf(0, 0);
+        Assert.True(Sight.Shows(HouseDialog));
+    }
+
+    [Fact]
+    public void OnlyTheChosenHouseMovesAndCancellingEndsTheMode()
+    {
+        Add(Bakery, 0, 0);
+        Add(Sawmill, 0, 1);
+        StartMoving(0, 0);
+        player.Drag(Plot(0, 1), Plot(0, 2));
+        Tap("Cancel Move");
+        Assert.Equal((Sawmill, false), (At(0, 1).buiding.id, DragHandle.isActive));
+    }
+
+    void StartMoving(int street, int slot)
+    {
+        OpenDialogOf(street, slot);
+        Tap($"{HouseDialog}/Move Button");
+    }
+
+    void DragOver(Vector2 from, params Vector2[] points)
+    {
+        player.Press(from);
+        player.Step();
+        foreach (var point in points.Prepend(from + new Vector2(30, 0)))
+        {
+            player.Hover(point);
+            player.Step();
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace SixStreets.Game.Tests;
+
+public sealed class HouseDialogTests : TownTest
+{
+    const string Upgrade = $"{HouseDialog}/Upgrade Button";
+
+    static HouseInfoLayout Dialog => HouseInfoDialogController.Instance.Layout;
+
+    [Fact]
+    public void AnUpgradeIsPaidInFullOrNotAtAll()
+    {
+        var house = Add(Stonemason, 0, 1, level: 10);
+        var wood = Town.GetHouseUpgradeNeed(house.data).Single(item => item.Code == ResourceCode.Wood).Amount;
+        SetBalance(ResourceCode.Coins, 1_000_000_000);
+        SetBalance(ResourceCode.Wood, wood);
+        OpenDialogOf(0, 1);
+        Assert.Equal((true, false), (Sight.Shows("Upgrade Material A"), Sight.Shows("Upgrade Material B")));
+
+        player.Tap(Upgrade);
+        Assert.Equal((11, Amount.Zero, false), (house.data.CurrentLevel, Game.totalWood, Dialog.upgrade.Available));
+        var coins = Game.totalCoins;
+        player.Tap(Upgrade);
+        Assert.True(house.data.CurrentLevel == 11 && Game.totalCoins >= coins);
+    }
+
+    [Fact]
+    public void TheTopLevelEndsUpgradesAndLevelRewards()
+    {
+        Add(Bakery, 0, 1, level: 199);
+        Shortcuts.FillWallet();
+        SetBalance(ResourceCode.Lollipops, 0);
+        OpenDialogOf(0, 1);
+        player.Tap("Level Reward Button");
+        Assert.Equal("Lv 10", Sight.TextOf("Level Reward Button"));
+        for (int taps = 0; taps < 22; taps++)
+            player.Tap("Level Reward Button");
+        Assert.Equal(20, Game.totalGems);
+
+        player.Tap(Upgrade);
+        player.Tap("Level Reward Button");
+        Assert.Equal((21, "--"), (Game.totalGems.ToInt(), Sight.TextOf("Upgrade Coins")));
+        Assert.False(Sight.Shows(Upgrade) || Sight.Shows("Level Reward Button"));
+    }
+
+    [Fact]
+    public void TrainingPaysBothPricesAndRaisesTheIncome()
+    {
+        StaffsController.Instance.Hire(1, showDialog: false, isGacha: false);
+        Add(Bakery, 0, 1, level: 100).SetupStaff(1);
+        SetBalance(ResourceCode.Coins, 1_000_000);
+        OpenDialogOf(0, 1);
+        var before = CoinsPerSecond;
+
+        SetBalance(ResourceCode.LearningPoints, StaffsController.Instance.StaffUpgradeNeed(1).LearningPoints);
+        Dialog.staff.upgrade.Invoke();
+        Dialog.staff.upgrade.Invoke();
+
+        Assert.Equal(("Lv 2", Amount.Zero), (Sight.TextOf("Staff Level"), Game.totalLearningPoints));
+        Assert.True(CoinsPerSecond > before);
+        Assert.Equal($"{CoinsPerSecond.Display}/sec", Sight.TextOf("Now Coins"));
+    }
+}

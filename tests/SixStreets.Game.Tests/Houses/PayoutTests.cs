@@ -1,0 +1,33 @@
+namespace SixStreets.Game.Tests;
+
+public sealed class PayoutTests : TownTest
+{
+    [Fact]
+    public void VillagesOutOfSightPayTooButSitesAndAttackedHousesDoNot()
+    {
+        Add(Sawmill, 0, 0);
+        Add(Sawmill, 0, 1).StartFreeAttack(new Node());
+        Shortcuts.PickHouse(Sawmill);
+        Tap("P 0 2");
+        Assert.Equal(12, CoinsPerSecond);
+
+        Shortcuts.OpenStreets(player, 7);
+        var (perSecond, before) = (Town.villageDataList[0].Income.woodAddPerSec, Game.totalWood);
+        player.Wait(2);
+        Assert.Equal((1, before + perSecond * 2), (Town.currentVillage, Game.totalWood));
+    }
+
+    [Fact]
+    public void TheCoinBoosterPaysForJustAsLongAsItRuns()
+    {
+        Add(Sawmill, 0, 0);
+        BoosterController.Instance.boosterList[0].Level = 1;
+        var booster = BoosterController.Instance.GetBoosterData(BoosterData.PartyTime);
+        BoosterController.Instance.Booster(BoosterData.PartyTime);
+        Assert.Equal(Amount.From(12 * booster.Special, Rounding.Down), CoinsPerSecond);
+        Assert.Equal((CoinsPerSecond, (Amount)2), (At(0, 0).houseEarnPerSec.coinAddPerSec, At(0, 0).houseEarnPerSec.woodAddPerSec));
+
+        player.Wait(booster.InTime + 0.1);
+        Assert.Equal(12, CoinsPerSecond);
+    }
+}
