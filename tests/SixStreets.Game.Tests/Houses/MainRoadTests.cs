@@ -46,13 +46,13 @@ public sealed class MainRoadTests : TownTest
         before = Game.totalCoins;
         player.Tap("Take Button");
         OfflineRewardPanelController.Instance.okBtn.Invoke();
-        Assert.InRange(Game.totalCoins - before, perSecond * 100, perSecond * 101);
+        AssertBetween(Game.totalCoins - before, perSecond * 100, perSecond * 101);
 
         player.Kill();
         player.Restart();
         player.Wait(0.5);
         Assert.False(Sight.Shows(OfflinePanel));
-        Assert.InRange(Game.totalCoins - before, perSecond * 100, perSecond * 104);
+        AssertBetween(Game.totalCoins - before, perSecond * 100, perSecond * 104);
     }
 
     [Theory]

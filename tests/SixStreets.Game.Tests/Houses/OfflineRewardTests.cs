@@ -29,7 +29,7 @@ public sealed class OfflineRewardTests : TownTest
         player.Kill();
         player.Away(TimeSpan.FromSeconds(100));
         player.Wait(0.5);
-        Assert.InRange(Amount.Parse(WoodShown), WoodPerSecond * 301, WoodPerSecond * 303);
+        AssertBetween(Amount.Parse(WoodShown), WoodPerSecond * 301, WoodPerSecond * 303);
     }
 
     [Theory]
@@ -61,7 +61,7 @@ public sealed class OfflineRewardTests : TownTest
         Tap("Ad Screen/Close");
         var before = Game.totalWood;
         Tap($"{OfflinePanel}/Ad Button", thenWait: 7);
-        Assert.InRange(Game.totalWood - before, WoodPerSecond * 400, WoodPerSecond * 440);
+        AssertBetween(Game.totalWood - before, WoodPerSecond * 400, WoodPerSecond * 440);
         Assert.False(Sight.Shows(OfflinePanel));
     }
 
@@ -78,7 +78,7 @@ public sealed class OfflineRewardTests : TownTest
             player.Wait(0.5);
             var before = Game.totalWood;
             player.Back();
-            Assert.InRange(Game.totalWood - before, WoodPerSecond * seconds, WoodPerSecond * (seconds + 1));
+            AssertBetween(Game.totalWood - before, WoodPerSecond * seconds, WoodPerSecond * (seconds + 1));
             player.Wait(1);
         }
     }

@@ -24,6 +24,8 @@ public abstract class TownTest : IDisposable
 
     protected static House At(int street, int slot) => Town.SlotAt(new(street, slot))!.House!;
 
+    protected static void AssertBetween(Amount actual, Amount least, Amount most) => Assert.InRange(actual.Value, least.Value, most.Value);
+
     protected static void SetBalance(ResourceCode code, Amount amount)
     {
         Game.PayResource(code, Game.Balance(code));

@@ -9,7 +9,9 @@ public sealed partial class HouseInfoDialogController
 
     bool IsAtTopLevel => currentHouse.data.CurrentLevel >= BuidingData.MaxLevel;
 
-    List<Reward> HouseCost => IsAtTopLevel ? [] : HouseController.Instance.GetHouseUpgradeNeed(currentHouse.data);
+    bool CanUpgrade => currentHouse.data.IsBuilt && !IsAtTopLevel;
+
+    List<Reward> HouseCost => CanUpgrade ? HouseController.Instance.GetHouseUpgradeNeed(currentHouse.data) : [];
 
     /// <summary>Shows the house as it is now. The house calls this after an upgrade.</summary>
     public void UpdateHouseButtonInfo()
@@ -20,8 +22,8 @@ public sealed partial class HouseInfoDialogController
             Log.Error("data.CurrentLevel > " + level);
         Layout.scene.house.Sprite = look.Sprite;
         Layout.houseIcon.Sprite = look.iconSprite;
-        Layout.scene.level.Text = IsAtTopLevel ? "COMMON_MAX".Tr() : LevelText(level);
-        Layout.upgrade.Active = !IsAtTopLevel;
+        Layout.scene.level.Text = IsAtTopLevel ? "COMMON_MAX".Tr() : LevelText(Math.Max(level, 0));
+        Layout.upgrade.Active = CanUpgrade;
         Layout.maxLevel.Active = IsAtTopLevel;
         UpdateHouseEarningInfo();
         UpdateLevelRewardButton();
@@ -56,7 +58,7 @@ public sealed partial class HouseInfoDialogController
 
     void OnClickUpgrade()
     {
-        if (IsAtTopLevel || !Wallet.CanPayOrOffer(HouseCost))
+        if (!CanUpgrade || !Wallet.CanPayOrOffer(HouseCost))
             return;
         SoundController.Instance.PlayFX(Sfx.Upgrade);
         House.PayMaterialUpgradeHouse(HouseCost);

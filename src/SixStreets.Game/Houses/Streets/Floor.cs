@@ -23,6 +23,7 @@ public sealed partial class Floor : Behaviour
             sign.Name = $"For Sale {Street} {index}";
             sign.Clicked += () => HouseRecommendController.Instance.RecommandHouse(new(Street, index), sign);
         }
+        Layout.newCover.Add(new DragTarget(Layout.decoListBack, Layout.decoListFront));
         view = new(Street);
         Layout.buffPanel.Add(view.Layout);
         UpdateScore();
