@@ -54,7 +54,8 @@ public sealed partial class Staff
         return isReduceTime ? Math.Max(1 - SkillValueA / 100, 0) : (1 + SkillValueA / 100) * bonus;
     }
 
-    static int Growth(float coefficient, int level) => level < 2 ? 0 : (int)(coefficient * level);
+    /// <summary>What a level adds to a figure.</summary>
+    public static int Growth(float coefficient, int level) => level < 2 ? 0 : (int)(coefficient * level);
 
     Amount Cost(Amount basis, float factor) =>
         Amount.From((float)(basis + 1).ToDouble() * MathF.Pow(factor, CurrentLevel - 1), Rounding.Down);

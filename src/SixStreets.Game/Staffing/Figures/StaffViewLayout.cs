@@ -16,7 +16,8 @@ public class StaffViewLayout : Node
     {
         Add(bar = new Bar(height: 18) { Value = 1 }.Named("Stamina").Sized(76).At(0, 132));
         Add(serveClientBar = new Bar(Tone.Reward, 18).Named("Service").Sized(76).At(0, 152).Hidden());
-        Add(securityButton = Buttons.Icon("boost_staff", Tone.Reward, Theme.Target).Named("Wake Up").At(0, 168).Hidden());
+        Add(securityButton = Buttons.Icon("clock", Tone.Reward, Theme.Target).Named("Wake Up").At(0, 168).Hidden());
+        securityButton.Icon.Sprite = Sprites.Load("Staff/wake");
         securityButton.Add(new Animator("Bob").Loop("Bob", 1.2, t => securityButton.Rotation = 8 * MathF.Sin(t * MathF.Tau)));
     }
 

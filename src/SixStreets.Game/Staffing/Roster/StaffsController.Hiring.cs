@@ -19,7 +19,9 @@ public sealed partial class StaffsController
         var result = staff.areHired ? HireResult.Duplicate : HireResult.New;
         if (result == HireResult.Duplicate)
             staff.SkillLevel++;
-        // PENDING: the new-staff dialog.
+        // Before a new member is marked as hired, for that is how the dialog tells the two cases apart.
+        if (showDialog)
+            MainDialogController.Instance.OpenGetNewCharacter(staffId - 1, HireResult.Unknown);
         if (result == HireResult.New)
             (staff.areHired, staff.CurrentLevel) = (true, 1);
         if (isGacha)

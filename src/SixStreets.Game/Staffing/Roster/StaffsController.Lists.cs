@@ -2,25 +2,51 @@ namespace SixStreets.Game.Staffing;
 
 public sealed partial class StaffsController
 {
-    public IReadOnlyList<Staff> hiredItemstaffs => [.. Hired];
+    public readonly HiredTabLayout hiredTab = new();
+    public readonly GuardianTabLayout guardianTab = new();
+
+    /// <summary>The cards in sight; the list makes no others.</summary>
+    public IReadOnlyList<StaffItemManager> hiredItemstaffs => [.. hiredTab.list.Rows];
 
     public void Createstaffs()
     {
-        // PENDING: the staff page's lists.
+        ShowHired();
+        ShowCandidates(Hired.Where(staff => staff.Security != ShownVillage && staff.HouseId <= 0));
     }
 
     public void RefreshStaff()
     {
-        // PENDING: the staff page's lists.
+        ShowHired();
+        if (securityStaffs[ShownVillage].id == 0)
+        {
+            foreach (var formerGuard in Hired.Where(staff => staff.Security == ShownVillage))
+                formerGuard.Security = Staff.NoVillage;
+        }
+        ShowCandidates(Hired.Where(staff => staff.Security == ShownVillage || staff.HouseId <= 0));
     }
 
+    /// <summary>For when the wallet has changed.</summary>
     public void RefreshStaffButton()
     {
-        // PENDING: the staff page's cards.
+        foreach (var card in hiredItemstaffs)
+            card.UpgradeCheck();
     }
 
-    public void RefreshStaffData()
+    public void RefreshStaffData() => hiredTab.list.Refresh();
+
+    public void RefreshSecurityStaffList() => guardianTab.list.Refresh();
+
+    void ShowHired()
     {
-        // PENDING: the staff page's cards.
+        List<Staff> hired = [.. Hired];
+        hiredTab.list.Fill = (card, place) => card.UpdateStaffData(hired[place].id - 1);
+        (hiredTab.list.Count, hiredTab.emptyNote.Active) = (hired.Count, hired.Count == 0);
+    }
+
+    void ShowCandidates(IEnumerable<Staff> members)
+    {
+        List<Staff> candidates = [.. members];
+        guardianTab.list.Fill = (row, place) => row.UpdateStaffData(candidates[place].id - 1);
+        (guardianTab.list.Count, guardianTab.emptyNote.Active) = (candidates.Count, candidates.Count == 0);
     }
 }

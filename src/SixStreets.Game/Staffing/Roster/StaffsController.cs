@@ -43,6 +43,7 @@ public sealed partial class StaffsController : Singleton<StaffsController>
         staffs = Staff.LoadFromCsv();
         staffsStatus = [.. staffs.Select(StaffStatus.Of)];
         skills = Skill.LoadSkillFromCsv();
+        pools = GachaPool.Load(staffs.Count);
         initFinish = true;
     }
 
@@ -50,6 +51,7 @@ public sealed partial class StaffsController : Singleton<StaffsController>
     {
         NewReadData();
         Createstaffs();
+        RestoreGacha();
     }
 
     /// <summary>Until a character has been created, the table's name and portrait stand in.</summary>

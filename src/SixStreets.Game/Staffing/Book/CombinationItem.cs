@@ -1,0 +1,68 @@
+namespace SixStreets.Game.Staffing;
+
+public abstract class CombinationLayout : Card
+{
+    public readonly Label title = new(TextStyles.Name.Left());
+    public readonly Label description = new(TextStyles.Caption.Left());
+    public readonly Row members = new(ScrollList.Gap, new Insets(0, 0, 0, Theme.SmallGap));
+    public readonly StarRow stages = new(Combination.Stages, justify: Align.Start);
+    public readonly Label condition = new Label(TextStyles.Paragraph).Named("Condition");
+    public readonly PriceButton getRewardButton = Buttons.Price("COMMON_CLAIM", Tone.Reward).Compact(310).Named("Claim");
+
+    protected CombinationLayout() => this.With(
+        new Column { title, description },
+        members,
+        new Well { new Row(Theme.Gap) { stages, condition.Growing(), getRewardButton } }.Set(well => well.Padding = new(20, 12, 12, 12)));
+}
+
+/// <summary>One team: its members, what they must reach next, and the reward for it.</summary>
+public sealed class CombinationItem : CombinationLayout
+{
+    public CombinationItem(Combination data)
+    {
+        (this.data, Name, title.Term, description.Term) = (data, $"Combination {data.id}", data.Name, data.Description);
+        getRewardButton.Bind(OnClickReward);
+        UpdateCollectionData();
+    }
+
+    public Combination data { get; }
+
+    static List<Staff> Roster => StaffsController.Instance.staffs;
+
+    public void UpdateCollectionData()
+    {
+        foreach (var old in members.Children)
+            old.Hidden().Destroy();
+        foreach (var member in data.StaffIds.Select(id => Roster[id - 1]))
+        {
+            var tile = new MemberTile(member, isCovered: !data.IsMetBy(member) && member.CurrentLevel <= 0, showsRank: true);
+            tile.portrait.Add(Badges.Done().Sized(52, 52).Set(tick => tick.Active = data.IsMetBy(member)));
+            members.Add(tile);
+        }
+        (stages.Count, condition.Term) = (data.CollectedState, data.ConditionTerm);
+        getRewardButton.Caption = data.NextReward == null ? "COMMON_CLAIMED" : "COMMON_CLAIM";
+        getRewardButton.Show(data.NextReward?.Code ?? ResourceCode.None, data.NextReward?.Amount.ToString() ?? "");
+        (getRewardButton.Price.Active, getRewardButton.Available) = (data.NextReward != null, data.IsReady(Roster));
+    }
+
+    void OnClickReward()
+    {
+        if (data.NextReward is not { } reward)
+            Explain("COMBINATION_MESSAGE_ALL_ACHIEVED");
+        else if (!data.IsReady(Roster))
+            Explain("COMBINATION_MESSAGE_NOT_ACHIEVED");
+        else if (reward.Code is >= ResourceCode.Coins and <= ResourceCode.LearningPoints)
+            Claim(reward);
+    }
+
+    void Claim(Reward reward)
+    {
+        GameManager.Instance.AddResource(reward);
+        data.CollectedState++;
+        IllustratedBookController.Instance.SaveData();
+        UpdateCollectionData();
+        // PENDING: show the reward in the reward dialog, not as a mission's.
+    }
+
+    static void Explain(string term) => MsgDialogController.Instance.OpenDialog("MSG_DIALOG_TITLE".Tr(), term.Tr());
+}

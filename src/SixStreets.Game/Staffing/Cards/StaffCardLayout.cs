@@ -1,0 +1,51 @@
+namespace SixStreets.Game.Staffing;
+
+public abstract class StaffCardLayout : StaffRowLayout
+{
+    public readonly TrainButton Upgrade = new TrainButton().Named("Upgrade").Hidden();
+    public readonly KitButton UpgradeX10 = Buttons.Action("").Compact(160).Named("Upgrade x10").InCorner(Anchors.Top).Hidden();
+    public readonly KitButton Select = Buttons.Confirm("STAFF_SELECT").Compact(190).Named("Select").Hidden();
+    public readonly KitButton Leave = Buttons.Danger("STAFF_LEAVE").Compact(190).Named("Leave").Hidden();
+    public readonly Label StaffSkillText = new Label(TextStyles.Small.Left()).Named("Skill");
+
+    protected readonly Well skillLine;
+
+    protected StaffCardLayout() : base("Hired Item")
+    {
+        actions.With(Upgrade, Select, Leave);
+        skillLine = new Well { new Row(Theme.SmallGap) { Icons.Image("buff", 44), StaffSkillText.Growing() } }.Hidden();
+        skillLine.Padding = new(18, 10);
+        card.With(skillLine, UpgradeX10);
+    }
+}
+
+/// <summary>A button with a price in both coins and learning points.</summary>
+public sealed class TrainButton : KitButton
+{
+    public readonly AmountView coins = new(style: TextStyles.SmallOnColor), learningPoints = new(style: TextStyles.SmallOnColor);
+
+    readonly Column prices;
+
+    public TrainButton() : base(Tone.Confirm)
+    {
+        this.Sized(250, 176);
+        SizeCaptionAs(TextStyles.OnColor.Wrapped());
+        Face.Add(prices = new Column(2, new Insets(20, 2, 0, 0)) { coins, learningPoints });
+    }
+
+    public void ShowPrice(Amount inCoins, bool hasCoins, Amount inPoints, bool hasPoints)
+    {
+        (Label.Term, prices.Active, Interactable, Available) = ("STAFF_TRAIN", true, true, hasCoins && hasPoints);
+        Write(coins, ResourceCode.Coins, inCoins, hasCoins);
+        Write(learningPoints, ResourceCode.LearningPoints, inPoints, hasPoints);
+    }
+
+    /// <summary>Says why there is nothing to buy.</summary>
+    public void ShowRefusal(string text) => (Text, prices.Active, Interactable) = (text, false, false);
+
+    static void Write(AmountView view, ResourceCode code, Amount price, bool enough)
+    {
+        view.Label.Style = view.Label.Style with { OutlineColor = enough ? Theme.Ink : Color.White };
+        view.Show(code, price, enough);
+    }
+}

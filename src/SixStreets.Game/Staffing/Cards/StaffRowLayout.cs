@@ -1,0 +1,48 @@
+namespace SixStreets.Game.Staffing;
+
+/// <summary>What every row about a member has: portrait, name, stars and three figures, with room for a button on the right.</summary>
+public abstract class StaffRowLayout : Button
+{
+    public const float RowHeight = 240;
+
+    public readonly StaffPortrait portrait = new(176);
+    public readonly Label staffName = new Label(TextStyles.Name.Left()).Named("Name");
+    public readonly StarRow stars = new(size: 42, showsEmpty: false, justify: Align.Start);
+    public readonly StatView bonus = new("Bonus");
+    public readonly StatView learningPoint = new("Learning", Icons.Of(ResourceCode.LearningPoints));
+    public readonly StatView successRate = new("Success", StaffLooks.LuckIcon);
+    public readonly Pill onDutyLabel = new Pill("STAFF_ON_DUTY", Tone.Confirm, height: 46).Named("On Duty").Hidden();
+
+    protected readonly Card card = new(gap: Theme.Gap);
+    protected readonly Box actions = new();
+
+    protected StaffRowLayout(string name) : base(name)
+    {
+        Springiness = 0.5f;
+        Add(card.Stretched().With(new Row(Theme.Gap)
+        {
+            portrait,
+            new Column(Theme.SmallGap)
+            {
+                staffName,
+                new Row(Theme.SmallGap, justify: Align.Start) { stars, onDutyLabel }.Sized(height: 46),
+                new Row(4) { bonus.Growing(1.25f), learningPoint.Growing(0.85f), successRate.Growing() },
+            }.Growing(),
+            actions,
+        }));
+    }
+
+    /// <summary>The scaled copy that is shown.</summary>
+    public Staff currentStaff { get; private set; } = new();
+
+    protected void Show(int index)
+    {
+        var staff = currentStaff = StaffsController.Instance.GetStaffData(index);
+        portrait.Show(staff);
+        (staffName.Text, stars.Count) = (staff.DisplayName, staff.Rare);
+        (bonus.Icon.Sprite, bonus.Text) = (staff.TypeIcon, staff.BonusText);
+        (learningPoint.Text, successRate.Text) = (StaffLooks.Plain(staff.LearningPoint), staff.SuccessText);
+    }
+
+    protected void OpenDetails() => MainDialogController.Instance.OpenStaffDetailsDialog(currentStaff);
+}
