@@ -9,7 +9,7 @@ public static partial class Shortcuts
 
         BuildTownBefore(player, number);
 
-        // PENDING: the staff that the earlier missions hire.
+        HireStaffBefore(number);
 
         OpenMainMission(number);
 
@@ -24,7 +24,7 @@ public static partial class Shortcuts
 
         FillAllVillages(player);
 
-        // PENDING: staff in the houses and at the guard posts.
+        StaffAllVillages(player);
 
         // PENDING: decorations on every street.
 

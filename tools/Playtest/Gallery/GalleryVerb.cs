@@ -14,6 +14,7 @@ public static class GalleryVerb
         ["town"] = TownScreens.Shoot,
         ["shell"] = ShellScreens.Shoot,
         ["income"] = IncomeScreens.Shoot,
+        ["staff"] = StaffScreens.Shoot,
         ["missions"] = MissionScreens.Shoot,
         ["settings"] = SettingsScreens.Shoot,
         ["shop"] = ShopScreens.Shoot,

@@ -74,7 +74,18 @@ public sealed class PlayScene : Scene
         StartInOrder([
             new StaffsController(),
             new SkillEffectController(),
+            new IllustratedBookController(),
+            new ManagersController(),
+            dialogs.Host(new GachaPageController()),
+            dialogs.Host(new GetNewCharacterDialogController()),
+            dialogs.Host(new StaffDetailsDialog()),
+            dialogs.Host(new UseStaffDialogController()),
+            dialogs.Host(new SecurityPanelController()),
         ]);
+        MenuUIController.Tab(MenuTabs.Info).Add(StaffsController.Instance.hiredTab);
+        MenuUIController.Tab(MenuTabs.Guardian).Add(StaffsController.Instance.guardianTab);
+        MenuUIController.Tab(MenuTabs.Combination).Add(IllustratedBookController.Instance.combinationTab);
+        MenuUIController.Tab(MenuTabs.Collection).Add(IllustratedBookController.Instance.collectionTab);
 
         // Decorations and backgrounds are restored before the streets are built.
         StartInOrder([

@@ -43,7 +43,7 @@ public sealed partial class House
     public void OnClickStaff()
     {
         CloseMenuList();
-        // PENDING: open the assign-staff dialog with "Staff Assign", "Place a employee:" and "House".
+        MainDialogController.Instance.OpenUseStaffDialog(AssignMode.House);
     }
 
     public void CloseMenuList() => Layout.arrowObj.Active = false;

@@ -24,7 +24,7 @@ public sealed partial class MissionController
         switch (trigger)
         {
             case StaffOwned or StaffHired:
-                // PENDING: the gacha page, at a price of 100 lollipops.
+                StaffsController.Instance.OpenGachaPage();
                 break;
             case PuzzleRowCleared:
                 // PENDING: the mini game's panel.

@@ -66,7 +66,7 @@ public sealed class UseStaffDialogController() : DialogController<UseStaffDialog
         else if (CurrentHouse is { } house)
         {
             house.SetupStaff(staffId);
-            MissionController.Instance.Report(MissionTrigger.StaffAssigned, staffId, street: house.data.Position.Street);
+            MissionController.Instance.Report(MissionTrigger.StaffAssigned, staffId, street: house.Street);
         }
         CloseDialog();
         ReturnToHouse(staffId);
@@ -113,8 +113,7 @@ public sealed class UseStaffDialogController() : DialogController<UseStaffDialog
 
     void ReturnToHouse(int staffId)
     {
-        if (dialogMode != AssignMode.House || CurrentHouse is not { } house)
-            return;
-        // PENDING: open the house's information dialog with this member.
+        if (dialogMode == AssignMode.House && CurrentHouse is { } house)
+            MainDialogController.Instance.OpenHouseInfoDialog(house, staffId);
     }
 }

@@ -61,7 +61,7 @@ public sealed class CombinationItem : CombinationLayout
         data.CollectedState++;
         IllustratedBookController.Instance.SaveData();
         UpdateCollectionData();
-        // PENDING: show the reward in the reward dialog, not as a mission's.
+        MainDialogController.Instance.OpenMissionRewardDialog([reward]);
     }
 
     static void Explain(string term) => MsgDialogController.Instance.OpenDialog("MSG_DIALOG_TITLE".Tr(), term.Tr());

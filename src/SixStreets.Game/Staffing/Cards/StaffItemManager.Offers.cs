@@ -28,7 +28,7 @@ public sealed partial class StaffItemManager
     public void GemsBuyButton(Amount price)
     {
         // PENDING: a job seeker's event for this member (CheckStaffDiscount) opens its own dialog instead.
-        if (!Wallet.TryPay([new(ResourceCode.Lollipops, price)]))
+        if (!Wallet.TryPay(ResourceCode.Lollipops, price))
             return;
         Roster.Hire(index + 1, showDialog: true, isGacha: false);
         Achievements.Instance.UpdateAchievement(AchievesAction.HireStaff, index);

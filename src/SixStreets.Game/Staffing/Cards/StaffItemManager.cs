@@ -73,12 +73,12 @@ public sealed partial class StaffItemManager : StaffCardLayout
 
     void UpgradeTo(int addLevel, Amount coins, Amount points)
     {
-        if (!Wallet.TryPay([new(ResourceCode.Coins, coins), new(ResourceCode.LearningPoints, points)]))
+        if (!Wallet.TryPay(new Reward(ResourceCode.Coins, coins), new Reward(ResourceCode.LearningPoints, points)))
             return;
         Roster.UpgradeStaff(index, addLevel);
         UpdateStaffData(index);
         Achievements.Instance.UpdateAchievement(AchievesAction.UpgradeManager, addLevel);
-        // PENDING: every house takes a fresh copy of its member.
+        HouseController.Instance.houses.ForEach(house => house.RefreshCurrentStaff());
         Roster.RefreshStaffButton();
         SoundController.Instance.PlayFX(Sfx.Upgrade);
         Effects.Burst(portrait, count: 8).Floating().Scaled(0.6f);

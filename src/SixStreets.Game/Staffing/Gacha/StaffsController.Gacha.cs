@@ -47,7 +47,7 @@ public sealed partial class StaffsController
             OfferAdDraw();
             return;
         }
-        if (lollipopsGachaPrice > 0 && !GameManager.Instance.TryPay([new(ResourceCode.Lollipops, lollipopsGachaPrice)]))
+        if (lollipopsGachaPrice > 0 && !GameManager.Instance.TryPay(ResourceCode.Lollipops, lollipopsGachaPrice))
             return;
         if (type == GachaType.ThirtyLollipops)
         {

@@ -31,7 +31,7 @@ public sealed class SecurityBannerController : SecurityBannerLayout
 
     public void UpdateSecurityBanner(int staffId)
     {
-        // PENDING: the shown village's name.
+        VillageName.Term = HouseController.Instance.GetCurrentVillageName();
         var guard = currentOnDutyStaff = staffId > 0 ? StaffsController.Instance.GetStaffData(staffId - 1) : null;
         if (guard == null)
             portrait.ShowNobody();

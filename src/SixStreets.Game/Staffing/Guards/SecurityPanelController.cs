@@ -50,7 +50,7 @@ public sealed class SecurityPanelController() : DialogController<SecurityPanelCo
         Roster.staffs[staffId - 1].Security = villageIndex;
         Fill(currentStaff = Roster.GetStaffData(staffId - 1));
         if (isShown)
-            StaffsController.HouseControllerCreateSecurity();
+            HouseController.Instance.CreateSecurity();
     }
 
     protected override void OnCreated()

@@ -11,8 +11,7 @@ public sealed partial class StaffsController
     /// <summary>A copy of each village's guard, or nobody (id 0). Only its id is sure to be up to date.</summary>
     public readonly List<Staff> securityStaffs = [.. Enumerable.Range(0, WorldSize.Villages).Select(_ => new Staff())];
 
-    // PENDING: the village that is shown.
-    public static int ShownVillage => 0;
+    public static int ShownVillage => HouseController.Instance.currentVillage;
 
     static bool EggTutorialAwaitsGuard =>
         TutorialPlus.Existing is { eggTutorFinished: 1 } && MissionController.Instance.currentMission == EggTutorialMission;
@@ -25,7 +24,7 @@ public sealed partial class StaffsController
         staffs[staff.id - 1].Security = ShownVillage;
         DelayAction(PostingDelay, () =>
         {
-            HouseControllerCreateSecurity();
+            HouseController.Instance.CreateSecurity();
             SaveSecurityDatas();
         });
         RefreshGuardianPage();
@@ -68,21 +67,13 @@ public sealed partial class StaffsController
         // PENDING: the row's Apply button also becomes the third of the tutorial's current targets.
     }
 
-    public static void HouseControllerCreateSecurity()
-    {
-        // PENDING: put the guard on the village's first street.
-    }
-
     /// <summary>Takes the guard's figure away, and ends any fight that it is in.</summary>
     public static void CallGuardOffStreets()
     {
-        // PENDING: take the guard off the streets.
+        HouseController.Instance.RemoveSecurity();
         // PENDING: stop a running guard fight (BattleController.StopBySecurity).
     }
 
     /// <summary>Only the tutorial offers a guard who is at work, and nobody holds two jobs.</summary>
-    static void TakeOffHouse(Staff staff)
-    {
-        // PENDING: its house lets the member go.
-    }
+    static void TakeOffHouse(Staff staff) => HouseController.Instance.ViewOf(staff.HouseId)?.ClearStaffId();
 }

@@ -69,19 +69,19 @@ public sealed class PanelController
                 break;
             case MenuTabs.Info:
                 ShowMiddleBar("STAFF_PANEL_INFO", marker: null);
-                // PENDING: refresh the staff cards (RefreshStaffData).
+                StaffsController.Instance.RefreshStaffData();
                 break;
             case MenuTabs.Guardian:
                 ShowMiddleBar("STAFF_PANEL_GUARDIAN", marker: null);
-                // PENDING: refresh the guardian page.
+                StaffsController.Instance.RefreshGuardianPage();
                 break;
             case MenuTabs.Combination:
                 ShowMiddleBar("STAFF_PANEL_COMBINATION", LowerMenuController.Instance.Layout.combinationProgress);
-                // PENDING: the staff book's RefreshCombinationUI(false).
+                IllustratedBookController.Instance.RefreshCombinationUI();
                 break;
             case MenuTabs.Collection:
                 ShowMiddleBar("STAFF_PANEL_COLLECTION", LowerMenuController.Instance.Layout.collectionProgress);
-                // PENDING: the staff book's RefreshCollectionUI.
+                IllustratedBookController.Instance.RefreshCollectionUI();
                 break;
             case MenuTabs.Trees:
                 MenuTutorials.DecoTabOpened();
