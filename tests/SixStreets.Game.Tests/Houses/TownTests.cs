@@ -112,6 +112,18 @@ public sealed class TownTests
     }
 
     [Fact]
+    public void BoosterButtonsDoNotCoverTheBottomStreet()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        var button = BoosterController.Instance.Bar.Children[0];
+
+        button.Active = true;
+        player.Step();
+
+        Assert.False(button.CanvasBounds.Overlaps(Town.firstFloor!.Layout.CanvasBounds));
+    }
+
+    [Fact]
     public void ADragOnAHouseScrollsAndNoStreetInViewIsEverBlank()
     {
         using var player = Player.Start(StartState.AtMission(5));

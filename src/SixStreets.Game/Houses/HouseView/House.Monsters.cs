@@ -107,6 +107,13 @@ public sealed partial class House
             Layout.flagObj.Lower();
     }
 
+    // Hooks for monsters and events, to which a house has no reaction.
+    public void Punch() { }
+
+    public void StopPunch() { }
+
+    public void ReadySetWhiteFlag() { }
+
     /// <summary>A tap on the white flag.</summary>
     public void DoWhiteFlagEvenet()
     {

@@ -75,7 +75,8 @@ public sealed class FloorLayout : Node
             cover.Stretched().Hidden(),
             decoListBack.Anchored(Anchors.Bottom, y: decoOrigin),
             forSaleWoods.Stretched().With(signs),
-            houses.Stretched().With(slots),
+            // Right to left, or a house would cover the staff member who stands at the edge of the one before.
+            houses.Stretched().With(slots.Reverse()),
             decoListFront.Anchored(Anchors.Bottom, y: decoOrigin),
             cars.Anchored(Anchors.Bottom, y: WalkersLine).With([XLeft, XRight, securityPoint, salesPoint, .. approachPoints]),
             floorMonsters.Anchored(Anchors.Bottom, y: WalkersLine - 60),

@@ -38,6 +38,15 @@ static class TownScreens
         album.Shot("earnings");
 
         player = album.Start(StartState.AtMission(7));
+        Shortcuts.AddHouse(player, 2, street: 0, slot: 0, level: 30);
+        Shortcuts.AddHouse(player, 4, street: 0, slot: 2, level: 60);
+        foreach (var (index, house) in Town.houses.Index())
+        {
+            StaffsController.Instance.Hire(10 + index, showDialog: false, isGacha: false);
+            house.SetupStaff(10 + index);
+        }
+        album.Shot("staffed", settle: 2);
+
         Shortcuts.OpenStreets(player, 7);
         album.Shot("village-not-found", settle: 2);
     }
