@@ -26,7 +26,8 @@ public static class BenchVerb
         using var player = Player.Start(state);
         Failure.Photograph(() =>
         {
-            // PENDING: start the crowd booster and bring monsters out.
+            BoosterController.Instance.Booster(BoosterData.BigSales);
+            // PENDING: bring monsters out.
             StepBench.MeasureSteps(player);
             WindowBench.MeasureFrames(player, window);
             WindowBench.MeasureOpenings(player, window);

@@ -28,7 +28,7 @@ public static partial class Shortcuts
 
         // PENDING: decorations on every street.
 
-        // PENDING: boosters at a high level.
+        LearnBoosters(8);
 
         player.Wait(1.5);
     }

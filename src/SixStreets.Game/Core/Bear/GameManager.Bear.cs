@@ -49,7 +49,8 @@ public sealed partial class GameManager
         FBTracking.Instance.Log_EVENT_CALL_BEARGOD_START();
         // PENDING: the mini game's panel closes.
         callBearBarValue -= BearBarTarget;
-        // PENDING: the bear comes to the streets, and is announced.
+        BearGodController.Instance.CreateBear();
+        MainDialogController.Instance.OpenCallBearPanel();
         if (!lowerMenu.isHideUI)
             lowerMenu.OnClickHideUIButton();
         callBearTimes++;

@@ -148,6 +148,6 @@ public sealed partial class GameManager
     void AfterBuffsChanged()
     {
         SaveGobalBuffListData();
-        // PENDING: the buff page redraws its list.
+        GobalBuffDialogController.Existing?.UpdateWholeBuffListElement();
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class GameManager
     {
         ShowUpper(show);
         ShowLower(show);
-        // PENDING: the bear button can be pressed only while the interface shows.
+        BearButtonController.Instance.SetBearButtonOn(show);
         requireForNextLevel.requireLevel.Interactable = show;
     }
 

@@ -132,6 +132,10 @@ public sealed class PlayScene : Scene
 
         // Boosters at work, the bear and speed-ups.
         StartInOrder([
+            MenuUIController.Tab(MenuTabs.GobalBuffShop).Host(new GobalBuffDialogController()),
+            new BearGodController(),
+            new BearButtonController(GameManager.Instance.Extras.bearButton),
+            dialogs.Host(new CallBearPanelController()),
             dialogs.Host(new SelectSpeedUpDialog()),
             dialogs.Host(new BuildSpeedUpDialog()),
             dialogs.Host(new OfflineRewardPanelController()),

@@ -60,7 +60,7 @@ public sealed partial class BoosterController
         {
             case BoosterData.PartyTime:
                 boosterBill = booster.Special;
-                RecountIncome();
+                Town.RecountAllIncome();
                 SoundController.Instance.ChangeBoosterBGM();
                 break;
             case BoosterData.BigSales:
@@ -92,7 +92,7 @@ public sealed partial class BoosterController
         {
             case BoosterData.PartyTime:
                 boosterBill = 1;
-                RecountIncome();
+                Town.RecountAllIncome();
                 PlayVillageMusic();
                 break;
             case BoosterData.BigSales:

@@ -40,11 +40,6 @@ public sealed partial class BoosterController : Singleton<BoosterController>
             button.Active = true;
     }
 
-    internal static void RecountIncome()
-    {
-        HouseController.Instance.RecountAllIncome();
-    }
-
     // Not left to the first frame: the first income count and the mini game's first block read the levels.
     protected override void OnCreated()
     {

@@ -43,6 +43,9 @@ public sealed class GobalBuff
 
     public bool IsPermanent => timeLeft == Permanent;
 
+    /// <summary>Groups 9 and 10 are kept for the pass.</summary>
+    public bool ComesWithPass => stackableGen is 9 or 10;
+
     public bool IsRunning => IsPermanent || timeLeft > 0;
 
     public Sprite? Icon => upperPartIcon == "" ? null : Sprites.Load("Textures/New UI 2.0/Booster Panel/" + upperPartIcon);

@@ -32,6 +32,7 @@ public sealed class TownLayout : Node
         }.Sized(height: FloorLayout.StreetSize.Y);
         var above = new Column { new Image("Street/sky_high"), new Image("Street/sky_top"), mistyStreet };
         above.Add(nextStreet.Sized(FloorLayout.StreetSize.X, FloorLayout.StreetSize.Y).InCorner(Anchors.Bottom, 0));
+        soil.With(new Image("Boosters/stream").Anchored(Anchors.Bottom), new SpecialBoat().Anchored(Anchors.Bottom, -250, 30));
         var content = new Column { above, parentFloors, soil.Sized(height: SoilDepth) }.Named("ContentGame");
         streets = new ScrollView(content, ScrollStart.Bottom);
 

@@ -106,7 +106,8 @@ public sealed class PanelController
                 MenuUIController.HideWarehouseButtons();
                 if (tabName == MenuTabs.PlimbShop)
                     PlimbShopController.Instance.BundleCard?.Setup();
-                // PENDING: "Gobal Buff Shop" opens the buff page.
+                else if (tabName == MenuTabs.GobalBuffShop)
+                    GobalBuffDialogController.Instance.OpenDialog();
                 break;
         }
     }

@@ -13,6 +13,6 @@ public sealed class BoosterRowLayout : Card
     {
         (icon = new PictureFrame(184, tone) { level.OnCorner(Anchors.Bottom, 8) }),
         new Column(4) { title, description }.Growing(),
-        upgrade.With(freeTag.OnCorner(Anchors.Top, -8)),
+        upgrade.With(freeTag.At(8, 30)),
     });
 }

@@ -15,6 +15,6 @@ public sealed class ItemPassiveBooster(PassiveBoosterData booster)
         if (booster.Id == PassiveBoosterData.MaxOfflineReward)
             GameManager.Instance.UpdateMaxOfflineReward();
         else if (booster.Id == PassiveBoosterData.Income)
-            BoosterController.RecountIncome();
+            HouseController.Instance.RecountAllIncome();
     }
 }

@@ -1,0 +1,145 @@
+namespace SixStreets.Game.Tests.Events;
+
+public sealed class BoosterTests
+{
+    static BoosterController Boosters => BoosterController.Instance;
+
+    static GameManager Game => GameManager.Instance;
+
+    static Amount CoinsPerSecond => Sight.Find("P 0 1").GetBelow<House>()!.houseEarnPerSec[ResourceCode.Coins];
+
+    [Fact]
+    public void OnlyTheFirstUpgradeIsFreeAndEveryLaterOneIsPaidOrRefused()
+    {
+        using var player = Player.Start(StartState.AtMission(8));
+        Assert.False(Sight.Shows("Booster Button 1"));
+        player.Tap("Lower/Village");
+        player.Tap("Booster Row 1/Upgrade");
+        player.Tap("Booster Row 2/Upgrade");
+        Assert.Equal([1, 0, 0, 0, 0], Boosters.boosterList.Select(booster => booster.Level));
+
+        player.Restart();
+        Assert.True(Sight.Shows("Booster Button 1"));
+        var price = Boosters.GetBoosterData(BoosterData.BigSales).Price;
+        Game.AddResource(ResourceCode.Lollipops, price - Game.Balance(ResourceCode.Lollipops));
+        player.Tap("Lower/Village");
+        player.Tap("Booster Row 2/Upgrade");
+        // Within the second, before the wallet has the rows redrawn.
+        player.Tap("Booster Row 2/Upgrade");
+        Assert.Equal((1, 0), (Boosters.boosterList[1].Level, Game.Balance(ResourceCode.Lollipops).ToInt()));
+    }
+
+    [Fact]
+    public void TopLevelReadsMaxAndOnlyGivesANotice()
+    {
+        using var player = StartWithBoosters(level: 99);
+        Shortcuts.FillWallet();
+        player.Tap("Lower/Village");
+        player.Tap("Booster Row 1/Upgrade");
+        player.Wait(0.5);
+
+        Assert.Contains("MAX", Sight.TextOf("Booster Row 1/Upgrade"));
+        Assert.DoesNotContain("->", Sight.TextOf("Booster Row 1/Description"));
+        Assert.Equal("MSG_LEVEL_MAX".Tr(), MsgDialogController.Instance.Layout.message.Text);
+        Assert.Equal(Boosters.boosterList[0].LevelMax, Boosters.boosterList[0].Level);
+        Assert.Empty(Sight.FindAll("Passive Row 2"));
+    }
+
+    [Fact]
+    public void PartyTimeRaisesIncomeForItsDurationAndThenCoolsDown()
+    {
+        using var player = StartWithBoosters(level: 5);
+        var (party, usual) = (Boosters.GetBoosterData(BoosterData.PartyTime), CoinsPerSecond);
+        player.Tap("Booster Button 1");
+        Assert.InRange(CoinsPerSecond.ToDouble() / usual.ToDouble(), 2.9, 3.2);
+        Assert.Equal(SoundClips.Booster, SoundController.Instance.audioSource.Clip);
+        Assert.Equal(TimeText.SecondToTimer(party.TimeReload), Sight.TextOf("Booster Button 1"));
+        Assert.True(MissionController.Instance.CurrentMain.AllConditionsMet);
+
+        player.Wait(party.InTime);
+        Boosters.Booster(BoosterData.PartyTime);
+        Assert.Equal(usual, CoinsPerSecond);
+        Assert.Equal(SoundClips.Villages[0], SoundController.Instance.audioSource.Clip);
+        Assert.False(Sight.Shows("Booster Effect 1"));
+    }
+
+    [Fact]
+    public void BigSalesBringsCrowdsForAWhileAndGiftTimePaysAtOnce()
+    {
+        using var player = StartWithBoosters(level: 2);
+        var coins = Game.totalCoins;
+        Boosters.Booster(BoosterData.GiftTime);
+        Assert.Equal(Boosters.boosterList[2].Price.Times(2.2m), Game.totalCoins - coins);
+
+        var sales = Boosters.GetBoosterData(BoosterData.BigSales);
+        player.Tap("Booster Button 2");
+        Assert.Equal((true, sales.InTime / (float)sales.Special), (Game.isMorePeople, Boosters.morePeopleSpeed));
+        player.Wait(sales.InTime);
+        Assert.False(Game.isMorePeople);
+    }
+
+    [Fact]
+    public void IncomeUpgradeActsAtOnce()
+    {
+        using var player = StartWithBoosters(level: 0);
+        Shortcuts.FillWallet();
+        var usual = CoinsPerSecond;
+        player.Tap("Lower/Village");
+        player.ScrollTo("Passive Row 4");
+        for (int i = 0; i < 20; i++)
+            player.Tap("Passive Row 4/Upgrade");
+
+        Assert.Equal(usual.Times(Boosters.GetPassiveBoosterData(PassiveBoosterData.Income).Multiplier), CoinsPerSecond);
+        Assert.True(CoinsPerSecond > usual);
+    }
+
+    [Fact]
+    public void CoolDownOutlastsAQuitButTheEffectDoesNotAndADamagedInstantIsReady()
+    {
+        using var player = StartWithBoosters(level: 1);
+        player.Tap("Booster Button 1");
+        player.Tap("Booster Button 3");
+        player.Away(TimeSpan.FromSeconds(200), () => Preferences.SetString(PrefKeys.BoosterCoolDown(3), $"{long.MaxValue}"));
+
+        double left = TimeSpan.Parse(Sight.TextOf("Booster Button 1")).TotalSeconds;
+        Assert.InRange(Boosters.GetBoosterData(1).TimeReload - left, 200, 204);
+        Assert.Equal(1, Boosters.boosterBill);
+        Assert.False(Sight.Find("Booster Button 1").Interactable);
+        Assert.True(Sight.Find("Booster Button 3").Interactable);
+    }
+
+    [Theory]
+    [InlineData(PrefKeys.Boosters, " ", "0 0 0 0 0")]
+    [InlineData(PrefKeys.Boosters, "{broken", "0 0 0 0 0")]
+    [InlineData(PrefKeys.Boosters, """{"Items":[{"id":2,"level":4},{"id":9,"level":1}]}""", "0 4 0 0 0")]
+    [InlineData("boosterDatas", """{"Items":[{"Id":7,"Level":6},{"Level":5},{},{},{"Level":1},{"Level":9}]}""", "6 5 0 0 1")]
+    public void TheActiveRecordNeverCostsThePassiveLevels(string key, string text, string levels)
+    {
+        using var player = StartWithBoosters(level: 3);
+        player.Restart(() => Preferences.SetString(key, text));
+        player.Restart();
+
+        Assert.Equal(levels, string.Join(' ', Boosters.boosterList.Select(booster => booster.Level)));
+        Assert.All(Boosters.passiveBoosterList, booster => Assert.Equal(3, booster.Level));
+        Assert.False(Preferences.HasKey("boosterDatas"));
+    }
+
+    [Fact]
+    public void TheBoatShowsItsBadgeOnce()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        player.Tap("Hide UI Button");
+        player.Tap("Special Boat");
+
+        Assert.True(Game.Extras.x5Profit.Active);
+        Assert.False(Sight.Find("Special Boat").Interactable);
+    }
+
+    static Player StartWithBoosters(int level)
+    {
+        var player = Player.Start(StartState.AtMission(8));
+        Shortcuts.LearnBoosters(level);
+        player.Step();
+        return player;
+    }
+}
