@@ -54,8 +54,11 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     static int CurrentMission => MissionController.Instance.currentMission;
 
-    public void UpdateMaxOfflineReward() => maxOfflineReward =
-        Amount.From(BoosterController.Instance.GetPassiveBoosterData(PassiveBoosterData.MaxOfflineReward).Special, Rounding.Down).ToLong();
+    public void UpdateMaxOfflineReward()
+    {
+        var booster = BoosterController.Instance.GetPassiveBoosterData(PassiveBoosterData.MaxOfflineReward);
+        maxOfflineReward = Amount.From(booster.Special, Rounding.Down).ToLong();
+    }
 
     public void LogBuildBuilding()
     {

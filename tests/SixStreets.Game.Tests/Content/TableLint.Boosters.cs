@@ -7,14 +7,15 @@ public sealed partial class TableLint
     {
         var (active, passive) = (BoosterData.LoadFromCsv(), PassiveBoosterData.LoadFromCsv());
         lint.Require((active.Count, passive.Count) == (5, 5), "boosters", "there must be five of each kind");
+        ResourceCode[] toppedUp = [ResourceCode.Coins, ResourceCode.Lollipops, ResourceCode.LearningPoints];
         foreach (var booster in active.Concat<Booster>(passive))
         {
             string owner = booster.Name;
             lint.Term(owner, booster.Name);
             lint.Term(owner, booster.Description);
             lint.Require(booster.IconSprite != null, owner, "it has no icon");
-            lint.Id(owner, booster.Pricetype, [ResourceCode.Coins, ResourceCode.Lollipops, ResourceCode.LearningPoints], "top-up for");
-            lint.Require((booster with { Level = booster.LevelMax }).NextPrice <= ulong.MaxValue, owner, "its top price is too high");
+            lint.Id(owner, booster.Pricetype, toppedUp, "top-up for");
+            lint.Require((booster with { Level = booster.LevelMax }).NextPrice <= ulong.MaxValue, owner, "it gets too dear");
         }
         foreach (var top in active.Select(booster => booster.AtLevel(booster.LevelMax)))
         {
@@ -35,7 +36,8 @@ public sealed partial class TableLint
             lint.Require(buff.id == place + 1, owner, "its id is not its place");
             lint.Require(buff.Icon != null, owner, "it has no icon");
             lint.Require(buff.coefficient % 1 == 0 && buff.coefficient is 0 or >= 2, owner, "the multiplier would drift");
-            lint.Require((buff.coefficient, buff.IsPermanent) == (first.coefficient, first.IsPermanent), owner, "it is unlike its group");
+            lint.Require(buff.coefficient == first.coefficient, owner, "its group has another coefficient");
+            lint.Require(buff.IsPermanent == first.IsPermanent, owner, "its group mixes timed and permanent buffs");
             lint.Require(buff.ComesWithPass == GobalBuff.PassIds.Contains(buff.id), owner, "groups 9 and 10 are the pass's");
         }
     });

@@ -3,7 +3,8 @@ namespace SixStreets.Game.Core;
 // Rewards that grow with the rank.
 public sealed partial class GameManager
 {
-    TapRewards Taps => new(totalStars, BoosterController.Instance.GetPassiveBoosterData(PassiveBoosterData.TapReward).Special, Multiplier);
+    TapRewards Taps =>
+        new(totalStars, BoosterController.Instance.GetPassiveBoosterData(PassiveBoosterData.TapReward).Special, Multiplier);
 
     /// <summary>What a tap pays; the caller adds it to the wallet.</summary>
     /// <param name="text">A customer's floating reward text, which is styled by the luck of the tap.</param>

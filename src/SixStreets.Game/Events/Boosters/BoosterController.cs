@@ -25,7 +25,8 @@ public sealed partial class BoosterController : Singleton<BoosterController>
     public BoosterData GetBoosterData(int id, int targetLevel = -1) => id < 1 ? new() : boosterList[id - 1].AtLevel(targetLevel);
 
     /// <summary>A passive booster's figures at a level; a negative one means the player's.</summary>
-    public PassiveBoosterData GetPassiveBoosterData(int id, int targetLevel = -1) => passiveBoosterList[id - 1].AtLevel(targetLevel);
+    public PassiveBoosterData GetPassiveBoosterData(int id, int targetLevel = -1) =>
+        passiveBoosterList[id - 1].AtLevel(targetLevel);
 
     public void RefreshBooster()
     {

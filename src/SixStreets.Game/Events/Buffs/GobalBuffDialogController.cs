@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Events;
 
-/// <summary>The shop's buff tab: the buffs in use, their total, and one offer of each kind. It is rebuilt whenever it opens.</summary>
+/// <summary>The shop's buff tab: the buffs in use, their total, and one offer of each kind.</summary>
 public sealed class GobalBuffDialogController() : Controller<GobalBuffDialogController, BuffPageLayout>(new())
 {
     const double FadeSeconds = 0.16, HideDelay = 0.6;

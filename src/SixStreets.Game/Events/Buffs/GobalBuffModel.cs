@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Events;
 
-/// <summary>The catalogue of buffs, and the multiplier that those in use add up to. The game manager keeps those in use.</summary>
+/// <summary>The catalogue of buffs, and the multiplier that those in use add up to.</summary>
 public sealed class GobalBuffModel : Singleton<GobalBuffModel>
 {
     public bool isInited { get; private set; }

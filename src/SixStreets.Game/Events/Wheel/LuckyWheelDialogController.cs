@@ -1,7 +1,8 @@
 namespace SixStreets.Game.Events;
 
 /// <summary>A prize wheel that draws a sector by weight and spins to it. It only shows the result, and is in no scene.</summary>
-public sealed class LuckyWheelDialogController(int numOfItem = 6) : DialogController<LuckyWheelDialogController, LuckyWheelLayout>(new())
+public sealed class LuckyWheelDialogController(int numOfItem = 6)
+    : DialogController<LuckyWheelDialogController, LuckyWheelLayout>(new())
 {
     const int FullTurns = 30;
     const double SpinSeconds = 3;

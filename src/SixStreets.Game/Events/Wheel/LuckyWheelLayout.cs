@@ -9,7 +9,12 @@ public sealed class LuckyWheelLayout : DialogFrame
     public LuckyWheelLayout() : base("Lucky Wheel", "WHEEL_TITLE") =>
         Body = new Column(Theme.Gap)
         {
-            (spin = new Button("Spin") { wheel, Icons.Image("star", 130), new Image("Boosters/wheel_pointer").OnCorner(Anchors.Top, 20) }),
+            (spin = new Button("Spin")
+            {
+                wheel,
+                Icons.Image("star", 130),
+                new Image("Boosters/wheel_pointer").OnCorner(Anchors.Top, 20),
+            }),
             new Well { new InfoRow("WHEEL_RESULT_TYPE", resultTypeText), new InfoRow("WHEEL_RESULT_AMOUNT", resultAmountText) },
         };
 }

@@ -7,7 +7,13 @@ public sealed record WheelItem(int id, int type, long amount, int minAngle, int 
 {
     /// <summary>Equal sectors with random prizes and weights.</summary>
     public static List<WheelItem> Deal(int count, int kinds, Random random) => [.. Enumerable.Range(0, count).Select(i =>
-        new WheelItem(i + 1, random.Range(1, kinds + 1), random.Range(1000, 9999), 360 / count * i, 360 / count * (i + 1), random.Range(1, 101)))];
+        new WheelItem(
+            id: i + 1,
+            type: random.Range(1, kinds + 1),
+            amount: random.Range(1000, 9999),
+            minAngle: 360 / count * i,
+            maxAngle: 360 / count * (i + 1),
+            weight: random.Range(1, 101)))];
 
     /// <param name="roll">From 1 to the sum of the weights.</param>
     public static WheelItem Pick(IEnumerable<WheelItem> items, int roll) => items.First(item => (roll -= item.weight) <= 0);

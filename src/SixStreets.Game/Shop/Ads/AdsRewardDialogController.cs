@@ -16,7 +16,8 @@ public sealed class AdsRewardDialogController() : DialogController<AdsRewardDial
             return;
         (currentRewardState, this.collectBubble) = (rewardState, collectBubble);
         Layout.rewardIcon.Sprite = IconController.Instance.boosterIcons[rewardState == IncomeBubble ? 0 : 1];
-        Layout.contentText.Text = "ADS_REWARD_DIALOG_CONTENT".Tr() + GobalBuffModel.Instance.Find(OfferedBuff(rewardState))?.I2Name.Tr();
+        var buff = GobalBuffModel.Instance.Find(OfferedBuff(rewardState));
+        Layout.contentText.Text = "ADS_REWARD_DIALOG_CONTENT".Tr() + buff?.I2Name.Tr();
         Show();
     }
 

@@ -2,7 +2,8 @@ namespace SixStreets.Game.UI;
 
 public sealed partial class MainDialogController
 {
-    public void OpenCallBearPanel(bool callOpen = true) => Switch(CallBearPanelController.Instance, callOpen, panel => panel.OpenDialog());
+    public void OpenCallBearPanel(bool callOpen = true) =>
+        Switch(CallBearPanelController.Instance, callOpen, panel => panel.OpenDialog());
 
     public void OpenGobalBuffPageDialog(bool callOpen = true)
     {

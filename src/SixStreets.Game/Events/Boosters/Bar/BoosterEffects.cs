@@ -64,7 +64,12 @@ public sealed class BoosterEffects : Node
     static Sprite? Balloon(int index) => Sprites.Load("Boosters/balloon", $"face={PartyColour(index).ToHex()}");
 
     static Particles Rising(Func<int, Sprite?> sprite, int count, float size) => Stream(count, 4, i =>
-        new(sprite(i), size * Between(0.8f, 1.15f), 4) { From = new(Lane(i, count), -720), Throw = new(Around(90), 420), Fall = -1000 });
+        new(sprite(i), size * Between(0.8f, 1.15f), 4)
+        {
+            From = new(Lane(i, count), -720),
+            Throw = new(Around(90), 420),
+            Fall = -1000,
+        });
 
     static Particles Falling(string picture, int count, float size) => Stream(count, 2.2f, i =>
         new(Sprites.Load(picture), size * Between(0.8f, 1.15f), 2.2f)

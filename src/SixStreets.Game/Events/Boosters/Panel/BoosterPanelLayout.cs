@@ -7,7 +7,9 @@ public sealed class BoosterPanelLayout : Node
     public BoosterPanelLayout() : base("Booster Panel")
     {
         var list = new ScrollList().Stretched();
-        list.Content.With(new SectionHeading("BOOSTER_HEADING_ACTIVE"), activeRows, new SectionHeading("BOOSTER_HEADING_PASSIVE"), passiveRows);
+        list.Content.With(
+            new SectionHeading("BOOSTER_HEADING_ACTIVE"), activeRows,
+            new SectionHeading("BOOSTER_HEADING_PASSIVE"), passiveRows);
         this.Stretched().Add(list);
     }
 }
