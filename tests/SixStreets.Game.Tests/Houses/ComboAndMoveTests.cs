@@ -50,7 +50,8 @@ public sealed class ComboAndMoveTests : TownTest
         player.Wait(0.2);
 
         Assert.Equal((dragged, other), (At(toStreet, toSlot), At(street, slot)));
-        Assert.Equal((new HousePosition(toStreet, toSlot), new HousePosition(street, slot)), (dragged.data.Position, other.data.Position));
+        Assert.Equal(new HousePosition(toStreet, toSlot), dragged.data.Position);
+        Assert.Equal(new HousePosition(street, slot), other.data.Position);
         Assert.Equal((false, true, false, true), (HasCombo(0), HasCombo(1), Glows(0, 1), Glows(1, 0)));
         Assert.Equal(100 + 10 + 12 + 30, CoinsPerSecond);
         Assert.False(DragHandle.isActive);

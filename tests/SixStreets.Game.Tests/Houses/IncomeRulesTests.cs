@@ -42,8 +42,11 @@ public sealed class IncomeRulesTests
     [InlineData(new[] { 1, 2 }, new[] { 1, 2, 3 }, 1)]
     [InlineData(new[] { 4 }, new[] { 1, 2, 4 }, 3)]
     [InlineData(new[] { 6 }, new[] { 1, 2, 6 }, null)]
-    public void TheRecommendationPrefersWhatStandsAndWhatCanBeBuilt(int[] placed, int[] unlocked, int? expected) => Assert.Equal(expected,
-        ComboAdvice.Choose([Combo(1, "1_0.1", 1, 2), Combo(2, "1_0.3", 2, 3), Combo(3, "1_0.9", 4, 5)], placed, unlocked.Contains)?.comboID);
+    public void TheRecommendationPrefersWhatStandsAndWhatCanBeBuilt(int[] placed, int[] unlocked, int? expected)
+    {
+        ComboData[] combos = [Combo(1, "1_0.1", 1, 2), Combo(2, "1_0.3", 2, 3), Combo(3, "1_0.9", 4, 5)];
+        Assert.Equal(expected, ComboAdvice.Choose(combos, placed, unlocked.Contains)?.comboID);
+    }
 
     [Theory]
     [InlineData(1f, "1_0", null)]

@@ -82,7 +82,8 @@ public sealed class SpeedUpTests : TownTest
             player.Pause(TimeSpan.FromHours(1));
             player.Wait(1.5);
         }
-        Assert.Equal((AttackState.NONE, 180, lollipopsLeft), (house.data.attackState, house.data.lifeTime, Game.totalGems.ToInt()));
+        Assert.Equal((AttackState.NONE, 180), (house.data.attackState, house.data.lifeTime));
+        Assert.Equal(lollipopsLeft, Game.totalGems);
     }
 
     House Place(int typeId)

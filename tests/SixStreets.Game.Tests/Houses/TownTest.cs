@@ -24,7 +24,8 @@ public abstract class TownTest : IDisposable
 
     protected static House At(int street, int slot) => Town.SlotAt(new(street, slot))!.House!;
 
-    protected static void AssertBetween(Amount actual, Amount least, Amount most) => Assert.InRange(actual.Value, least.Value, most.Value);
+    protected static void AssertBetween(Amount actual, Amount least, Amount most) =>
+        Assert.InRange(actual.Value, least.Value, most.Value);
 
     protected static void SetBalance(ResourceCode code, Amount amount)
     {
@@ -32,7 +33,8 @@ public abstract class TownTest : IDisposable
         Game.AddResource(code, amount, isBonus: true);
     }
 
-    protected House Add(int typeId, int street, int slot, int level = 1) => Shortcuts.AddHouse(player, typeId, street, slot, level);
+    protected House Add(int typeId, int street, int slot, int level = 1) =>
+        Shortcuts.AddHouse(player, typeId, street, slot, level);
 
     protected void Tap(string target, double thenWait = 0.7)
     {

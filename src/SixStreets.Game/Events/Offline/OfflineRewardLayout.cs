@@ -8,9 +8,8 @@ public sealed class OfflineRewardLayout : DialogFrame
     public readonly KitButton ok = Buttons.Reward().Named("Take Button");
     public readonly KitButton ad = Buttons.WatchAd("OFFLINE_DOUBLE").Named("Ad Button");
 
-    static readonly Color PassGold = Color.Hex(0xFFD449), DimPicture = Color.Hex(0x808080), DimText = Color.Hex(0x4D4D4D);
-
     readonly Image passIcon = Icons.Image("pass", Icons.Large);
+    readonly Image padlock = Icons.Image("lock", Icons.Small).OnCorner(Anchors.BottomRight, 22);
     readonly Label passText = new Label(TextStyles.OnColor, "OFFLINE_PASS_BONUS").Named("Pass Bonus");
     readonly Label passFactor = new(TextStyles.Title, "×2");
 
@@ -28,16 +27,20 @@ public sealed class OfflineRewardLayout : DialogFrame
             },
             new Label(TextStyles.Body.Wrapped(), "OFFLINE_MESSAGE"),
             new Well { new Grid(3, Theme.SmallGap) { tiles.Values } },
-            new Row(Theme.SmallGap) { passIcon, passText, passFactor },
+            new Row(Theme.SmallGap) { passIcon.With(padlock), passText, passFactor },
             Buttons.Row(ok, ad),
         };
 
     public void ShowPass(bool owned)
     {
-        passIcon.Tint = owned ? Color.White : DimPicture;
+        padlock.Active = !owned;
+        passIcon.Tint = owned ? Color.White : Theme.NoPassTint;
         foreach (var label in new[] { passText, passFactor })
-            label.Style = owned ? label.Style.Colored(PassGold) : label.Style with { Color = DimText, Outline = 0 };
+            label.Style = owned
+                ? label.Style.Colored(Theme.PassGold)
+                : label.Style with { Color = Theme.NoPassInk, Outline = 0 };
     }
 
-    static Image Standing(string path, float x, float height) => new Image(path).Sized(height: height).Anchored(Anchors.Bottom, x);
+    static Image Standing(string path, float x, float height) =>
+        new Image(path).Sized(height: height).Anchored(Anchors.Bottom, x);
 }

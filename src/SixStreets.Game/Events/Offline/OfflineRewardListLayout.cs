@@ -6,5 +6,6 @@ public sealed class OfflineRewardListLayout : DialogFrame
 
     public OfflineRewardListLayout() : base("Offline Reward Dialog", "OFFLINE_TITLE") => Body = rows;
 
-    public void AddRow(ResourceCode code, string amount) => rows.Add(new InfoRow(code.NameTerm, new AmountView().Show(code, amount)));
+    public void AddRow(ResourceCode code, string amount) =>
+        rows.Add(new InfoRow(code.NameTerm, new AmountView().Show(code, amount)));
 }

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Events;
 
-/// <summary>The speed-up dialog of a building site. An offer that is taken closes it first and acts half a second later.</summary>
+/// <summary>The speed-up dialog of a building site. An offer closes it, and acts half a second later.</summary>
 public sealed class SelectSpeedUpDialog() : SpeedUpDialog<SelectSpeedUpDialog>("Speed Up Dialog")
 {
     const double OfferDelay = 0.5;

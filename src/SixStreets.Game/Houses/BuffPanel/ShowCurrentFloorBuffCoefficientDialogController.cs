@@ -16,8 +16,9 @@ public sealed class ShowCurrentFloorBuffCoefficientDialogController : Behaviour
 
     public BuffPanelLayout Layout { get; } = new();
 
-    StreetBonus Bonus =>
-        new(SkillEffectController.Instance.floorBuff[street], BuildingComboController.Instance.GetBuildingComboBuffByXIndex(street));
+    StreetBonus Bonus => new(
+        SkillEffectController.Instance.floorBuff[street],
+        BuildingComboController.Instance.GetBuildingComboBuffByXIndex(street));
 
     public static void RefreshAllFloorBuffIcon()
     {

@@ -45,7 +45,7 @@ public sealed class ItemHouse
             tutorial.initDirect2TargetButtons[1] = Layout.buy;
     }
 
-    /// <summary>Lets the lollipop button unlock the type with no dialog, until the card is next filled. The menu never asks.</summary>
+    /// <summary>Lets the lollipop button unlock at once, until the card is next filled. The menu does not use this.</summary>
     public void LollipopsUnlockCheck()
     {
         Layout.unlock.Available = Wallet.Has(ResourceCode.Lollipops, type.LolipopUnlock);

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Houses;
 
-/// <summary>What a house earns each second, on cards and rows. There is room for two yields; of more, only the first shows.</summary>
+/// <summary>What a house earns each second, on cards and rows. Of more than two yields, only the first shows.</summary>
 public sealed class YieldBadges : Row
 {
     readonly AmountView a = new AmountView().Named("Resource A"), b = new AmountView().Named("Resource B");

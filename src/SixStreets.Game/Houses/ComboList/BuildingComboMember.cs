@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Houses;
 
-/// <summary>One house of a combo, in the list or in a recommendation: a silhouette without a name while its type is locked.</summary>
+/// <summary>One house of a combo, in the list or in a recommendation: a nameless silhouette while it is locked.</summary>
 public sealed class BuildingComboMember : Column
 {
     readonly SceneFrame picture;

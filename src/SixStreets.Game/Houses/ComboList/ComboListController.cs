@@ -9,7 +9,8 @@ public sealed class ComboListController() : Controller<ComboListController, Scro
     {
         if (rows.Count == 0)
         {
-            rows.AddRange(BuildingComboController.Instance.Model.comboDatas.Select(combo => new BuildingComboScrollViewItem(combo)));
+            var combos = BuildingComboController.Instance.Model.comboDatas;
+            rows.AddRange(combos.Select(combo => new BuildingComboScrollViewItem(combo)));
             Layout.Content.Add(rows);
         }
         RefreshBuildingComboList();

@@ -8,7 +8,7 @@ public sealed class BuildingComboBuffs
 {
     public const int NoCombo = 999;
 
-    /// <summary>How much each multiplier counts when combos are compared, in the order of <see cref="ComboEffectType"/>.</summary>
+    /// <summary>What each multiplier counts for when combos are compared, by <see cref="ComboEffectType"/>.</summary>
     static readonly float[] weights = [70, 30, 40, 60, 80, 50, 2, 25, 7, 0, 10, 0, 0];
 
     public static readonly BuildingComboBuffs Neutral = new(NoCombo, []);

@@ -18,7 +18,7 @@ public sealed class BuildingComboController : Singleton<BuildingComboController>
 
     public BuildingComboBuffs GetBuildingComboBuffByXIndex(int street) => Model.BuffOf(street);
 
-    /// <summary>To be called whenever a house is placed, finished, moved, being demolished or gone. Deferred until ready.</summary>
+    /// <summary>Follows every house that is placed, finished, moved, being demolished or gone. It waits until ready.</summary>
     public void HousesChanged() => this.WhenIncomeIsReady(() =>
     {
         RefreshAllSimpleVillageData(refreshBuff: true);
@@ -47,7 +47,9 @@ public sealed class BuildingComboController : Singleton<BuildingComboController>
 
     IEnumerable<Wait> InitBuildingComboSystem()
     {
-        yield return Wait.Until(() => StaffsController.Instance.initFinish && Town.buildingsInited && GameManager.Instance.gobalBuffIsLoaded);
+        yield return Wait.Until(() => StaffsController.Instance.initFinish);
+        yield return Wait.Until(() => Town.buildingsInited);
+        yield return Wait.Until(() => GameManager.Instance.gobalBuffIsLoaded);
         RefreshAllSimpleVillageData(refreshBuff: true);
         initialzed = true;
     }

@@ -30,6 +30,6 @@ public sealed class BuildingComboModel(IReadOnlyList<ComboData> combos)
     }
 
     /// <summary>Gives a street the best combo that its finished houses complete, whichever village lists that combo.</summary>
-    public BuildingComboBuffs Settle(int street) =>
-        buffs[street] = ComboData.BestBuff(combos, [.. HousesOn(street).Where(house => house.isBuild).Select(house => house.buildingID)]);
+    public void Settle(int street) => buffs[street] =
+        ComboData.BestBuff(combos, [.. HousesOn(street).Where(house => house.isBuild).Select(house => house.buildingID)]);
 }

@@ -33,8 +33,8 @@ public sealed record IncomeBonuses
     };
 
     /// <summary>Fractions are cut once, from each finished product.</summary>
-    public HouseEarnPerSec ApplyTo(Func<ResourceCode, decimal> baseYield) => HouseEarnPerSec.From(code =>
-        Amount.From(code == ResourceCode.LearningPoints ? Exact(LearningPoints) : Multiply(code, baseYield(code)), Rounding.Down));
+    public HouseEarnPerSec ApplyTo(Func<ResourceCode, decimal> baseYield) => HouseEarnPerSec.From(code => Amount.From(
+        code == ResourceCode.LearningPoints ? Exact(LearningPoints) : Multiply(code, baseYield(code)), Rounding.Down));
 
     static decimal Exact(float factor) => Saturating.ToDecimal(Math.Max(factor, 0));
 

@@ -7,7 +7,8 @@ public sealed class HouseInfoLayout : DialogFrame
     public readonly Image houseIcon = new Image().Sized(Icons.Medium, Icons.Medium);
 
     public readonly AmountView nowCoins = new AmountView(ResourceCode.Coins, TextStyles.Heading).Named("Now Coins");
-    public readonly AmountView[] nowOthers = [.. HouseEarnPerSec.Codes.Skip(1).Select(code => new AmountView(code, TextStyles.Small))];
+    public readonly AmountView[] nowOthers =
+        [.. HouseEarnPerSec.Codes.Skip(1).Select(code => new AmountView(code, TextStyles.Small))];
 
     public readonly AmountView upCoins = new AmountView(ResourceCode.Coins).Named("Upgrade Coins");
     public readonly AmountView[] upMaterials =

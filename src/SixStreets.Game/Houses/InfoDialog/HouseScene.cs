@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Houses;
 
-/// <summary>The picture at the top of the house dialog: a window on the street, with the level and its reward in the corners.</summary>
+/// <summary>The top of the house dialog: a window on the street, with the level and its reward in the corners.</summary>
 public sealed class HouseScene : PictureFrame
 {
     /// <summary>How much of the street's lower edge the window cuts off, and where houses and people then stand.</summary>

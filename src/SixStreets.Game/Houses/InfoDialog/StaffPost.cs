@@ -22,9 +22,11 @@ public sealed class StaffPost : Well
 
     public StaffPost()
     {
+        var frame = new PictureFrame(PortraitSize) { figureSpot, materialIcon.OnCorner(Anchors.TopLeft) };
+        var emptyFrame = new PictureFrame(PortraitSize) { Sprite = Icons.Load("staff_empty") };
         Add(onDuty = new Row(Theme.Gap)
         {
-            (portrait = Portrait("Staff Icon", new PictureFrame(PortraitSize) { figureSpot, materialIcon.OnCorner(Anchors.TopLeft) })),
+            (portrait = Portrait("Staff Icon", frame)),
             new Column(Theme.SmallGap)
             {
                 new Row(Theme.SmallGap) { name.Growing(), level },
@@ -36,7 +38,7 @@ public sealed class StaffPost : Well
         });
         Add(vacant = new Row(Theme.Gap)
         {
-            (emptyPortrait = Portrait("Add Staff Button", new PictureFrame(PortraitSize) { Sprite = Icons.Load("staff_empty") })),
+            (emptyPortrait = Portrait("Add Staff Button", emptyFrame)),
             new Label(TextStyles.Note.Left(), "HOUSE_NO_STAFF").Growing(),
             assign,
         });

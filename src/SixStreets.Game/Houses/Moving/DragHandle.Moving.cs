@@ -3,7 +3,7 @@ namespace SixStreets.Game.Houses;
 // Dragging the current house from its slot to another. There is one drag at a time, so its state is shared.
 public sealed partial class DragHandle
 {
-    /// <summary>In world units: how far the house floats above the pointer, and how far from the middle the streets scroll.</summary>
+    /// <summary>In world units: how far the house floats above the pointer, and where the streets begin to scroll.</summary>
     const float FloatHeight = 2.5f, TriggerScrollRange = 5;
 
     /// <summary>The share of the list that is scrolled in a step, for each world unit beyond the range.</summary>
@@ -36,7 +36,8 @@ public sealed partial class DragHandle
             FloorController.Instance.streetScrollRect.NormalizedPosition += beyond * ScrollSpeed;
     }
 
-    static void Follow(PointerEvent pointer) => lifted?.House.Layout.WorldPosition = pointer.WorldPosition + new Vector2(0, FloatHeight);
+    static void Follow(PointerEvent pointer) =>
+        lifted?.House.Layout.WorldPosition = pointer.WorldPosition + new Vector2(0, FloatHeight);
 
     static void Aim(DragHandle? slot)
     {

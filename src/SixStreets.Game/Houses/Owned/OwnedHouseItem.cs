@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Houses;
 
-/// <summary>A row of the owned list. It upgrades its house on the spot; unlike the house dialog, it adds no street score.</summary>
+/// <summary>A row of the owned list. Unlike the house dialog, its upgrades add no street score.</summary>
 public sealed class OwnedHouseItem
 {
     readonly BuidingData house;

@@ -3,7 +3,7 @@ namespace SixStreets.Game.Houses;
 /// <summary>Which combo to recommend for a street.</summary>
 public static class ComboAdvice
 {
-    /// <summary>Added to a combo's value for each member that stands already: enough to outweigh a somewhat richer combo.</summary>
+    /// <summary>Added for each member that stands already: enough to outweigh a somewhat richer combo.</summary>
     const float ExistMemberBonusMark = 50;
 
     /// <summary>Far below any real value, so that a combo with a locked member is named only when there is no other.</summary>

@@ -48,7 +48,7 @@ public sealed partial class House
 
     IEnumerable<Wait> Repair(double delay)
     {
-        float staffFactor = SkillEffectController.Instance.GetStaffSelfBuff(staffId, BuffType.RepareHouseTime, isReduceTime: true);
+        float staffFactor = Skills.GetStaffSelfBuff(staffId, BuffType.RepareHouseTime, isReduceTime: true);
         var length = TimeSpan.FromSeconds(WaitRules.RepairSeconds(data.lifeTime, staffFactor));
         while ((waitTime = length - (Clock.Now - startAttackTime)) > TimeSpan.Zero)
         {

@@ -13,5 +13,6 @@ public static class WaitRules
     public static long SpeedUpPrice(TimeSpan left) => Math.Max((long)Math.Ceiling(left.TotalSeconds / SecondsPerLollipop), 1);
 
     /// <summary>A minute for each second of life that the house has lost.</summary>
-    public static float RepairSeconds(float lifeTime, float staffFactor) => (FullLife - lifeTime) * RepairSecondsPerLife * staffFactor;
+    public static float RepairSeconds(float lifeTime, float staffFactor) =>
+        (FullLife - lifeTime) * RepairSecondsPerLife * staffFactor;
 }

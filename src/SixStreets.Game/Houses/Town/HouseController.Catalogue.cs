@@ -43,8 +43,9 @@ public sealed partial class HouseController
         };
 
     /// <summary>A condition with the progress that was last measured; empty for none.</summary>
-    public string GetUnlockHouseConditionDes(Condition? goal) =>
-        goal == null ? "" : GetUnlockHouseConditionDes(goal.missionType, goal.missionId, goal.targetValue, goal.Achieved, goal.targetId);
+    public string GetUnlockHouseConditionDes(Condition? goal) => goal == null
+        ? ""
+        : GetUnlockHouseConditionDes(goal.missionType, goal.missionId, goal.targetValue, goal.Achieved, goal.targetId);
 
     public string GetUnlockHouseConditionDes(
         ConditionKind missionType, int missionId, Amount targetValue, Amount achieved, int targetId)

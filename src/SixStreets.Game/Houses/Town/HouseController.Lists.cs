@@ -34,9 +34,10 @@ public sealed partial class HouseController
 
     public void CreateOwnedHouseList() => OwnedListController.Instance.List(OwnedInVillage);
 
-    public void RefreshOwnedHouseItemsButton() => OwnedListController.Instance.ownedHouseItems.ForEach(row => row.SetUpgradeButton());
+    public void RefreshOwnedHouseItemsButton() =>
+        OwnedListController.Instance.ownedHouseItems.ForEach(row => row.SetUpgradeButton());
 
-    /// <summary>Measures the listed types against their conditions, unlocks those that meet them, and tells whether any did.</summary>
+    /// <summary>Unlocks the listed types that meet their conditions by now, and tells whether any did.</summary>
     bool UnlockEarnedTypes()
     {
         bool any = false;

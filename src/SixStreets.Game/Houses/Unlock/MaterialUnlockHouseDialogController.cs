@@ -10,13 +10,14 @@ public sealed class MaterialUnlockHouseDialogController()
     public void OpenDialog(int buildingId)
     {
         var type = HouseController.Instance.buidings[buildingId - 1];
+        var price = new Reward(ResourceCode.Lollipops, type.LolipopUnlock);
         Layout.Title.Term = type.Name;
         Layout.picture.Sprite = type.icon;
         Layout.yields.Show(HouseController.Instance.GetHouseResource(type));
         Layout.description.Text = HouseController.Instance.GetUnlockHouseConditionDes(type.Condition_1);
-        Layout.ShowMaterials(type.MaterialUnlock, enabled: type.Condition_1 is { IsMet: true } && Wallet.Has(type.MaterialUnlock));
+        Layout.ShowMaterials(type.MaterialUnlock, type.Condition_1 is { IsMet: true } && Wallet.Has(type.MaterialUnlock));
         Layout.materialsUnlock.Bind(() => UnlockForMaterials(type));
-        Layout.lollipopsUnlock.Show(ResourceCode.Lollipops, type.LolipopUnlock, Wallet.Has(ResourceCode.Lollipops, type.LolipopUnlock));
+        Layout.lollipopsUnlock.Show(price.Code, price.Amount, Wallet.Has(price));
         Layout.lollipopsUnlock.Bind(() => UnlockForLollipops(type));
         Show();
     }

@@ -9,8 +9,6 @@ public sealed class UnlockHouseLayout : DialogFrame
     public readonly Button materialsUnlock;
     public readonly PriceButton lollipopsUnlock = Buttons.Price("UNLOCK_HOUSE_NOW", Tone.Action).Named("Lollipops Unlock Button");
 
-    static readonly Color DisabledInk = Color.Hex(0x7196AA);
-
     readonly Image materialsPlate = new Image().Covering();
     readonly Row materials = new(Theme.SmallGap / 2);
 
@@ -41,15 +39,14 @@ public sealed class UnlockHouseLayout : DialogFrame
     {
         int look = enabled ? 0 : 1;
         materialsPlate.Sprite = IconController.Instance.materialUnlockHouseDialogButton[look];
-        materials.DestroyChildren();
-        foreach (var (code, text) in cost.Select(item => (item.Code, item.Amount.Display)).DefaultIfEmpty((ResourceCode.Coins, "FREE".Tr())))
+        var style = enabled ? TextStyles.SmallOnColor : TextStyles.Small.Colored(Theme.DisabledInk);
+        materials.ReplaceChildren(cost.Select(item => Item(item.Code, item.Amount.Display))
+            .DefaultIfEmpty(Item(ResourceCode.Coins, "FREE".Tr())));
+
+        Box Item(ResourceCode code, string text) => new(new Insets(12, 8, 14, 12))
         {
-            var amount = new AmountView(code, enabled ? TextStyles.SmallOnColor : TextStyles.Small.Colored(DisabledInk)) { Text = text };
-            materials.Add(new Box(new Insets(12, 8, 14, 12))
-            {
-                new Image(IconController.Instance.materialUnlockHouseDialogResBG[look]).Covering(),
-                amount.Stretched(),
-            });
-        }
+            new Image(IconController.Instance.materialUnlockHouseDialogResBG[look]).Covering(),
+            new AmountView(code, style) { Text = text }.Stretched(),
+        };
     }
 }

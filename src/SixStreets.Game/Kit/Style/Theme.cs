@@ -28,6 +28,13 @@ public static class Theme
     public static readonly Color Enough = Color.Hex(0x009E80);
     public static readonly Color Lacking = Color.Hex(0xFE2E46);
 
+    /// <summary>A price on a button that cannot be used yet.</summary>
+    public static readonly Color DisabledInk = Color.Hex(0x7196AA);
+
+    /// <summary>The pass's badge: its text for a holder, and its picture and text for anybody else.</summary>
+    public static readonly Color PassGold = Color.Hex(0xFFD449);
+    public static readonly Color NoPassTint = Color.Hex(0x808080), NoPassInk = Color.Hex(0x4D4D4D);
+
     /// <summary>Lies over whatever is behind a dialog.</summary>
     public static readonly Color Dim = Color.Hex(0x2E1B10).WithAlpha(0.62f);
 

@@ -32,6 +32,8 @@ static class IncomeScreens
         player.Tap("Offline Reward Panel/Take Button");
         OfflineRewardDialogController.Instance.OpenDialog();
         album.Shot("offline-list");
+
+        ShootLastVillage(album, album.Start(StartState.Late));
     }
 
     static House At(int street, int slot) => HouseController.Instance.SlotAt(new(street, slot))!.House!;
@@ -40,6 +42,11 @@ static class IncomeScreens
     {
         player.Tap("Building");
         album.Shot("house-cards");
+        player.Tap(MenuTabs.OwnedBuilding);
+        album.Shot("owned-houses-none");
+        player.Tap(MenuTabs.BuildingCombo);
+        album.Shot("combos");
+        player.Tap(MenuTabs.BuyBuilding);
         player.ScrollTo("House Card 4");
         player.Tap("House Card 4/Unlock Button");
         album.Shot("house-unlock");
@@ -76,10 +83,28 @@ static class IncomeScreens
         album.Shot("house-cards-later");
         player.Tap(MenuTabs.OwnedBuilding);
         album.Shot("owned-houses");
-        player.Tap(MenuTabs.BuildingCombo);
-        album.Shot("combos");
         MenuUIController.Instance.CloseMenuUI();
         player.Wait(0.5);
+    }
+
+    static void ShootLastVillage(Album album, Player player)
+    {
+        HouseController.Instance.ToVillage(WorldSize.Villages - 1);
+        player.Wait(1);
+        var house = HouseController.Instance.firstFloor!.Houses.First();
+        ShootDialog(album, player, house, "late-house-dialog");
+        player.Tap("Lower/Building");
+        album.Shot("late-house-cards");
+        player.Tap(MenuTabs.OwnedBuilding);
+        album.Shot("late-owned-houses");
+        MenuUIController.Instance.CloseMenuUI();
+
+        (house.data.attackState, house.data.lifeTime) = (AttackState.BREAK, 100);
+        house.SetAttackState();
+        house.OnClickRebuild();
+        album.Shot("repair-question");
+        player.Tap("Question Dialog/Yes");
+        album.Shot("repair", settle: 1.5);
     }
 
     static void ShootMove(Album album, Player player, House house)
