@@ -101,6 +101,7 @@ static class IncomeScreens
 
         (house.data.attackState, house.data.lifeTime) = (AttackState.BREAK, 100);
         house.SetAttackState();
+        house.RecountIncome();
         house.OnClickRebuild();
         album.Shot("repair-question");
         player.Tap("Question Dialog/Yes");
