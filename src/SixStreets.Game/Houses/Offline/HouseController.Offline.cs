@@ -6,7 +6,7 @@ public sealed partial class HouseController
     const int OfflineAdFactor = 2;
 
     /// <summary>Counted and not yet taken. A second absence adds to it.</summary>
-    HouseEarnPerSec? pendingOfflineReward;
+    HouseEarnPerSec? owedOfflineReward;
 
     string? countedOfflineTime;
 
@@ -25,7 +25,7 @@ public sealed partial class HouseController
         Log.Info(">>>>>>>>>>>>>>>> " + stored);
         if (StoredTime.FromTicks(stored) is { } left && TimeAway.Between(left, Clock.Now) is { } away)
             StartRoutine(OfferOfflineReward(away));
-        else if (pendingOfflineReward == null)
+        else if (owedOfflineReward == null)
             Preferences.DeleteKey(PrefKeys.OfflineTime);
     }
 
@@ -36,19 +36,19 @@ public sealed partial class HouseController
         var perSecond = IncomeOf(_ => true);
         var (coins, wood, stone, iron, gold, _) = perSecond * away.Seconds;
         Log.Warning($">>>>>>>>>>>>>>>You earn : {coins}||blue : {wood}||yellow : {stone}||green : {iron}||pink : {gold}");
-        pendingOfflineReward = (pendingOfflineReward ?? default) + away.Reward(perSecond, GameManager.Instance.pomoraPass);
+        owedOfflineReward = (owedOfflineReward ?? default) + away.Reward(perSecond, GameManager.Instance.pomoraPass);
 
         var panel = OfflineRewardPanelController.Instance;
         panel.okBtn.Bind(() => PayOfflineReward(factor: 1));
         panel.AdBtn.Bind(OfferOfflineAd);
         yield return Wait.Until(() => TutorialPlus.Instance.isFreeMode);
-        if (pendingOfflineReward is { } reward)
+        if (owedOfflineReward is { } reward)
             panel.ShowRewardPanel(reward);
     }
 
     void OfferOfflineAd()
     {
-        if (pendingOfflineReward == null)
+        if (owedOfflineReward == null)
             return;
         AdsController.Instance.ShowRewardedAd(() =>
         {
@@ -59,9 +59,9 @@ public sealed partial class HouseController
 
     void PayOfflineReward(int factor)
     {
-        if (pendingOfflineReward is not { } reward)
+        if (owedOfflineReward is not { } reward)
             return;
-        pendingOfflineReward = null;
+        owedOfflineReward = null;
         PayIn(reward * factor);
         OfflineRewardPanelController.Instance.ClosePanel();
         // PENDING: the news dialog's first-time view.
