@@ -58,7 +58,10 @@ public sealed partial class GameManager
     /// <summary>Points the next-street panel at the newest street's mission.</summary>
     public void UpdateForNextLevel()
     {
-        // PENDING: the next-street panel shows the mission of the newest street.
+        if (Town.floorCount > Town.topLevel)
+            return;
+        NewNextFloorController.Instance.SetStreetMission(Town.floorCount - 1);
+        NewNextFloorController.Instance.UpdateData();
     }
 
     void ReadLevel()

@@ -63,10 +63,7 @@ public sealed partial class GameManager
 
     static Amount StreetPrice(int index) => Street(index).unlockCoins;
 
-    static void ShowNextStreetBoard(bool show)
-    {
-        // PENDING: the next-street panel is shown or hidden.
-    }
+    static void ShowNextStreetBoard(bool show) => NewNextFloorController.Instance.Layout.Active = show;
 
     void ShowPriceBoard(string titleTerm, Amount? price, Action? purchase)
     {

@@ -124,7 +124,9 @@ public sealed class PlayScene : Scene
             dialogs.Host(new MissionRewardDialogController()),
             dialogs.Host(new UnlockStreetInfoDialog()),
             new Achievements(),
+            new NewNextFloorController(),
         ]);
+        HouseController.Instance.Layout.nextStreet.Add(NewNextFloorController.Instance.Layout);
 
         // Life on the streets.
         StartInOrder([

@@ -39,6 +39,7 @@ public sealed partial class Floor
         if (opensVillage)
             town.firstFloorIsLock = locked;
         // PENDING: set up (locked) or remove the search countdown on this street, and mark the search as finished or not.
+        FirstFloorsController.Unlock = !locked;
         GameManager.Instance.UpdateForNextLevel();
         if (locked)
             DelayAction(0.01, () => LowerMenuController.Instance.SetBoosterBar(false));

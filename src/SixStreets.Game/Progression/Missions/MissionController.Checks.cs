@@ -89,9 +89,13 @@ public sealed partial class MissionController
 
     void SettleStreet(StreetMission mission)
     {
-        mission.IsCompleted |= mission.AllConditionsMet;
         if (!mission.IsCompleted)
-            return;
+        {
+            if (!mission.AllConditionsMet)
+                return;
+            mission.IsCompleted = true;
+            GameManager.Instance.UpdateForNextLevel();
+        }
         if (IsFirstTime(StreetFinishedKey + currentMission))
             FBTracking.Instance.Log_VILLAGEMISSION_FINNISH_Event(currentMission);
         if (!mission.IsRewardTaken(HasPass))

@@ -86,8 +86,7 @@ public sealed partial class MenuUIController : Controller<MenuUIController, Menu
             ShowLayer(false);
             Lower.MenuUIClose();
             Lower.MenuUIIsOn = false;
-            // PENDING: the booster bar shows only while FirstFloorsController.Unlock is set.
-            setBoosterBarRoutine = DelayAction(BoosterBarDelay, () => Lower.SetBoosterBar(true));
+            setBoosterBarRoutine = DelayAction(BoosterBarDelay, () => Lower.SetBoosterBar(FirstFloorsController.Unlock));
             Lower.TriggerCoolDownTimer(true, 0);
             Lower.SetMenuUIBottomBar(false);
             ShowTownBars(true);

@@ -50,15 +50,12 @@ public sealed class UnlockStreetInfoDialog() : DialogController<UnlockStreetInfo
     protected override void OnCreated()
     {
         Layout.lockButton.Interactable = false;
-        Layout.unlockButton.Bind(() => ActOnce(() =>
-        {
-            // PENDING: the next-street panel's OnClickUnlockFloorButton.
-        }));
+        Layout.unlockButton.Bind(() => ActOnce(NewNextFloorController.Instance.OnClickUnlockFloorButton));
     }
 
     void ActOnce(Action action)
     {
-        if (hasActed)
+        if (hasActed || !NewNextFloorController.CheckWayIsClear())
             return;
         hasActed = true;
 
