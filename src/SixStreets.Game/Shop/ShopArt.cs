@@ -22,7 +22,7 @@ public static class ShopArt
         ResourceCode.Coins or ResourceCode.Gold => Tone.Reward,
         ResourceCode.Lollipops => Tone.Premium,
         ResourceCode.Wood => Tone.Confirm,
-        ResourceCode.Stone => Tone.Danger,
+        ResourceCode.Stone => Tone.Header,
         ResourceCode.Iron or ResourceCode.LearningPoints => Tone.Action,
         _ => Tone.Rare,
     };

@@ -59,7 +59,7 @@ public sealed partial class ShopController : Singleton<ShopController>
     {
         lollipopItems.Clear();
         lollipopItems.AddRange(lollipops.Select(pack => new ShopLollipopItemController(pack)));
-        HKBuyMaterialShopController.Instance.Layout.lollipops.Refill(lollipopItems.Select(row => row.Growing()));
+        HKBuyMaterialShopController.Instance.Layout.lollipops.ReplaceChildren(lollipopItems.Select(row => row.Growing()));
         StartRoutine(IUpdatePomoraPassItem());
     }
 }

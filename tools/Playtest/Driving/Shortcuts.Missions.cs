@@ -7,6 +7,7 @@ public static partial class Shortcuts
     {
         MissionController.Instance.currentMission = number;
         TutorialPlus.Instance.ApplyLocks();
+        UpperMenuController.Instance.SetUpRightBarButton();
     }
 
     /// <summary>Completes a mission without doing what it asks.</summary>

@@ -69,7 +69,7 @@ public sealed class NewPackageLayout : DialogFrame
     {
         var icons = IconController.Instance.resourceIcons;
         bonus.Active = items.Count > 0;
-        bonus.Refill(items.Select(item =>
+        bonus.ReplaceChildren(items.Select(item =>
             new RewardTile(items.Count > 4 ? 108 : 140).Show(icons[item.Code == ResourceCode.Coins ? 9 : (int)item.Code - 1], item.Amount.Display)));
     }
 }

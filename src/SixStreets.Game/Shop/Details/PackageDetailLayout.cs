@@ -25,7 +25,7 @@ public sealed class PackageDetailLayout : DialogFrame
         };
 
     public void ShowCells(IEnumerable<PackageCorner> corners) =>
-        cells.Refill(corners.Select(corner => new RewardTile(170).Set(tile => tile.Frame.Padding = 10).Show(corner.Icon, corner.Count)));
+        cells.ReplaceChildren(corners.Select(corner => new RewardTile(170).Set(tile => tile.Frame.Padding = 10).Show(corner.Icon, corner.Count)));
 }
 
 /// <summary>A package's promotion, on the corner of its buy button.</summary>

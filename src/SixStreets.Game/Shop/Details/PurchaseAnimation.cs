@@ -16,7 +16,7 @@ public sealed class PurchaseAnimation() : Controller<PurchaseAnimation, WalkInLa
         StopWalkAndWave();
         figure = CustomerController.Instance.GetRealSpineCharById(id);
         aniName = CustomerController.Instance.GetAniName(id);
-        Layout.holder.Refill([figure]);
+        Layout.holder.ReplaceChildren([figure]);
         Layout.holder.X = WalkInLayout.StartX;
         (Layout.fanfare.Active, Layout.Active) = (false, true);
         Layout.BringToFront();

@@ -29,7 +29,7 @@ public sealed class NotEnoughMaterialLayout : DialogFrame
 
     public void ShowOffers(IEnumerable<ExchangeItem> items, Action<ExchangeItem> chosen)
     {
-        offers.Content.Refill(items.Select(offer =>
+        offers.Content.ReplaceChildren(items.Select(offer =>
         {
             var slot = new OfferSlot();
             slot.Show(offer);

@@ -13,7 +13,7 @@ public sealed class ShopExchangeItemController : OfferRow
     {
         TakeIndex(index);
         (title.Term, icon.Sprite) = (Data.name, Data.Icon);
-        contents.Refill([new AmountView().Show(Data.item)]);
+        contents.ReplaceChildren([new AmountView().Show(Data.item)]);
         buy.Show(Data.price.Code, Data.price.Amount);
     }
 
