@@ -23,6 +23,8 @@ public sealed partial class TableLint
                 lint.Picture(owner, ShopArt.Goods + corner);
             foreach (string next in new[] { package.NextWhenBought, package.NextWhenRunOut }.Where(next => next != PackageEX.NoPackage))
                 lint.Id(owner, next, packages.Where(other => other.packageType == package.packageType).Select(other => other.productID), "successor");
+            if (package.isPopUp == 0 && packages.Exists(other => other.group.Split('_').Contains(package.productID)))
+                lint.Require(package.rankCondition == 0, owner, "a successor with a rank would open with that rank, out of turn");
             if (package.packageType == PackageEX.Bundle)
                 lint.Require(package.limitTime > 0 && package.productID.Contains("pomorabundle"), owner, "it is no proper bundle");
 
