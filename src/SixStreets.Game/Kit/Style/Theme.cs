@@ -38,6 +38,9 @@ public static class Theme
     /// <summary>Lies over whatever is behind a dialog.</summary>
     public static readonly Color Dim = Color.Hex(0x2E1B10).WithAlpha(0.62f);
 
+    /// <summary>The lights going down for a prize.</summary>
+    public static readonly Color Twilight = Color.Hex(0x3B2370).WithAlpha(0.86f);
+
     /// <summary>The tint of a picture whose subject the player has yet to find.</summary>
     public static readonly Color Silhouette = Color.Hex(0x4A3426).WithAlpha(0.75f);
 }

@@ -10,6 +10,7 @@ public sealed record Tone(Color Face, Color Lip)
     public static readonly Tone Header = new(0x4DBFB0, 0x2E8C82);
     public static readonly Tone Premium = new(0xF58BB8, 0xD1588F);
     public static readonly Tone Rare = new(0xA98BE8, 0x7C5CC4);
+    public static readonly Tone Bronze = new(0xF2A254, 0xCC7A30);
     public static readonly Tone Wood = new(0xB98355, 0x8F5F3A);
     public static readonly Tone Unavailable = new(0xCFC6B8, 0xA69C8C);
     public static readonly Tone Plain = new(0xFFF1D6, 0xE3C99B);

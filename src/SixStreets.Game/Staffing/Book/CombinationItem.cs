@@ -60,6 +60,7 @@ public sealed class CombinationItem : CombinationLayout
         GameManager.Instance.AddResource(reward);
         data.CollectedState++;
         IllustratedBookController.Instance.SaveData();
+        IllustratedBookController.Instance.ShowOwnStaffNum();
         UpdateCollectionData();
         MainDialogController.Instance.OpenMissionRewardDialog([reward]);
     }

@@ -38,6 +38,9 @@ public sealed class IllustratedBookController : Singleton<IllustratedBookControl
         int owned = Roster.GetOwnStaffNum(), total = Roster.staffs.Count;
         collectionTab.progress.Show(owned, total);
         collectionTab.collectedRateText.Text = FormattableString.Invariant($"{(float)owned / total * 100:#0.00}%");
+        var markers = LowerMenuController.Instance.Layout;
+        markers.collectionProgress.Text = collectionTab.progress.Text;
+        markers.combinationProgress.Text = $"{combinations.Count(team => team.CollectedState > 0)}/{combinations.Count}";
     }
 
     protected override void OnFirstFrame()

@@ -22,15 +22,15 @@ public abstract class StaffCardLayout : StaffRowLayout
 /// <summary>A button with a price in both coins and learning points.</summary>
 public sealed class TrainButton : KitButton
 {
-    public readonly AmountView coins = new(style: TextStyles.SmallOnColor), learningPoints = new(style: TextStyles.SmallOnColor);
+    public readonly AmountView coins = new(style: TextStyles.OnColor), learningPoints = new(style: TextStyles.OnColor);
 
     readonly Column prices;
 
     public TrainButton() : base(Tone.Confirm)
     {
-        this.Sized(250, 176);
+        this.Sized(250, 182);
         SizeCaptionAs(TextStyles.OnColor.Wrapped());
-        Face.Add(prices = new Column(2, new Insets(20, 2, 0, 0)) { coins, learningPoints });
+        Face.Add(prices = new Column(0, new Insets(8, 0, 0, 0)) { coins, learningPoints });
     }
 
     public void ShowPrice(Amount inCoins, bool hasCoins, Amount inPoints, bool hasPoints)

@@ -39,7 +39,7 @@ public static class StaffLooks
         4 => Tone.Rare,
         3 => Tone.Action,
         2 => Tone.Confirm,
-        _ => Tone.Wood,
+        _ => Tone.Bronze,
     };
 
     public static string Level(int level) => "COMMON_LEVEL".Tr(("[value]", level));

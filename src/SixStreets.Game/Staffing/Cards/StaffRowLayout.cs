@@ -26,7 +26,7 @@ public abstract class StaffRowLayout : Button
             {
                 staffName,
                 new Row(Theme.SmallGap, justify: Align.Start) { stars, onDutyLabel }.Sized(height: 46),
-                new Row(4) { bonus.Growing(1.25f), learningPoint.Growing(0.85f), successRate.Growing() },
+                new Row(4) { bonus.Growing(1.3f), learningPoint.Growing(0.8f), successRate.Growing() },
             }.Growing(),
             actions,
         }));

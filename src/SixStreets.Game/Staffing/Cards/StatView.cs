@@ -5,11 +5,8 @@ public sealed class StatView : Row
 {
     readonly Label label;
 
-    public StatView(string name, Sprite? icon = null, TextStyle? style = null, Align justify = Align.Start) : base(6, justify: justify)
-    {
-        style ??= TextStyles.Small;
-        this.Named(name).With(Icon = new Image(icon) { Size = new(style.Size * 1.4f) }, label = new Label(style));
-    }
+    public StatView(string name, Sprite? icon = null, Align justify = Align.Start) : base(6, justify: justify) =>
+        this.Named(name).With(Icon = new Image(icon).Sized(Icons.Small, Icons.Small), label = new Label(TextStyles.Body));
 
     public Image Icon { get; }
 
@@ -19,22 +16,21 @@ public sealed class StatView : Row
 /// <summary>A figure with its caption, in a well of its own.</summary>
 public sealed class StatTile : Well
 {
+    static readonly Tone highlight = Tone.Reward with { Face = Tone.Reward.Pale.Lip };
+
     public readonly Label caption;
     public readonly StatView value;
 
     public StatTile(string term, Sprite? icon) : base(gap: 0)
     {
         Padding = new(12, 12);
-        this.With(caption = new Label(TextStyles.Fine, term), value = new StatView("Value", icon, TextStyles.Body, Align.Centre));
+        this.With(caption = new Label(TextStyles.Fine, term), value = new StatView("Value", icon, Align.Centre));
     }
 
-    /// <summary>Marks what the member is best at.</summary>
-    public bool IsLarge
+    /// <param name="large">Marks what the member is best at.</param>
+    public void Show(string text, bool large = false)
     {
-        get;
-        set => (field, Tone, this.value.Scale) = (value, value ? Tone.Reward.Pale with { Face = Tone.Reward.Pale.Lip } : Tone.Sunken, new(value ? 1.15f : 1));
+        value.Scaled(large ? 1.15f : 1).Text = text;
+        (Tone, caption.Color) = large ? (highlight, Theme.Ink) : (Tone.Sunken, Theme.QuietInk);
     }
-
-    public void Show(string text, bool large = false) =>
-        (value.Text, IsLarge, caption.Color) = (text, large, large ? Theme.Ink : Theme.QuietInk);
 }

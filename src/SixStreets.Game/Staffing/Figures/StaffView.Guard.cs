@@ -32,6 +32,7 @@ public sealed partial class StaffView
     {
         isSecurity = true;
         iUpdateBar?.Stop();
+        UpdateHpBar();
         timers.StartRoutine(Watchdog());
     }
 

@@ -32,9 +32,6 @@ public sealed partial class StaffView : StaffViewLayout
 
     int StreetIndex => GetAbove<House>()?.Street ?? GetAbove<Floor>()?.Street ?? 0;
 
-    /// <summary>False for a house's figure that has never shown anybody, or whose worker has left.</summary>
-    bool ShowsSomebody => showing && spineStaff.Parent != null;
-
     public void ChangeStaff(int id)
     {
         RenewRealSpineStaff(CustomerController.Instance.GetRealSpineCharById(id));
@@ -110,7 +107,8 @@ public sealed partial class StaffView : StaffViewLayout
 
     public void RestoreHealth(float restorePercent)
     {
-        if (!ShowsSomebody)
+        // An empty house's figure still has an id, of somebody who does not work there.
+        if (GetAbove<House>() is { staffId: 0 })
             return;
         Log.Error("Restore Health");
         Log.Error(FormattableString.Invariant($"restorePercent = {restorePercent}"));

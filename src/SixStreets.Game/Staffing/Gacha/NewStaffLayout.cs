@@ -22,6 +22,7 @@ public sealed class NewStaffLayout : OverlayFrame
 
     public NewStaffLayout() : base("Get New Character")
     {
+        Color = Theme.Twilight;
         var light = Effects.Halo(1050, Color.White.WithAlpha(0.7f)).At(0, 270);
         lightEffectAnim = light.Add(new Animator("Dark")
             .Clip("Shining", 0.7, t => light.Scaled(Ease.OutBack.Apply(t)))

@@ -43,7 +43,7 @@ public abstract class RevealStage : Node
     /// <summary>How far a part of the act has come, from 0 to 1.</summary>
     protected static float Span(float t, float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
 
-    protected static Backdrop Night() => new Backdrop(Theme.Dim.WithAlpha(0.82f)).Stretched();
+    protected static Backdrop Night() => new Backdrop(Theme.Twilight).Stretched();
 
     protected static void Tint(Node halo, Color colour)
     {

@@ -6,9 +6,9 @@ public abstract class SecurityBannerLayout : Card
     public readonly Label VillageName = new Label(TextStyles.Caption.Left().Colored(Theme.Ink)).Named("Village");
     public readonly Label StaffName = new Label(TextStyles.Name.Left()).Named("Name");
     public readonly Pill OnDutyText = new Pill("", Tone.Shade, "shield", 68).Named("State");
-    public readonly StatView StaffLevel = new("Guard Level", Icons.Load("upgrade"), TextStyles.Body);
-    public readonly StatView StaffAttackDamage = new("Attack", Icons.Load("sword"), TextStyles.Body);
-    public readonly StatView StaffSuccessRate = new("Success", StaffLooks.LuckIcon, TextStyles.Body);
+    public readonly StatView StaffLevel = new("Guard Level", Icons.Load("upgrade"));
+    public readonly StatView StaffAttackDamage = new("Attack", Icons.Load("sword"));
+    public readonly StatView StaffSuccessRate = new("Success", StaffLooks.LuckIcon);
     public readonly Node OnDutyLight = Effects.Twinkle().Floating();
 
     protected SecurityBannerLayout() => this.Named("Guard Banner").With(new Row(Theme.Gap)

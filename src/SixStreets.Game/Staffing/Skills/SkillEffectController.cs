@@ -13,7 +13,8 @@ public sealed partial class SkillEffectController : Singleton<SkillEffectControl
 
     static StaffsController Roster => StaffsController.Instance;
 
-    static IEnumerable<BuidingData> StaffedHouses => HouseController.Instance.AllRecords.Where(house => house.staffId != 0);
+    static IEnumerable<BuidingData> StaffedHouses =>
+        HouseController.Instance.AllRecords.Where(house => Roster.GetStaffById(house.staffId)?.HouseId == house.uid);
 
     public void AddSkillEffect(int staffId, int skillId, BuffType buffType, SkillArea area, float value, long houseId, int floorId)
     {

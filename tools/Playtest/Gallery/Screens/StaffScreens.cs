@@ -6,6 +6,7 @@ static class StaffScreens
 
     public static void Shoot(Album album)
     {
+        NobodyFree(album);
         var player = album.Start(StartState.AtMission(14));
         Shortcuts.HireStaff(12, 3, 14, 21, 47, 63);
         Shortcuts.HireStaff(Staff.MaxLevel, 2);
@@ -19,11 +20,18 @@ static class StaffScreens
         album.Shot("staff-posts");
     }
 
+    static void NobodyFree(Album album)
+    {
+        album.Start(StartState.Town);
+        MainDialogController.Instance.OpenUseStaffDialog(AssignMode.House);
+        album.Shot("staff-nobody-free");
+    }
+
     static void AtAHouse(Album album, Player player)
     {
-        var house = HouseController.Instance.houses[0];
-        Shortcuts.Employ(house, 1);
         Shortcuts.Employ(Shortcuts.AddHouse(player, 2, 0, 0), 8);
+        var house = Shortcuts.AddHouse(player, 4, 0, 2);
+        Shortcuts.Employ(house, 1);
         Roster.staffsStatus[7].health = 1;
         album.Shot("staff-at-work", settle: 3);
         HouseController.Instance.currentHouse = house;
