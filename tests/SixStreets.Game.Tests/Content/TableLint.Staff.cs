@@ -13,12 +13,15 @@ public sealed partial class TableLint
             lint.Term(owner, staff.Name);
             lint.Picture(owner, Staff.PortraitFolder + staff.IconName);
             lint.Id(owner, staff.SkillId, skills.Select(skill => skill.id), "skill");
-            lint.Require(staff is { areHired: false, CurrentLevel: 0, SkillLevel: 1, HouseId: 0, Security: -1 }, owner, "is not unhired");
-            lint.Require(staff.MaterialType == StaffType.Player == (staff.id == Staff.PlayerId), owner, "only the player has type 6");
+            lint.Require(
+                staff is { areHired: false, CurrentLevel: 0, SkillLevel: 1, HouseId: 0, Security: -1 }, owner, "is not unhired");
+            lint.Require(
+                staff.MaterialType == StaffType.Player == (staff.id == Staff.PlayerId), owner, "only the player has type 6");
             var (coins, points) = staff.AtLevel(Staff.MaxLevel - 1).UpgradeNeed();
             lint.Require(Amount.Max(coins, points) < long.MaxValue, owner, "the last level is too dear");
         }
-        foreach (string term in skills.SelectMany(skill => new[] { skill.Name, skill.Description }).Concat(TalkingStaff.LoadCSV()))
+        var skillTerms = skills.SelectMany(skill => new[] { skill.Name, skill.Description });
+        foreach (string term in skillTerms.Concat(TalkingStaff.LoadCSV()))
             lint.Term("skills and talk", term);
 
         var (lollipop, free) = GachaPool.Load(staffs.Count);
@@ -32,7 +35,8 @@ public sealed partial class TableLint
             string owner = $"combination {team.id}";
             lint.Term(owner, team.Name);
             lint.Term(owner, team.Description);
-            lint.Require(team.Rewards.All(reward => reward.Code <= ResourceCode.LearningPoints), owner, "a reward cannot be claimed");
+            lint.Require(
+                team.Rewards.All(reward => reward.Code <= ResourceCode.LearningPoints), owner, "a reward cannot be claimed");
             foreach (int id in team.StaffIds)
                 lint.Id(owner, id, staffs.Select(staff => staff.id), "member of staff");
         }

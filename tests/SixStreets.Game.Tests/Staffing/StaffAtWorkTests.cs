@@ -2,7 +2,8 @@ namespace SixStreets.Game.Tests.Staffing;
 
 public sealed class StaffAtWorkTests : StaffGame
 {
-    static IEnumerable<int> Offered => UseStaffDialogController.Instance.Layout.AllBelow<StaffItemManager>().Select(card => card.staffId);
+    static IEnumerable<int> Offered =>
+        UseStaffDialogController.Instance.Layout.AllBelow<StaffItemManager>().Select(card => card.staffId);
 
     static StaffStatus Stamina => Roster.staffsStatus[0];
 
@@ -48,7 +49,9 @@ public sealed class StaffAtWorkTests : StaffGame
         Tire();
         Assert.Equal(("Char0000_Tired01_Front", false), (Bakery.StaffObj.spineStaff.Clip, Bakery.CheckStaffOK()));
         player.Tap("Wake Up");
-        Assert.Equal((Member(1).Health - 1f, true, false), (Stamina.health, Bakery.CheckStaffOK(), Bakery.StaffObj.securityButton.Active));
+        Assert.Equal(
+            (Member(1).Health - 1f, true, false),
+            (Stamina.health, Bakery.CheckStaffOK(), Bakery.StaffObj.securityButton.Active));
     }
 
     [Fact]

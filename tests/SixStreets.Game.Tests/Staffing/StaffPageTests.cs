@@ -12,7 +12,9 @@ public sealed class StaffPageTests : StaffGame
         OpenTab(MenuTabs.Info);
         var before = Wallet.totalCoins;
         FirstCard.Upgrade.Invoke();
-        Assert.Equal((2, before - coins, Amount.Zero), (Member(1).CurrentLevel, Wallet.totalCoins, Wallet.Balance(ResourceCode.LearningPoints)));
+        Assert.Equal(
+            (2, before - coins, Amount.Zero),
+            (Member(1).CurrentLevel, Wallet.totalCoins, Wallet.Balance(ResourceCode.LearningPoints)));
         Assert.All(Roster.hiredItemstaffs, card => Assert.False(card.Upgrade.Available));
 
         player.Tap(FirstCard.Upgrade);
@@ -60,7 +62,9 @@ public sealed class StaffPageTests : StaffGame
         Assert.Equal("<color=#CDEF67>On Duty</color>", Roster.guardianTab.securityBanner.OnDutyText.Text);
 
         player.Tap(rows.RowOf(1)!.ApplyButton);
-        Assert.Equal((-1, 0, "--"), (Member(16).Security, Roster.securityStaffs[0].id, Roster.guardianTab.securityBanner.StaffName.Text));
+        Assert.Equal(
+            (-1, 0, "--"),
+            (Member(16).Security, Roster.securityStaffs[0].id, Roster.guardianTab.securityBanner.StaffName.Text));
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class StaffSaveTests : StaffGame
     [Fact]
     public void LegacyRecordsAreKnownByTheirPlaceAndReadOnce()
     {
-        const string Guard = """{"id":2,"Name":"old","MaterialType":"1","areHired":true,"CurrentLevel":9,"SkillLevel":3,"Health":1}""";
+        const string Guard =
+            """{"id":2,"Name":"old","MaterialType":"1","areHired":true,"CurrentLevel":9,"SkillLevel":3,"Health":1}""";
         player.Restart(() =>
         {
             Preferences.SetString("staffDatas", $$"""{"Items":[{},{{Guard}}]}""");
@@ -43,7 +44,9 @@ public sealed class StaffSaveTests : StaffGame
         player.Restart();
 
         var member = Assert.Single(Roster.Hired);
-        Assert.Equal((2, 9, 3, 2, 33f), (member.id, member.CurrentLevel, member.SkillLevel, member.Security, Roster.staffsStatus[1].health));
+        Assert.Equal(
+            (2, 9, 3, 2, 33f),
+            (member.id, member.CurrentLevel, member.SkillLevel, member.Security, Roster.staffsStatus[1].health));
         Assert.Equal(2, IllustratedBookController.Instance.combinations[1].CollectedState);
     }
 

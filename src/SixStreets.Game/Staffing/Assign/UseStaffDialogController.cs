@@ -49,11 +49,12 @@ public sealed class UseStaffDialogController() : DialogController<UseStaffDialog
     public void ClearStaffs()
     {
         Layout.nobodyFree.Active = false;
-        foreach (var card in Layout.cards.Children)
-            card.Hidden().Destroy();
+        Layout.cards.ReplaceChildren([]);
     }
 
     public void ResetScrollPosition() => Layout.list.Offset = 0;
+
+    public void AddListener(Action call) => Layout.yesButton.Set(yes => yes.Active = true).Bind(call + CloseDialog);
 
     public void OnClickSelect(int staffId)
     {

@@ -8,6 +8,9 @@ public sealed class UseStaffLayout : DialogFrame
     public readonly Column cards = new(ScrollList.Gap);
     public readonly GachaBanner gachaBanner = new();
 
+    /// <summary>Hidden until a caller gives it something to do.</summary>
+    public readonly KitButton yesButton = Buttons.Confirm().Named("Yes").Hidden();
+
     /// <summary>Stands in for the cards when there are none.</summary>
     public readonly Column nobodyFree;
 
@@ -15,8 +18,9 @@ public sealed class UseStaffLayout : DialogFrame
     {
         nobodyFree = new Column(Theme.Gap) { new Label(TextStyles.Message, "STAFF_NOBODY_FREE"), gachaBanner }.Hidden();
         list.Content.With(nobodyFree, cards);
-        Body = list.Sized(height: TallestList);
+        Body = new Column(Theme.Gap) { list.Sized(height: TallestList), yesButton };
     }
 
-    public void MakeRoomFor(int count) => list.Height = count == 0 ? EmptyList : Math.Min(TallestList, count * CardPitch + Theme.Gap);
+    public void MakeRoomFor(int count) =>
+        list.Height = count == 0 ? EmptyList : Math.Min(TallestList, count * CardPitch + Theme.Gap);
 }

@@ -23,12 +23,16 @@ public sealed class CollectionTabLayout : Column
 /// <summary>The members of one rarity, under its stars.</summary>
 public sealed class CollectionRareGroupItem : Column
 {
-    public CollectionRareGroupItem(int rare, IEnumerable<Staff> members) : base(Theme.SmallGap, new Insets(0, Theme.SmallGap)) => this.With(
+    public CollectionRareGroupItem(int rare, IEnumerable<Staff> members)
+        : base(Theme.SmallGap, new Insets(0, Theme.SmallGap)) => this.With(
         new Row(Theme.Gap)
         {
             new Divider().Growing(),
             new Image(IconController.Instance.starsSprite[rare - 1]).Named("Stars"),
             new Divider().Growing(),
         },
-        new Grid(5, Theme.SmallGap) { members.Select(member => new MemberTile(member, isCovered: !member.areHired, showsRank: false)) });
+        new Grid(5, Theme.SmallGap)
+        {
+            members.Select(member => new MemberTile(member, isCovered: !member.areHired, showsRank: false)),
+        });
 }

@@ -1,7 +1,8 @@
 namespace SixStreets.Game.Staffing;
 
 /// <summary>A team of members that pays three rewards: for hiring them all, and for training them all to two levels.</summary>
-public sealed record Combination(int id, string Name, string Description, IReadOnlyList<int> StaffIds, IReadOnlyList<Reward> Rewards)
+public sealed record Combination(
+    int id, string Name, string Description, IReadOnlyList<int> StaffIds, IReadOnlyList<Reward> Rewards)
 {
     public const int Stages = 3;
 
@@ -34,7 +35,8 @@ public sealed record Combination(int id, string Name, string Description, IReadO
     public bool IsReady(IReadOnlyList<Staff> roster) => NextReward != null && StaffIds.All(member => IsMetBy(roster[member - 1]));
 
     static int[] MembersIn(TableRow row, int column) =>
-        [.. row.Text(column).Split(';').Select(text => int.TryParse(text, out int id) ? id : throw row.Error(column, $"\"{text}\" is no id"))];
+        [.. row.Text(column).Split(';')
+            .Select(text => int.TryParse(text, out int id) ? id : throw row.Error(column, $"\"{text}\" is no id"))];
 
     /// <summary>Written "1;5000,2;10,7;300", unlike the game's other rewards.</summary>
     static List<Reward> RewardsIn(TableRow row, int column) =>

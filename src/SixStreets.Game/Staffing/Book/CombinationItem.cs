@@ -12,7 +12,8 @@ public abstract class CombinationLayout : Card
     protected CombinationLayout() => this.With(
         new Column { title, description },
         members,
-        new Well { new Row(Theme.Gap) { stages, condition.Growing(), getRewardButton } }.Set(well => well.Padding = new(20, 12, 12, 12)));
+        new Well { new Row(Theme.Gap) { stages, condition.Growing(), getRewardButton } }
+            .Set(well => well.Padding = new(20, 12, 12, 12)));
 }
 
 /// <summary>One team: its members, what they must reach next, and the reward for it.</summary>
@@ -31,18 +32,19 @@ public sealed class CombinationItem : CombinationLayout
 
     public void UpdateCollectionData()
     {
-        foreach (var old in members.Children)
-            old.Hidden().Destroy();
-        foreach (var member in data.StaffIds.Select(id => Roster[id - 1]))
-        {
-            var tile = new MemberTile(member, isCovered: !data.IsMetBy(member) && member.CurrentLevel <= 0, showsRank: true);
-            tile.portrait.Add(Badges.Done().Sized(52, 52).Set(tick => tick.Active = data.IsMetBy(member)));
-            members.Add(tile);
-        }
+        members.ReplaceChildren(data.StaffIds.Select(id => TileOf(Roster[id - 1])));
         (stages.Count, condition.Term) = (data.CollectedState, data.ConditionTerm);
         getRewardButton.Caption = data.NextReward == null ? "COMMON_CLAIMED" : "COMMON_CLAIM";
         getRewardButton.Show(data.NextReward?.Code ?? ResourceCode.None, data.NextReward?.Amount.ToString() ?? "");
         (getRewardButton.Price.Active, getRewardButton.Available) = (data.NextReward != null, data.IsReady(Roster));
+    }
+
+    MemberTile TileOf(Staff member)
+    {
+        var tile = new MemberTile(member, isCovered: !data.IsMetBy(member) && member.CurrentLevel <= 0, showsRank: true);
+        if (data.IsMetBy(member))
+            tile.portrait.Add(Badges.Done().Sized(52, 52));
+        return tile;
     }
 
     void OnClickReward()

@@ -22,7 +22,8 @@ public sealed class IllustratedBookController : Singleton<IllustratedBookControl
     /// <summary>Those that can be claimed come first.</summary>
     public void RefreshCombinationUI()
     {
-        Refill(combinationTab, combinations.OrderBy(team => !team.IsReady(Roster.staffs)).Select(team => new CombinationItem(team)));
+        Refill(
+            combinationTab, combinations.OrderBy(team => !team.IsReady(Roster.staffs)).Select(team => new CombinationItem(team)));
         ShowOwnStaffNum();
     }
 
@@ -54,9 +55,7 @@ public sealed class IllustratedBookController : Singleton<IllustratedBookControl
 
     static void Refill(ScrollList list, IEnumerable<Node> items)
     {
-        foreach (var old in list.Content.Children)
-            old.Hidden().Destroy();
-        list.Content.Add(items);
+        list.Content.ReplaceChildren(items);
         list.Offset = 0;
     }
 

@@ -1,6 +1,8 @@
 namespace SixStreets.Game.Staffing;
 
-/// <summary>What every row about a member has: portrait, name, stars and three figures, with room for a button on the right.</summary>
+/// <summary>
+/// What every row about a member has: portrait, name, stars and three figures, with room for a button on the right.
+/// </summary>
 public abstract class StaffRowLayout : Button
 {
     public const float RowHeight = 240;

@@ -11,7 +11,8 @@ public sealed class StaffDetailsDialog() : DialogController<StaffDetailsDialog, 
             return;
         var roster = StaffsController.Instance;
         var staff = inStaff.areHired ? roster.GetStaffData(inStaff.id - 1) : roster.GetStaffDataWithLv(inStaff.id - 1, 1);
-        (Layout.Title.Text, Layout.description.Text, Layout.stars.Count) = (staff.DisplayName, staff.StaffDescription, staff.Rare);
+        (Layout.Title.Text, Layout.description.Text, Layout.stars.Count) =
+            (staff.DisplayName, staff.StaffDescription, staff.Rare);
         Layout.portrait.Show(staff);
         ShowFigures(staff);
         Layout.skill.Show(staff);
@@ -19,7 +20,8 @@ public sealed class StaffDetailsDialog() : DialogController<StaffDetailsDialog, 
         Show();
     }
 
-    protected override void OnCreated() => Layout.speaker.talkButton.Bind(() => FBTracking.Instance.Log_EVENT_STAFFINFO_TALK_CLICK());
+    protected override void OnCreated() =>
+        Layout.speaker.talkButton.Bind(() => FBTracking.Instance.Log_EVENT_STAFFINFO_TALK_CLICK());
 
     protected override void OnClosing() => Layout.speaker.Hush();
 

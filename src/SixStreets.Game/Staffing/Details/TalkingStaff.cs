@@ -1,6 +1,8 @@
 namespace SixStreets.Game.Staffing;
 
-/// <summary>A member's figure, standing on this node, who says a line soon after appearing and talks or hushes when tapped.</summary>
+/// <summary>
+/// A member's figure, standing on this node, who says a line soon after appearing and talks or hushes when tapped.
+/// </summary>
 public sealed class TalkingStaff : Node
 {
     const string Speaking = "active", Holding = "idle", Silent = "end";
@@ -34,10 +36,9 @@ public sealed class TalkingStaff : Node
     /// <param name="dialog">Owns the wait for the first line.</param>
     public void Show(int staffId, float scale, Behaviour dialog)
     {
-        foreach (var shown in stand.Children)
-            shown.Hidden().Destroy();
         var looks = CustomerController.Instance;
-        stand.Add(looks.GetRealSpineCharById(staffId).Scaled(scale).Play(looks.GetAniName(staffId) + "Idle01_Front"));
+        var figure = looks.GetRealSpineCharById(staffId).Scaled(scale);
+        stand.ReplaceChildren([figure.Play(looks.GetAniName(staffId) + "Idle01_Front")]);
         talkButton.Size = new Vector2(240, 330) * scale * stand.Scale;
         Hush();
         firstLine = dialog.DelayAction(FirstLineDelay, SayALine);

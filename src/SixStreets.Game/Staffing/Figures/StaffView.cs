@@ -126,7 +126,8 @@ public sealed partial class StaffView : StaffViewLayout
     {
         var skills = SkillEffectController.Instance;
         if (skills.floorBuff.ElementAtOrDefault(StreetIndex) is { } street)
-            Status.maxHealth = maxHealth = street.Health * staff.Health * skills.GetStaffSelfBuff(staff.id, BuffType.Health, false);
+            Status.maxHealth =
+                maxHealth = street.Health * staff.Health * skills.GetStaffSelfBuff(staff.id, BuffType.Health, false);
     }
 
     void GetBackToWork()

@@ -14,8 +14,8 @@ public class StaffViewLayout : Node
 
     protected StaffViewLayout() : base("Staff Figure")
     {
-        Add(bar = new Bar(height: 18) { Value = 1 }.Named("Stamina").Sized(76).At(0, 132));
-        Add(serveClientBar = new Bar(Tone.Reward, 18).Named("Service").Sized(76).At(0, 152).Hidden());
+        Add(bar = new Bar(height: 24) { Value = 1 }.Named("Stamina").Sized(84).At(0, 132));
+        Add(serveClientBar = new Bar(Tone.Reward, 24).Named("Service").Sized(84).At(0, 158).Hidden());
         Add(securityButton = Buttons.Icon("clock", Tone.Reward, Theme.Target).Named("Wake Up").At(0, 168).Hidden());
         securityButton.Icon.Sprite = Sprites.Load("Staff/wake");
         securityButton.Add(new Animator("Bob").Loop("Bob", 1.2, t => securityButton.Rotation = 8 * MathF.Sin(t * MathF.Tau)));

@@ -35,5 +35,6 @@ public sealed class GachaBanner : Button
     }
 
     static Image Star(string portrait, float x, float scale) =>
-        new Image(Staff.PortraitFolder + portrait).Sized(320 * scale, 372 * scale).Set(image => image.Anchor = Anchors.Right).At(x, -18);
+        new Image(Staff.PortraitFolder + portrait).Sized(320 * scale, 372 * scale).Set(image => image.Anchor = Anchors.Right)
+            .At(x, -18);
 }

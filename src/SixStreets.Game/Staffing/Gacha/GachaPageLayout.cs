@@ -30,7 +30,8 @@ public sealed class GachaPageLayout : OverlayFrame
         gachaLower = new Panel(Theme.LargeGap)
         {
             new Label(TextStyles.Body.Wrapped(), "GACHA_HINT").Sized(height: 100),
-            new Row(ScrollList.Gap) { freeGachaButton, lollipop30GachaButton, lollipopGachaButton.With(discount) }.Named("Button Group"),
+            new Row(ScrollList.Gap) { freeGachaButton, lollipop30GachaButton, lollipopGachaButton.With(discount) }
+                .Named("Button Group"),
         }.Named("Gacha Lower").Sized(1024).Anchored(Anchors.Bottom, y: 70));
 
     public void HideStages()
@@ -39,7 +40,8 @@ public sealed class GachaPageLayout : OverlayFrame
             stage.Active = false;
     }
 
-    static PriceButton Draw(string name, string term, Tone tone) => Buttons.Price(term, tone).Named(name).Sized(height: 164).Growing();
+    static PriceButton Draw(string name, string term, Tone tone) =>
+        Buttons.Price(term, tone).Named(name).Sized(height: 164).Growing();
 
     static Node Host(string skin, float x) =>
         new GetNewCharacterAnimationController(x).At(0, 130).Set(holder => holder.RenewSpineStaff(new(Rigs.Person, skin)));

@@ -11,7 +11,8 @@ public sealed class GachaPool
     const int IdColumn = 1, WeightColumn = 3, RarityColumn = 5, CommonestColumn = 6;
 
     readonly List<int> thresholds = [];
-    readonly List<StaffGachaInfo>[] groups = [.. Enumerable.Range(0, Staff.HighestRarity).Select(_ => new List<StaffGachaInfo>())];
+    readonly List<StaffGachaInfo>[] groups =
+        [.. Enumerable.Range(0, Staff.HighestRarity).Select(_ => new List<StaffGachaInfo>())];
 
     /// <summary>Refuses tables with which a draw could find nobody.</summary>
     /// <param name="chances">This pool's row of the table of chances.</param>
@@ -34,7 +35,8 @@ public sealed class GachaPool
 
     public static (GachaPool Lollipop, GachaPool Free) Load(int rosterSize) =>
         Table.Read("staff/pool-chances.csv") is [var lollipop, var free, ..]
-            ? (new(Table.Read("staff/pool-lollipop.csv"), lollipop, rosterSize), new(Table.Read("staff/pool-free.csv"), free, rosterSize))
+            ? (new(Table.Read("staff/pool-lollipop.csv"), lollipop, rosterSize),
+                new(Table.Read("staff/pool-free.csv"), free, rosterSize))
             : throw new InvalidDataException("staff/pool-chances.csv needs a row for each of the two pools.");
 
     /// <summary>A staff id. Both rolls start at 1 and stop short of their top.</summary>

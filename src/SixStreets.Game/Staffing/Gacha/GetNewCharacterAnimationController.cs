@@ -9,7 +9,8 @@ public sealed class GetNewCharacterAnimationController(float distance) : Node
     public void RenewSpineStaff(Figure? figure)
     {
         DelCharacter();
-        Add(waver = (figure ?? StaffObjController.spineStaffMObj()).At(distance, -540).Scaled(1.21f).Play("Char0000_WaveHand01_Front"));
+        waver = (figure ?? StaffObjController.spineStaffMObj()).At(distance, -540).Scaled(1.21f);
+        Add(waver.Play("Char0000_WaveHand01_Front"));
         waver.SendToBack();
     }
 

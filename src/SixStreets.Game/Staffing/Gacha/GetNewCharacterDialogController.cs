@@ -23,7 +23,7 @@ public sealed class GetNewCharacterDialogController() : DialogController<GetNewC
         ShowBadges(isDuplicate: gachaIsNewChara == HireResult.Unknown ? staff.areHired : gachaIsNewChara == HireResult.Duplicate);
         Layout.speaker.Show(staff.id, FigureScale, this);
         Layout.fiveStarLight.Alpha = staff.Rare == Staff.HighestRarity ? 1 : 0;
-        Layout.ShowStars(staff.Rare);
+        SetData(staff);
         (Layout.nameRibbon.Label.Text, Layout.nameRibbon.Tone) = (staff.DisplayName, staff.RarityTone);
         Layout.bonus.value.Icon.Sprite = staff.TypeIcon;
         Layout.bonus.caption.Term = staff.MaterialType == StaffType.Guard ? "STAFF_DAMAGE" : "STAFF_BONUS";
@@ -34,6 +34,8 @@ public sealed class GetNewCharacterDialogController() : DialogController<GetNewC
         Layout.redrawButton.Active = StaffsController.GachaTutorialStage == 1;
         Show();
     }
+
+    public void SetData(Staff staff) => Layout.ShowStars(staff.Rare);
 
     /// <summary>Takes the tutorial's draw back and makes another, free as well.</summary>
     public void OnClickRedrawButton()

@@ -27,7 +27,8 @@ public sealed class NewStaffLayout : OverlayFrame
         lightEffectAnim = light.Add(new Animator("Dark")
             .Clip("Shining", 0.7, t => light.Scaled(Ease.OutBack.Apply(t)))
             .OnBool(Cleared, true, "Shining"));
-        fiveStarLight = new Node("Five Star Light") { Effects.Halo(1500), Effects.Halo(900, new(1, 1, 225 / 255f)), Effects.Twinkle(900) };
+        fiveStarLight =
+            new Node("Five Star Light") { Effects.Halo(1500), Effects.Halo(900, new(1, 1, 225 / 255f)), Effects.Twinkle(900) };
         var skillRise = new Row(4) { oldSkillLevel, Icons.Image("arrow_right", 40) };
         skill.levels.Add(skillRise);
         skillRise.SendToBack();

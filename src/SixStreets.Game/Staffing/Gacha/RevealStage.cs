@@ -102,12 +102,14 @@ public sealed class BurstStage : RevealStage
     const float Pop = 0.55f;
 
     readonly Node halo = Effects.Halo(1900), sparks = new();
-    readonly Image top = new Image().Sized(CapsuleSize, CapsuleSize), bottom = new Image("Staff/capsule_bottom").Sized(CapsuleSize, CapsuleSize);
+    readonly Image top = new Image().Sized(CapsuleSize, CapsuleSize);
+    readonly Image bottom = new Image("Staff/capsule_bottom").Sized(CapsuleSize, CapsuleSize);
     readonly Node capsule;
     readonly Backdrop flash = new Backdrop(Color.White).Stretched();
     bool hasPopped;
 
-    public BurstStage() : base("Gacha Anim 3", 1.5) => this.With(Night(), halo, capsule = new Node { bottom, top }, flash, sparks);
+    public BurstStage() : base("Gacha Anim 3", 1.5) =>
+        this.With(Night(), halo, capsule = new Node { bottom, top }, flash, sparks);
 
     protected override void Dress()
     {

@@ -36,7 +36,8 @@ public sealed partial class StaffsController
         if (TutorialPlus.Existing?.CheckFunctionUnlocked("Gacha Banner") == false)
             return;
         bool isTutorialDraw = GachaTutorialStage == 0, isDiscounted = !isTutorialDraw && IsFirstPaidDraw;
-        MainDialogController.Instance.OpenGachaPage(isTutorialDraw ? 0 : isDiscounted ? CheapGachaPrice : price, isDiscounted, force);
+        MainDialogController.Instance.OpenGachaPage(
+            isTutorialDraw ? 0 : isDiscounted ? CheapGachaPrice : price, isDiscounted, force);
         SoundController.Instance.ChangeGachaBGM();
     }
 
@@ -63,7 +64,8 @@ public sealed partial class StaffsController
         DeltaDNAWrapper.Instance?.GachaEvent("Lollipop");
     }
 
-    public int GetStaffIdByGachaSystem(GachaType type) => (type == GachaType.Lollipop ? pools.Lollipop : pools.Free).Draw(Rng.Source);
+    public int GetStaffIdByGachaSystem(GachaType type) =>
+        (type == GachaType.Lollipop ? pools.Lollipop : pools.Free).Draw(Rng.Source);
 
     public void CountCheapDraw()
     {

@@ -1,6 +1,8 @@
 namespace SixStreets.Game.Staffing;
 
-/// <summary>The guard posts of all villages at once, each filled through the assign dialog. No screen leads here at present.</summary>
+/// <summary>
+/// The guard posts of all villages at once, each filled through the assign dialog. No screen leads here at present.
+/// </summary>
 public sealed class SecurityPanelController() : DialogController<SecurityPanelController, SecurityPanelLayout>(new())
 {
     /// <summary>The village that a guard is being chosen for.</summary>
@@ -30,7 +32,9 @@ public sealed class SecurityPanelController() : DialogController<SecurityPanelCo
         MainDialogController.Instance.OpenUseStaffDialog(AssignMode.Security);
     }
 
-    /// <summary>Gives the chosen post to a member, or with 0 to nobody. The streets change only if its village is shown.</summary>
+    /// <summary>
+    /// Gives the chosen post to a member, or with 0 to nobody. The streets change only if its village is shown.
+    /// </summary>
     public void SetUpSecurity(int staffId)
     {
         Log.Info("Set Up Staff");

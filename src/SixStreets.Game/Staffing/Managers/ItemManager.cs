@@ -65,7 +65,8 @@ public sealed class ItemManager : ManagerCardLayout
     void Show(string title, int level, Sprite? portrait, float percent)
     {
         (Title.Text, Level.Text, Icon.Sprite) = (title, "MANAGER_LEVEL".Tr(("[value]", level)), portrait);
-        Description.Text = (index == Manager.BuilderIndex ? "MANAGER_SPEED" : "MANAGER_REVENUE").Tr(("[value]", StaffLooks.Plain(MathF.Round(percent, 2))));
+        Description.Text = (index == Manager.BuilderIndex ? "MANAGER_SPEED" : "MANAGER_REVENUE")
+            .Tr(("[value]", StaffLooks.Plain(MathF.Round(percent, 2))));
     }
 
     void Offer(string text, Tone tone, Action? action)

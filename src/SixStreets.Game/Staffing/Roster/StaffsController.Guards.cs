@@ -67,6 +67,8 @@ public sealed partial class StaffsController
         // PENDING: the row's Apply button also becomes the third of the tutorial's current targets.
     }
 
+    public static void SecurityPanelControllerRefreshSecurityList() => SecurityPanelController.Instance.RefreshSecurityList();
+
     /// <summary>Takes the guard's figure away, and ends any fight that it is in.</summary>
     public static void CallGuardOffStreets()
     {

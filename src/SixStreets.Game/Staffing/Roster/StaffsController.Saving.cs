@@ -5,7 +5,8 @@ public sealed partial class StaffsController
     // The legacy lists held every member, or every post, and knew them by their place.
     static readonly SavedList<MiniStaff> savedStaff = new SavedList<MiniStaff>(PrefKeys.Staff)
         .WithLegacy<LegacyStaff>("staffDatas", old => old
-            .Select((staff, index) => new MiniStaff(index + 1, staff.areHired ? 1 : 0, staff.CurrentLevel, staff.SkillLevel, staff.HouseId))
+            .Select((staff, index) =>
+                new MiniStaff(index + 1, staff.areHired ? 1 : 0, staff.CurrentLevel, staff.SkillLevel, staff.HouseId))
             .Where(staff => staff.areHired == 1));
 
     static readonly SavedList<MiniStaffStatus> savedStatus = new SavedList<MiniStaffStatus>(PrefKeys.StaffStatus)
@@ -69,7 +70,8 @@ public sealed partial class StaffsController
             if (GetStaffById(record.id) is not { } staff)
                 continue;
             (staff.areHired, staff.CurrentLevel, staff.SkillLevel) = (true, record.currentLevel, record.skillLevel);
-            bool replaced = HouseController.Instance.GetBuildingDataById(record.houseId) is { } house && house.staffId != staff.id;
+            bool replaced =
+                HouseController.Instance.GetBuildingDataById(record.houseId) is { } house && house.staffId != staff.id;
             staff.HouseId = replaced ? 0 : record.houseId;
         }
         ShowPlayerAs(UserInfo.Saved.Read() ?? new());

@@ -37,7 +37,9 @@ public sealed partial class SkillEffectController
         }
     }
 
-    /// <summary>The lists do not travel with a save to the cloud or to another device, so the houses have the last word.</summary>
+    /// <summary>
+    /// The lists do not travel with a save to the cloud or to another device, so the houses have the last word.
+    /// </summary>
     void MatchStaffOnDuty()
     {
         List<SkillEffect> onDuty = [.. StaffedHouses.Select(EffectOf)];

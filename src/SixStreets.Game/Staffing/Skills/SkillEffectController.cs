@@ -5,7 +5,9 @@ public sealed partial class SkillEffectController : Singleton<SkillEffectControl
 {
     public readonly List<SkillEffect> houseSkillEffectList = [], streetSkillEffectList = [], villageSkillEffectList = [];
 
-    /// <summary>By street index. It has an entry for every street from the start, and is replaced whenever an effect changes.</summary>
+    /// <summary>
+    /// By street index. It has an entry for every street from the start, and is replaced whenever an effect changes.
+    /// </summary>
     public List<Buffs> floorBuff { get; private set; } = Buffs.OfAllStreets([]);
 
     /// <summary>Multiplies the chance of a thief on every street.</summary>
@@ -16,7 +18,8 @@ public sealed partial class SkillEffectController : Singleton<SkillEffectControl
     static IEnumerable<BuidingData> StaffedHouses =>
         HouseController.Instance.AllRecords.Where(house => Roster.GetStaffById(house.staffId)?.HouseId == house.uid);
 
-    public void AddSkillEffect(int staffId, int skillId, BuffType buffType, SkillArea area, float value, long houseId, int floorId)
+    public void AddSkillEffect(
+        int staffId, int skillId, BuffType buffType, SkillArea area, float value, long houseId, int floorId)
     {
         ListOf(area)?.Add(new()
         {
@@ -73,7 +76,8 @@ public sealed partial class SkillEffectController : Singleton<SkillEffectControl
     public static SkillEffect? GetTargetItemByStaffId(List<SkillEffect> list, int staffId) =>
         list.Find(effect => effect.staffId == staffId);
 
-    public float ReturnHouseBuffBySkillId(int staffId) => 1 + (GetTargetItemByStaffId(houseSkillEffectList, staffId)?.skillValue ?? 0);
+    public float ReturnHouseBuffBySkillId(int staffId) =>
+        1 + (GetTargetItemByStaffId(houseSkillEffectList, staffId)?.skillValue ?? 0);
 
     public static float SkillEffectBuff() => 0;
 
