@@ -25,7 +25,9 @@ public sealed class GachaPoolTests
 
     static GachaPool Pool(string members, string chances) =>
         new(
-            Table.Parse("pool", "a,b,c,d,e,f\n" + members), Table.Parse("chances", $"a,b,c,d,e,f,g\n1,,{chances}\n")[0], rosterSize: 7);
+            Table.Parse("pool", "a,b,c,d,e,f\n" + members),
+            Table.Parse("chances", $"a,b,c,d,e,f,g\n1,,{chances}\n")[0],
+            rosterSize: 7);
 
     sealed class LoadedDice(params int[] rolls) : Random
     {

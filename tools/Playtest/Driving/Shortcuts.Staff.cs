@@ -30,8 +30,8 @@ public static partial class Shortcuts
     static void StaffAllVillages(Player player)
     {
         var guards = new Queue<Staff>(Roster.staffs.Where(staff => staff.MaterialType == StaffType.Guard));
-        var workers =
-            new Queue<Staff>(Roster.staffs.Where(staff => staff.MaterialType != StaffType.Guard).OrderBy(staff => staff.id * 29 % 76));
+        var workers = new Queue<Staff>(
+            Roster.staffs.Where(staff => staff.MaterialType != StaffType.Guard).OrderBy(staff => staff.id * 29 % 76));
         for (int village = WorldSize.Villages - 1; village >= 0; village--)
         {
             Town.ToVillage(village);
