@@ -37,7 +37,7 @@ public sealed partial class ShopController : Singleton<ShopController>
     public void ReadData()
     {
         if (new SavedList<Lollipop>(LollipopsKey).Read() is { } saved)
-            lollipops = [.. saved.Zip(lollipops).Select((pair, i) => pair.First with { id = i + 1, Name = pair.Second.Name, Sprite = pair.Second.Sprite })];
+            lollipops = [.. saved.Zip(lollipops, (kept, row) => kept with { id = row.id, Name = row.Name, Sprite = row.Sprite })];
         else
             Preferences.Flush();
     }

@@ -45,7 +45,8 @@ public sealed class PackageTests
         Assert.Contains("Rising Star Pack", player.Buy("Package Details/Buy"));
         for (int run = 0; run < 2; run++)
         {
-            Assert.Equal((false, true, 3), (RankUpCard("rankup3").Shown, RankUpCard("rankup3garden").Shown, RankUpCard("rankup3garden").rankGroup));
+            var successor = RankUpCard("rankup3garden");
+            Assert.Equal((false, true, 3), (RankUpCard("rankup3").Shown, successor.Shown, successor.rankGroup));
             player.Restart();
         }
         Premium.OfferRankUpPackages();
@@ -117,14 +118,21 @@ public sealed class PackageTests
         popUp.OpenDialog(booster.itemData with { materialBonus = "0", loliipops = "0", packageDetailBG = "booster" }, booster);
         player.Wait(0.5);
         Assert.Contains("A200%", Sight.TextOf("New Package Details"));
-        Assert.False(Sight.Shows("New Package Details/Bonus") || Sight.Shows("New Package Details/Gift") || Sight.Shows("New Package Details/Right"));
+        Assert.All(["Bonus", "Gift", "Right"], part => Assert.False(Sight.Shows($"New Package Details/{part}")));
     }
 
     [Fact]
     public void TheBonusFollowsTheRankAndLeavesOutWhatComesToNothing()
     {
         using var player = Player.Start(StartState.Town);
-        var package = new PackageEX { pattern = PackageEX.NewType, materialBonus = "3_0.001;4_2", loliipops = "2_5", itemA = "11_3", itemB = "1_9" };
+        var package = new PackageEX
+        {
+            pattern = PackageEX.NewType,
+            materialBonus = "3_0.001;4_2",
+            loliipops = "2_5",
+            itemA = "11_3",
+            itemB = "1_9",
+        };
         var low = PackageContents.Of(package);
         Assert.Equal([ResourceCode.Stone, ResourceCode.Lollipops, ResourceCode.PassDays], low.Select(item => item.Code));
         Assert.EndsWith("\nPomora Pass 3 days of pass benefits", PackageContents.ItemDetail(package));
@@ -138,7 +146,8 @@ public sealed class PackageTests
         using var player = Player.Start(StartState.Town);
         player.WallClock.Advance(Clock.Now.Date.AddDays(1).AddMinutes(30) - Clock.Now);
         var layout = new BannerCardLayout();
-        var banner = layout.Add(new PlimbShopTopBannerController(Premium.bundlePackages[0], startTime: 23 * 3600, limitTime: 7200, layout));
+        var banner = layout.Add(
+            new PlimbShopTopBannerController(Premium.bundlePackages[0], startTime: 23 * 3600, limitTime: 7200, layout));
         PlayScene.Current.dialogs.Add(layout);
         player.Step(2);
         Assert.Equal(1800, banner.showTime);
@@ -148,6 +157,9 @@ public sealed class PackageTests
 
     static void ReachRank(Player player, int stars)
     {
+        // On the street itself, so that the rank is still there after a restart.
+        var street = FloorController.Instance.floorInfos[0];
+        street.score = street.scoreLim * stars / FloorInfo.MaxStars;
         Shortcuts.SetRank(stars);
         GameManager.Instance.RankUpEffect();
         player.WaitUntil(() => PackageDetailPanelController.Instance.IsFullyOpen);

@@ -4,7 +4,8 @@ public sealed class PassTests
 {
     static DateTime End => StoredTime.FromDate(Preferences.GetString(PrefKeys.PassLastDate))!.Value;
 
-    static IEnumerable<int> LastingBuffs => GameManager.Instance.gobalBuffsUsing.Where(buff => buff.IsPermanent).Select(buff => buff.id);
+    static IEnumerable<int> LastingBuffs =>
+        GameManager.Instance.gobalBuffsUsing.Where(buff => buff.IsPermanent).Select(buff => buff.id);
 
     [Fact]
     public void ABenefitExplainsItselfUntilTheBoardIsTapped()

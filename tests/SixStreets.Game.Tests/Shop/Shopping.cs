@@ -5,7 +5,8 @@ static class Shopping
 {
     public static PlimbShopController Premium => PlimbShopController.Instance;
 
-    public static PackageItem RankUpCard(string productId) => Premium.mainRankUpPackageItems.Single(card => card.itemData.productID == productId);
+    public static PackageItem RankUpCard(string productId) =>
+        Premium.mainRankUpPackageItems.Single(card => card.itemData.productID == productId);
 
     extension(Player player)
     {

@@ -9,7 +9,10 @@ public sealed class AdOfferLayout : DialogFrame
     public AdOfferLayout() : base("Ad Offer Dialog", "ADS_REWARD_DIALOG_TITLE") =>
         Body = new Column(Theme.LargeGap)
         {
-            new Well(Tone.Reward.Pale) { new Node { Effects.Halo(420), rewardIcon, Effects.Twinkle(320) }.Sized(height: 290).Masking() },
+            new Well(Tone.Reward.Pale)
+            {
+                new Node { Effects.Halo(420), rewardIcon, Effects.Twinkle(320) }.Sized(height: 290).Masking(),
+            },
             contentText,
             Buttons.Row(noButton, adsButton),
         };

@@ -84,7 +84,8 @@ public sealed class NewPackageDetailPanel() : DialogController<NewPackageDetailP
         var (roster, looks) = (StaffsController.Instance, CustomerController.Instance);
         var staff = roster.GetStaffDataWithLv(id - 1, Staff.MaxLevel);
         var skill = roster.GetStaffSkill(staff.SkillId);
-        Layout.figureHolder.ReplaceChildren([looks.GetRealSpineCharById(id).Play(looks.GetAniName(id) + "Idle01_Front").Scaled(FigureScale)]);
+        var figure = looks.GetRealSpineCharById(id).Play(looks.GetAniName(id) + "Idle01_Front");
+        Layout.figureHolder.ReplaceChildren([figure.Scaled(FigureScale)]);
         var page = Layout.staffPage;
         page.stars.Sprite = IconController.Instance.starsSprite[staff.Rare - 1];
         page.level.Text = $"Lv. Max {Staff.MaxLevel}";

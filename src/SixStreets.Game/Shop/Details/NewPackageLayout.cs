@@ -5,6 +5,9 @@ public sealed class NewPackageLayout : DialogFrame
     /// <summary>The main item stands left of the middle, and the lollipops that come with it to the right.</summary>
     const float MainX = -110;
 
+    /// <summary>Its place among the resource icons.</summary>
+    const int HeapOfCoins = 9;
+
     public readonly ShopWindow window = new(height: 520);
     public readonly TimerView timer = new TimerView().Named("Timer");
     public readonly PromotionTag promotion = new();
@@ -69,7 +72,7 @@ public sealed class NewPackageLayout : DialogFrame
     {
         var icons = IconController.Instance.resourceIcons;
         bonus.Active = items.Count > 0;
-        bonus.ReplaceChildren(items.Select(item =>
-            new RewardTile(items.Count > 4 ? 108 : 140).Show(icons[item.Code == ResourceCode.Coins ? 9 : (int)item.Code - 1], item.Amount.Display)));
+        bonus.ReplaceChildren(items.Select(item => new RewardTile(items.Count > 4 ? 108 : 140)
+            .Show(icons[item.Code == ResourceCode.Coins ? HeapOfCoins : (int)item.Code - 1], item.Amount.Display)));
     }
 }

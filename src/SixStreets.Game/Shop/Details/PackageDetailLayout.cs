@@ -6,7 +6,8 @@ public sealed class PackageDetailLayout : DialogFrame
     public readonly TimerView timer = new TimerView().Named("Timer");
     public readonly PromotionTag promotion = new();
     public readonly MainItemView mainItem = new(170);
-    public readonly Label mainItemName = new Label(TextStyles.Name.Left()).Named("Item Name"), mainItemText = new(TextStyles.Paragraph);
+    public readonly Label mainItemName = new Label(TextStyles.Name.Left()).Named("Item Name");
+    public readonly Label mainItemText = new(TextStyles.Paragraph);
     public readonly Well mainItemBox;
     public readonly KitButton buy = Buttons.Confirm("").Named("Buy");
 
@@ -24,8 +25,8 @@ public sealed class PackageDetailLayout : DialogFrame
             Buttons.Row(buy.With(promotion)),
         };
 
-    public void ShowCells(IEnumerable<PackageCorner> corners) =>
-        cells.ReplaceChildren(corners.Select(corner => new RewardTile(170).Set(tile => tile.Frame.Padding = 10).Show(corner.Icon, corner.Count)));
+    public void ShowCells(IEnumerable<PackageCorner> corners) => cells.ReplaceChildren(corners.Select(corner =>
+        new RewardTile(170).Set(tile => tile.Frame.Padding = 10).Show(corner.Icon, corner.Count)));
 }
 
 /// <summary>A package's promotion, on the corner of its buy button.</summary>

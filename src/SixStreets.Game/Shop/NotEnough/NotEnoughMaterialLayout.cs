@@ -13,7 +13,11 @@ public sealed class NotEnoughMaterialLayout : DialogFrame
     {
         tip = new Well
         {
-            new Row(Theme.Gap) { Icons.Image("learning", Icons.Large), new Label(TextStyles.Paragraph, "SHOP_TIP_LEARNING_POINTS").Growing() },
+            new Row(Theme.Gap)
+            {
+                Icons.Image("learning", Icons.Large),
+                new Label(TextStyles.Paragraph, "SHOP_TIP_LEARNING_POINTS").Growing(),
+            },
         }.Named("Tip");
         Body = new Column
         {

@@ -8,7 +8,11 @@ public sealed class TopUpLayout : DialogFrame
         : base(name, width: 980) =>
         Body = new Column(Theme.Gap)
         {
-            new Row(Theme.Gap) { new Label(TextStyles.Body.Colored(Theme.QuietInk), "SHOP_YOU_HAVE"), new Counter(currency).Live().Sized(280) },
+            new Row(Theme.Gap)
+            {
+                new Label(TextStyles.Body.Colored(Theme.QuietInk), "SHOP_YOU_HAVE"),
+                new Counter(currency).Live().Sized(280),
+            },
             list,
         };
 }

@@ -5,8 +5,8 @@ public sealed record PomoraPass(int id, string name, string productID, string io
 {
     public int Days => item.Amount.ToInt();
 
-    public static List<PomoraPass> LoadFromCsv() =>
-        Table.Read("shop/pass.csv", row => new PomoraPass(row.Int(0), row.Text(1), row.Text(2), row.Text(3), row.Int(4), row.Reward(5)));
+    public static List<PomoraPass> LoadFromCsv() => Table.Read("shop/pass.csv", row =>
+        new PomoraPass(row.Int(0), row.Text(1), row.Text(2), row.Text(3), row.Int(4), row.Reward(5)));
 }
 
 /// <summary>One thing that the pass gives. The title and the text are terms.</summary>

@@ -18,8 +18,9 @@ public sealed class PomoraPassItem : Card
         Name = data.productID;
         days.Term = data.name;
         buy.Text = Purchases.PriceText(data.productID, data.price);
-        buy.Bind(() => Purchases.Buy(
-            data.productID, $"{"PACKAGE_POMORAPASS_TITLE".Tr()} {data.name.Tr()}", data.price, Grant, () => Purchases.SayFailed(" PomoraPass")));
+        buy.Bind(() => Purchases.Buy(data.productID, Title(), data.price, Grant, () => Purchases.SayFailed(" PomoraPass")));
+
+        string Title() => $"{"PACKAGE_POMORAPASS_TITLE".Tr()} {data.name.Tr()}";
 
         void Grant()
         {

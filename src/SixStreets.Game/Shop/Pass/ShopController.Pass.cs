@@ -5,8 +5,8 @@ namespace SixStreets.Game.Shop;
 // The pass. One that ends during play stays on until the next start.
 public sealed partial class ShopController
 {
-    static bool HasRunningPass =>
-        Preferences.HasKey(PrefKeys.PassLastDate) && !StoredTime.CompareDateEnd(Preferences.GetString(PrefKeys.PassLastDate), Clock.Now);
+    static bool HasRunningPass => Preferences.HasKey(PrefKeys.PassLastDate)
+        && !StoredTime.CompareDateEnd(Preferences.GetString(PrefKeys.PassLastDate), Clock.Now);
 
     static Label EndDateText => PomoraPassUIController.Instance.Layout.endDate;
 

@@ -43,7 +43,8 @@ public sealed partial class PlimbShopController
         {
             var package = card.itemData;
             Log.Warning(">>>>>>" + package.rankCondition);
-            if (package.rankCondition != stars || card.Shown || package.isPopUp != 0 || OfferKeys.Lists(OfferKeys.Shown, package.productID))
+            if (package.rankCondition != stars || card.Shown || package.isPopUp != 0
+                || OfferKeys.Lists(OfferKeys.Shown, package.productID))
                 continue;
             (card.rankGroup, card.Shown) = (stars, true);
             card.CheckRankEnabled();

@@ -38,7 +38,8 @@ public sealed partial class PlimbShopController : Singleton<PlimbShopController>
     }
 
     public static void OpenExchangeMaterialDialog(Reward payItem, Reward receiveItem) =>
-        ExchangePanelController.Instance.OpenDialog(payItem, receiveItem, () => GameManager.Instance.ExchangeMaterial(payItem, receiveItem));
+        ExchangePanelController.Instance.OpenDialog(payItem, receiveItem,
+            () => GameManager.Instance.ExchangeMaterial(payItem, receiveItem));
 
     protected override void OnCreated()
     {

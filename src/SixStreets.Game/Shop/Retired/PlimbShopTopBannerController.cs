@@ -4,7 +4,8 @@ namespace SixStreets.Game.Shop;
 /// A bundle that is offered from a time of day. No scene has one: as soon as its time is out it moves the main bundle chain.
 /// </summary>
 /// <param name="startTime">The second of the day.</param>
-public sealed class PlimbShopTopBannerController(PackageEX topBanner, int startTime, int limitTime, BannerCardLayout layout) : Behaviour
+public sealed class PlimbShopTopBannerController(PackageEX topBanner, int startTime, int limitTime, BannerCardLayout layout)
+    : Behaviour
 {
     const int Day = 86400;
 

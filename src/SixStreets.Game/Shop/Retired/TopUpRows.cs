@@ -14,7 +14,8 @@ public sealed record TopUpPacket(
     public static List<TopUpPacket> BuyLollipopPackets() => Table.Read("shop/retired/lollipop-top-ups.csv", FromRow);
 
     static TopUpPacket FromRow(TableRow row) => new(
-        row.Text(0), row.Text(1), row.Int(2), row.Text(3), row.Text(4), row.Float(5), row.Text(6), row.Text(7), row.Text(8), row.Text(9));
+        row.Text(0), row.Text(1), row.Int(2), row.Text(3), row.Text(4), row.Float(5),
+        row.Text(6), row.Text(7), row.Text(8), row.Text(9));
 }
 
 /// <summary>A top-up as a row, before the dialogs listed package cards.</summary>

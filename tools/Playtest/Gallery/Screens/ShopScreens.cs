@@ -49,9 +49,10 @@ static class ShopScreens
         player.Tap("Message Dialog/OK");
         CloseAll(player);
 
-        foreach (var (bundle, name) in new[] { (2, "new-staff"), (3, "details-booster"), (4, "new-pass"), (5, "details-corners"), (6, "details-deco") })
+        string[] laterBundles = ["new-staff", "details-booster", "new-pass", "details-corners", "details-deco"];
+        foreach (var (bundle, name) in shop.bundlePackages.Skip(1).Zip(laterBundles))
         {
-            shop.UpdateBundlePackageByProductId($"pomorabundle{bundle}");
+            shop.UpdateBundlePackageByProductId(bundle.productID);
             shop.BundleCard!.OpenDetails();
             album.Shot(name, settle: 1.2);
             CloseAll(player);

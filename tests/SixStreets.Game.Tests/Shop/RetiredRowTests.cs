@@ -1,0 +1,27 @@
+namespace SixStreets.Game.Tests;
+
+public sealed class RetiredRowTests
+{
+    [Fact]
+    public void GivenTheirDataTheOldRowsStillTradeAndSell()
+    {
+        using var player = Player.Start(StartState.Town);
+        var game = GameManager.Instance;
+        var (topUp, exchange, material) =
+            (new NotEnoughlollipopsItemController(), new ShopExchangeItemController(), new NotEnoughMaterialItemControoller());
+        PlayScene.Current.menu.Add(new Column { topUp.Named("Top-Up"), exchange.Named("Trade"), material.Named("Material Row") }.Sized(900));
+        var packet = TopUpPacket.BuyLollipopPackets()[0];
+        topUp.UpdateData(packet.sprite, packet.description, packet.price, packet.Quantity, packet.productID);
+        exchange.UpdateData(0);
+        material.UpdateData(0, Reward.Parse("2_20"), Reward.Parse("5_1500"), "shop_icon_iron_001");
+        var before = game.totalGems;
+
+        player.Buy("Top-Up/Buy");
+        player.Tap("Trade/Buy");
+        player.Tap("Material Row/Buy");
+        player.Tap("Exchange Dialog/Confirm");
+
+        Assert.Equal("1.5K", material.title.Text);
+        Assert.Equal([before + 60 - 10 - 20, 1000, 1500], [game.totalGems, game.totalWood, game.totalIron]);
+    }
+}
