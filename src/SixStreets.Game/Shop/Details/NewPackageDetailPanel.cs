@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SixStreets.Game.Shop;
 
 /// <summary>The pop-up of a package built around a booster, a staff member or the pass. It buys through the package's card.</summary>
@@ -91,7 +89,7 @@ public sealed class NewPackageDetailPanel() : DialogController<NewPackageDetailP
         page.level.Text = $"Lv. Max {Staff.MaxLevel}";
         page.staffName.Text = staff.DisplayName;
         page.skillName.Text = skill.Name.Tr();
-        page.skillText.Text = roster.GetStaffSkillDes(skill.id, staff.SkillValueA.ToString("0.##", CultureInfo.InvariantCulture), "");
+        page.skillText.Text = staff.SkillText;
         page.learningPoints.Text = Amount.From(staff.LearningPoint).Display;
         if (MainMaterial(staff) is var (bar, circle, text))
             page.ShowMainMaterial(Sprites.Load(ShopArt.StaffPanel + bar), Sprites.Load(ShopArt.StaffPanel + circle), text);
