@@ -27,7 +27,7 @@ public static class BenchVerb
         Failure.Photograph(() =>
         {
             BoosterController.Instance.Booster(BoosterData.BigSales);
-            // PENDING: bring monsters out.
+            MonsterController.Instance.FroceFakeCustomToMoster(isFirst: false);
             StepBench.MeasureSteps(player);
             WindowBench.MeasureFrames(player, window);
             WindowBench.MeasureOpenings(player, window);

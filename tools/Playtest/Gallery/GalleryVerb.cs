@@ -12,6 +12,7 @@ public static class GalleryVerb
         ["core"] = CoreScreens.Shoot,
         ["notices"] = NoticeScreens.Shoot,
         ["town"] = TownScreens.Shoot,
+        ["street"] = StreetScreens.Shoot,
         ["boosters"] = BoosterScreens.Shoot,
         ["shell"] = ShellScreens.Shoot,
         ["income"] = IncomeScreens.Shoot,

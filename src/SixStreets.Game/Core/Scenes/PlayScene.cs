@@ -59,8 +59,7 @@ public sealed class PlayScene : Scene
         StartInOrder([
             new GobalBuffModel(),
             new BoosterController(),
-            // PENDING: the customer that walks the streets
-            new CustomerController(() => GameManager.Instance.userInfo, () => new Node("Customer")),
+            new CustomerController(() => GameManager.Instance.userInfo, () => new CharacterController().Layout),
         ]);
         MenuUIController.Tab(MenuTabs.Booster).Add(BoosterController.Instance.Panel);
         LowerMenuController.Instance.Layout.boosterBar.Add(BoosterController.Instance.Bar);
@@ -130,6 +129,8 @@ public sealed class PlayScene : Scene
 
         // Life on the streets.
         StartInOrder([
+            town.Host(new MonsterController()),
+            new BattleController(),
         ]);
 
         // Boosters at work, the bear and speed-ups.

@@ -16,11 +16,10 @@ public sealed partial class BearGod
     /// <summary>Takes the strength of a row of the monster table, at the player's rank.</summary>
     public void Init(int index)
     {
-        // PENDING: MosterHP and MosterAP of this row of the monster table.
-        var (baseHp, baseAp) = (0f, 0f);
+        var kind = MonsterController.Instance.monsterDataList[index];
         int rank = GameManager.Instance.totalStars;
-        hp = hpLim = (int)(rank * baseHp);
-        ap = (int)((rank * 0.5f + 1) * baseAp);
+        hp = hpLim = kind.HealthAt(rank);
+        ap = kind.AttackAt(rank);
         tapCount = 0;
         Setup();
     }

@@ -4,6 +4,9 @@ namespace SixStreets.Game.Houses;
 public sealed partial class House
 {
     const int RunnersOfAnAttack = 2;
+    const double PanicDelay = 3;
+
+    public EnemyView enemyView { get; }
 
     /// <summary>The record's state, but for WAIT, which is never saved.</summary>
     public AttackState attackState { get; set; }
@@ -16,7 +19,9 @@ public sealed partial class House
 
     public bool IsBroken => attackState is AttackState.BREAK or AttackState.BREAK_SOME;
 
-    // PENDING: GetCars and GetFloorMonsters, the crowd and the monster holder of the house's Floor.
+    public Cars? GetCars() => Floor?.cars;
+
+    public FloorMonsters? GetFloorMonsters() => Floor?.floorMonsters;
 
     public bool HaveMonster() => data.haveMonster;
 
@@ -58,23 +63,26 @@ public sealed partial class House
     /// <summary>A monster comes out of the house.</summary>
     public void ReadyAttack()
     {
-        Layout.enemyView.Active = true;
         (data.haveMonster, data.runMonster) = (true, RunnersOfAnAttack);
-        // PENDING: refresh the monster count; the street's monster holder makes the house's runners.
+        MonsterController.Instance.CheckMonsterExist();
+        GetFloorMonsters()?.MakeMonster(this, data.runMonster);
         StaffObj.Active = false;
-        // PENDING: the enemy view runs in and calls EndAttack when beaten; after 3 s the street's crowd goes into attack mode.
+        enemyView.StartAttack();
+        DelayAction(PanicDelay, () => GetCars()?.ChangeToAttackMode());
     }
 
     public void AttackNow()
     {
-        (Layout.enemyView.Active, StaffObj.Active) = (true, false);
-        // PENDING: the enemy view attacks and calls EndAttack when beaten; the street's crowd goes into attack mode.
+        StaffObj.Active = false;
+        enemyView.PlayAttack();
+        GetCars()?.ChangeToAttackMode();
     }
 
     /// <summary>The monster in front of the house is beaten.</summary>
     public void EndAttack()
     {
-        Layout.enemyView.Active = data.haveMonster = false;
+        enemyView.HideAll();
+        data.haveMonster = false;
         Town.SaveAndUpload();
         CelebrateVictory();
     }
@@ -86,6 +94,8 @@ public sealed partial class House
         attackState = data.attackState = AttackState.NONE;
         RecountIncome(allVillages: true);
         KillRunEnemy();
+        if (CheckStaffOK())
+            ResetStaff();
         CelebrateVictory();
     }
 
@@ -128,7 +138,11 @@ public sealed partial class House
             AttackNow();
         else
             data.isWhiteFlag = false;
-        // PENDING: with runMonster 1 or more, the street's monster holder makes the runners and its crowd goes into attack mode.
+        if (data.runMonster > 0)
+        {
+            GetFloorMonsters()?.MakeMonster(this, data.runMonster);
+            GetCars()?.ChangeToAttackMode();
+        }
         StaffObj.Active = false;
     }
 
@@ -140,7 +154,7 @@ public sealed partial class House
 
     void CelebrateVictory()
     {
-        // PENDING: refresh the monster count.
+        MonsterController.Instance.CheckMonsterExist();
         ResetClickTime();
         Floor?.ChangeToNormalMode();
         Floor?.ShowVictoyFx();

@@ -6,7 +6,7 @@ public sealed partial class House
     const int LongestQueue = 3, RarestStaff = 5;
 
     /// <summary>In order of arrival. The street's crowd adds to it.</summary>
-    public readonly List<Node> customerQueue = [];
+    public readonly List<CharacterController> customerQueue = [];
 
     /// <summary>0 for nobody.</summary>
     public int staffId { get; private set; }
@@ -93,15 +93,13 @@ public sealed partial class House
     /// <summary>Sends every waiting customer away.</summary>
     public void StopQueue()
     {
-        // PENDING: each waiting customer stops queuing, turns angry (state 9, emoji 17), forgets the house and walks out.
+        foreach (var customer in customerQueue.Where(waiting => waiting.queueCallback != null))
+            customer.Crowd?.TurnAway(customer);
         customerQueue.Clear();
         WaitCustomerCounter = 0;
     }
 
-    public void ResetCustomerFromChangeHouse()
-    {
-        // PENDING: the street's crowd makes every customer queued at this house leave.
-    }
+    public void ResetCustomerFromChangeHouse() => GetCars()?.ResetCustomerFromChangeHouse(this);
 
     public void IncWaitCustomer() => WaitCustomerCounter = Math.Min(WaitCustomerCounter + 1, LongestQueue);
 

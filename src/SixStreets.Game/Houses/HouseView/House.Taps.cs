@@ -13,9 +13,8 @@ public sealed partial class House
         if (!wSound)
             return;
 
-        // PENDING: nor while any monster is active.
         bool accepted = Clock.Steps - lastTimeTapSound >= TapGuardSteps && !DragHandle.isActive
-            && (attackState == AttackState.NONE || IsBroken);
+            && (attackState == AttackState.NONE || IsBroken) && MonsterController.Instance.MonsterCount() == 0;
         if (!accepted)
         {
             WarnOfMonsters();
@@ -51,8 +50,10 @@ public sealed partial class House
     /// <summary>Tells the player, and the caller, when monsters roam the streets.</summary>
     static bool WarnOfMonsters()
     {
-        // PENDING: while the monster controller has free monsters, the notice EGG_EVENT_WARNING_TEXT.
-        return false;
+        bool roaming = MonsterController.Instance.freeCount > 0;
+        if (roaming)
+            MsgDialogController.Notice("EGG_EVENT_WARNING_TEXT".Tr());
+        return roaming;
     }
 
     void OpenInfoDialog() => MainDialogController.Instance.OpenHouseInfoDialog(this, staffId);

@@ -12,6 +12,7 @@ public sealed partial class House : Behaviour
         Layout = new HouseLayout { Name = $"House {uid}" };
         Layout.Add(this);
         GFX.Add(new OnHoldListener(this));
+        enemyView = Layout.enemyView.Add(new EnemyView(Layout.enemyView) { hitAfterAction = EndAttack });
         Layout.flagObj.Clicked += DoWhiteFlagEvenet;
         Layout.infoButton.Clicked += OnClickInfo;
         Layout.staffButton.Clicked += OnClickStaff;

@@ -30,7 +30,7 @@ public sealed class HouseLayout : Node
     public readonly Node staffRarityFx = Effects.Twinkle(280).Named("Staff Rarity");
 
     /// <summary>The feet of the monster in front of the house.</summary>
-    public readonly Node enemyView = new("Enemy View");
+    public readonly EnemyViewLayout enemyView = new();
 
     public readonly Node moveArrowObj = new Row(190) { Icons.Image("arrow_left", 72), Icons.Image("arrow_right", 72) };
 

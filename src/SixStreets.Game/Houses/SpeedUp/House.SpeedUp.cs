@@ -14,8 +14,7 @@ public sealed partial class House
     /// <summary>Opens the speed-up dialog.</summary>
     public void Acceleration()
     {
-        // PENDING: nor while any monster is active.
-        if (WaitIsOver || !SelectSpeedUpDialog.Instance.IsClosed)
+        if (MonsterController.Instance.MonsterCount() > 0 || WaitIsOver || !SelectSpeedUpDialog.Instance.IsClosed)
             return;
         string body = Work switch
         {

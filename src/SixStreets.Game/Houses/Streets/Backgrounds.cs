@@ -3,6 +3,10 @@ namespace SixStreets.Game.Houses;
 /// <summary>The pictures behind and under the streets.</summary>
 public static class Backgrounds
 {
+    static readonly string[] NightSets = ["lantern", "starry", "aurora", "party"];
+
+    public static bool IsNight(Sprite? background) => NightSets.Contains(background?.Name.Split('_')[0]);
+
     public static Sprite? Load(string name) => Sprites.Load("Textures/New UI 2.0/Floor BG/" + name);
 
     /// <summary>A set has one picture for each street of its village.</summary>

@@ -5,6 +5,7 @@ public sealed partial class Floor : Behaviour
 {
     const int LongestInvitingQueue = 2;
     const double VictorySeconds = 3;
+    const float NightClouds = 0.25f;
 
     Routine? victory;
 
@@ -14,6 +15,9 @@ public sealed partial class Floor : Behaviour
         Layout = new FloorLayout { Name = $"Street {Street}" };
         Layout.Add(this);
         Layout.Add(new AutoHideStreet());
+        Layout.sky.Add(new Clouds());
+        cars = Layout.cars.Add(new Cars(this));
+        floorMonsters = Layout.floorMonsters.Add(new FloorMonsters(this));
         Layout.streetName.Term = floorInfo.name;
         Layout.rankButton.Clicked += OpenPlayerRankPanelForStreet;
         findVillageButton.Clicked += UpperMenuController.Instance.OnClickFindNewVillageDialog;
@@ -32,6 +36,13 @@ public sealed partial class Floor : Behaviour
     public FloorLayout Layout { get; }
 
     public FloorInfo floorInfo { get; }
+
+    public Cars cars { get; }
+
+    public FloorMonsters floorMonsters { get; }
+
+    /// <summary>The first street of a village that has yet to be found: it carries the expedition, and nobody walks on it.</summary>
+    public bool IsBeingSearchedFor => !floorInfo.unlocked;
 
     /// <summary>The street's buff panel.</summary>
     public ShowCurrentFloorBuffCoefficientDialogController view { get; }
@@ -86,6 +97,7 @@ public sealed partial class Floor : Behaviour
     public void ChangeBg(Sprite? sprite, string effect)
     {
         Layout.bg.Sprite = sprite;
+        Layout.sky.Alpha = Backgrounds.IsNight(sprite) ? NightClouds : 1;
         // PENDING: the village search's countdown, if the street carries it, shows the background too.
         foreach (var overlay in Layout.BgEffects)
             overlay.Active = overlay.Name == effect;
@@ -96,7 +108,9 @@ public sealed partial class Floor : Behaviour
     /// <summary>Calms the street, unless other monsters are still about.</summary>
     public void ChangeToNormalMode()
     {
-        // PENDING: nothing while more than one monster is left; otherwise the crowd returns to normal.
+        if (MonsterController.Instance.MonsterCount() > 1)
+            return;
+        cars.ChangeToNormalMode();
         foreach (var house in Houses)
         {
             house.StopQueue();
@@ -114,21 +128,12 @@ public sealed partial class Floor : Behaviour
 
     public void OpenPlayerRankPanelForStreet() => MenuUIController.Instance.OpenPlayerRankPanelForStreet();
 
-    public void SetCarsFlag()
-    {
-        // PENDING: tell the street's crowd IsFirst and IsLast.
-    }
+    public void SetCarsFlag() => cars.SetFlag(IsFirst, IsLast);
 
     /// <summary>Takes over the guard, who comes up from below or down from above.</summary>
-    public void UpDownSecurity(StaffView go, bool isUp)
-    {
-        // PENDING: hand the guard to the street's crowd.
-    }
+    public void UpDownSecurity(StaffView go, bool isUp) => cars.UpDownSecurity(go, isUp);
 
-    public void FixCar()
-    {
-        // PENDING: the street's crowd adds the booster's extra customer.
-    }
+    public void FixCar() => cars.FixCar();
 
     protected override void OnFirstFrame() => CheckUnlocked();
 }

@@ -3,7 +3,6 @@ namespace SixStreets.Game.Houses;
 // The views of the houses on the shown streets.
 public sealed partial class HouseController
 {
-    const string MonsterCountKey = "MonsterCount";
     const int MostSavedMonsters = 12, MonsterMission = 11;
 
     public readonly List<House> houses = [];
@@ -43,7 +42,7 @@ public sealed partial class HouseController
     /// <summary>Shows the saved houses of the streets that have just been built.</summary>
     void CreateHouses()
     {
-        int freeMonsters = Preferences.GetInt(MonsterCountKey);
+        int freeMonsters = Preferences.GetInt(MonsterController.MonsterCountKey);
         Array.Clear(houseSlots);
         List<House> clashes = [];
         foreach (var record in AllRecords.ToList())
@@ -62,13 +61,15 @@ public sealed partial class HouseController
 
         EnableMove(false);
         CloseContruct();
-        // PENDING: the monster controller checks for monsters and for free monsters.
+        Monsters.CheckMonsterExist();
+        Monsters.CheckFreeMonsterExist();
+        MonsterController.KeepEggCountdownGoing();
         if (freeMonsters > MostSavedMonsters)
         {
-            Preferences.SetInt(MonsterCountKey, MostSavedMonsters);
+            Preferences.SetInt(MonsterController.MonsterCountKey, MostSavedMonsters);
             Preferences.Flush();
         }
-        // PENDING: empty the monster controller's enemy list and set its free count to 0.
+        Monsters.ForgetMonsters();
         if (MissionController.Instance.currentMission == MonsterMission)
             ResumeMonsterLesson();
         UpdateCurrVillageCoinSum();
@@ -87,7 +88,8 @@ public sealed partial class HouseController
             return;
         }
         StaffsController.Instance.CancelSecurity();
-        // PENDING: the monster controller puts one free monster on the top street, if there is none.
+        if (Monsters.freeCount < 1)
+            Monsters.FroceFakeCustomToMoster(isFirst: true);
         tutorial.DoTutor("Egg Tutor 1", 1);
         tutorial.eggTutorFinished = 1;
     }
@@ -102,7 +104,11 @@ public sealed partial class HouseController
             house.startAttackTime = new DateTime(record.startAttackTime, DateTimeKind.Local);
         if (record.attackState == AttackState.REBUILD)
             house.SetupRebuild();
-        // PENDING: a house in state ATTACK gets a free monster aimed at it, and its street goes into attack mode.
+        if (record.attackState == AttackState.ATTACK && house.Floor is { } street)
+        {
+            street.floorMonsters.CreateFreeMonster(slot.Node);
+            street.cars.ChangeToAttackMode();
+        }
         house.SetAttackState();
 
         // Its village was counted while the record still said that it was under attack.

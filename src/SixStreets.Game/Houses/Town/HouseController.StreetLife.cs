@@ -6,13 +6,15 @@ public sealed partial class HouseController
     const int CustomerLimit = 200;
 
     /// <summary>The thieves on the shown streets, oldest first.</summary>
-    public readonly List<Node> fakeCustomerList = [];
+    public readonly List<CharacterController> fakeCustomerList = [];
 
     /// <summary>Customers on the shown streets.</summary>
     public int customerCount { get; private set; }
 
     /// <summary>The guard's figure, for as long as it lives.</summary>
     public StaffView? securityObj { get => field is { IsAlive: true } ? field : null; set; }
+
+    static MonsterController Monsters => MonsterController.Instance;
 
     public int GetCustomerLim() => CustomerLimit;
 
@@ -57,13 +59,12 @@ public sealed partial class HouseController
             return;
         }
 
-        // PENDING: the bottom street's crowd creates the guard at its securityPoint.
-        securityObj = street.GuardAtPost;
+        securityObj = street.cars.CreateSecurity();
         if (securityObj is not { } guard)
             return;
         if (guard.HaveHp())
         {
-            // PENDING: the bottom street's crowd starts the guard's patrol.
+            street.cars.SecurityGo();
             return;
         }
         guard.SpineStaffPlayAni("Tired01_Front", loop: true);
@@ -74,28 +75,22 @@ public sealed partial class HouseController
     public void RemoveSecurity()
     {
         Log.Error("House RemoveSecurity()");
-        // PENDING: every shown street's crowd drops its guard.
+        floors.ForEach(floor => floor.cars.RemoveSecurity());
         securityObj = null;
     }
 
     public void CreateSales(int propsId)
     {
-        if (firstFloor is not { Layout.salesPoint.Children.Count: 0 })
-            return;
-        // PENDING: the bottom street's crowd brings the salesman with this decoration.
+        if (firstFloor is { Layout.salesPoint.Children.Count: 0 } street)
+            street.cars.CreateSales(propsId);
     }
 
     public void FixCar() => floors.ForEach(floor => floor.FixCar());
 
-    public void CreateIronmeow()
-    {
-        // PENDING: create the flying character and start its flight.
-    }
+    public void CreateIronmeow() => new Ironmeow().StartFly();
 
-    public void DoKickFake(int numberOfCustomer)
-    {
-        // PENDING: each of fakeCustomerList.Take(numberOfCustomer).ToList() pays at once; paying takes it off the list.
-    }
+    public void DoKickFake(int numberOfCustomer) =>
+        fakeCustomerList.Take(numberOfCustomer).ToList().ForEach(thief => thief.DoOnClickCoin(byUser: false));
 
     public void DoRestoreHealth(decimal restorePercent) =>
         houses.ForEach(house => house.StaffObj.RestoreHealth((float)restorePercent));
@@ -117,9 +112,13 @@ public sealed partial class HouseController
         {
             RemoveSecurity();
         }
+        else if (isUp)
+        {
+            go.GetAbove<Cars>()?.SecurityGoLeft(go);
+        }
         else
         {
-            // PENDING: the guard turns back on its own street: left after walking up, right after walking down.
+            go.GetAbove<Cars>()?.SecurityGoRight(go);
         }
     }
 }

@@ -37,9 +37,7 @@ public sealed partial class HouseController
     public Node parentFloors => Layout.parentFloors;
 
     /// <summary>Ask before charging for a street.</summary>
-    public bool CanUnlockNewFloor =>
-        // PENDING: not while a monster is on the streets.
-        floorCount < topLevel;
+    public bool CanUnlockNewFloor => Monsters.MonsterCount() == 0 && floorCount < topLevel;
 
     public int LocalFloorCount() => endFloor - startFloor + 1;
 
@@ -59,7 +57,6 @@ public sealed partial class HouseController
             return;
         floorCount++;
         StoreFloorCount();
-        customerCount = 0;
         CreateFloors(isUnlockNew: true);
     }
 
@@ -77,7 +74,6 @@ public sealed partial class HouseController
             return;
         startFloor = WorldSize.FirstStreetOf(villageIndex);
         endFloor = startFloor + floorLimit - 1;
-        customerCount = 0;
         CreateFloors(isUnlockNew: false);
         UpdateAfterChangeVillage();
     }
@@ -93,7 +89,6 @@ public sealed partial class HouseController
     public void UpdateAfterChangeVillage()
     {
         SoundController.Instance.ChangeNormalBGM(currentVillage);
-        fakeCustomerList.Clear();
         LowerMenuController.Instance.SetVillageButton(currentVillage);
         RefreshMenuHouseBaseOnVillage();
         UpdateOwnedHouseList();
@@ -176,6 +171,8 @@ public sealed partial class HouseController
         furnishing?.Stop();
         visitors?.Stop();
         EndMoveMode();
+        customerCount = 0;
+        Monsters.ClearStreets();
         foreach (var floor in floors)
         {
             // Out of the column at once, so that old and new streets are never laid out together.

@@ -36,10 +36,7 @@ public sealed partial class StaffView
         timers.StartRoutine(Watchdog());
     }
 
-    public void SecurityGoContinue(double time) => DelayAction(time, () =>
-    {
-        // PENDING: the crowd of the guard's street, if it has one, resumes the patrol.
-    });
+    public void SecurityGoContinue(double time) => DelayAction(time, () => GetAbove<Cars>()?.SecurityGoContinue());
 
     public void ReadyAttackEgg() => PlayFacing("Idle01", loop: true);
 

@@ -73,7 +73,7 @@ public sealed partial class StaffsController
     public static void CallGuardOffStreets()
     {
         HouseController.Instance.RemoveSecurity();
-        // PENDING: stop a running guard fight (BattleController.StopBySecurity).
+        BattleController.Instance.StopBySecurity();
     }
 
     /// <summary>Only the tutorial offers a guard who is at work, and nobody holds two jobs.</summary>

@@ -65,7 +65,7 @@ public sealed partial class CustomerController(Func<UserInfo> player, Func<Node>
     protected override void OnCreated()
     {
         LoadCsv();
-        Node.With(customerList, spCustomerList);
+        Node.With(customerList.Hidden(), spCustomerList.Hidden());
     }
 
     SpineCharInfo StaffLook(TableRow row)

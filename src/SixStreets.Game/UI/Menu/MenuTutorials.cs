@@ -37,9 +37,10 @@ static class MenuTutorials
     {
         RatingOffer.MakeAtFirstMission();
         TeachRank("Rank Tutor 1");
-        // PENDING: only while no monster is free; and force one out (FroceFakeCustomToMoster(true)) before the lesson.
-        if (TutorialPlus.Existing is { eggTutorFinished: 0 } tutorial && Mission == MonsterMission)
+        var monsters = MonsterController.Instance;
+        if (TutorialPlus.Existing is { eggTutorFinished: 0 } tutorial && Mission == MonsterMission && monsters.freeCount < 1)
         {
+            monsters.FroceFakeCustomToMoster(isFirst: true);
             tutorial.DoTutor("Egg Tutor 1");
             tutorial.eggTutorFinished = 1;
         }

@@ -29,10 +29,7 @@ public sealed partial class UpperMenuController
         FBTracking.Instance.Log_EVENT_CLICK_MAINPAGE_GACHA_BTN();
     }
 
-    public void OnClickFakeCustomToMoster()
-    {
-        // PENDING: take the fake customers off the customer count, zero their count and turn them into monsters.
-    }
+    public void OnClickFakeCustomToMoster() => MonsterController.Instance.FakeCustomToMoster();
 
     public void OnClickCreateSales()
     {

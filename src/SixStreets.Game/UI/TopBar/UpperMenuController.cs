@@ -42,14 +42,10 @@ public sealed partial class UpperMenuController() : Controller<UpperMenuControll
     public void UpdateCounter()
     {
         var town = HouseController.Instance;
-        // PENDING: the middle figure is the monster controller's count of fake customers.
-        Layout.counterText.Text = $"{town.customerCount}/{town.fakeCustomerList.Count}/{town.GetCustomerLim()}";
+        Layout.counterText.Text = $"{town.customerCount}/{MonsterController.Instance.fakeCount}/{town.GetCustomerLim()}";
     }
 
-    public void UpdateCounterEnemy()
-    {
-        // PENDING: Layout.counterText shows "E:" and the number of free monsters.
-    }
+    public void UpdateCounterEnemy() => Layout.counterText.Text = $"E:{MonsterController.Instance.freeCount}";
 
     void SlideBoard(bool open)
     {

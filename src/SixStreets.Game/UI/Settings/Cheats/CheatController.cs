@@ -47,7 +47,8 @@ public sealed class CheatController : Behaviour
 
     static void ForceMonster()
     {
-        // PENDING: while the egg event's cool-down is above 0, force a monster attack (FroceFakeCustomToMoster(true)).
+        // PENDING: only while the egg event's cool-down is above 0.
+        MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
     }
 
     bool EnterMainMissionId()
