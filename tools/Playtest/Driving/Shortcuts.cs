@@ -26,7 +26,7 @@ public static partial class Shortcuts
 
         StaffAllVillages(player);
 
-        // PENDING: decorations on every street.
+        DecorateAllStreets();
 
         LearnBoosters(8);
 

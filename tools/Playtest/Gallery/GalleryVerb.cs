@@ -16,6 +16,7 @@ public static class GalleryVerb
         ["boosters"] = BoosterScreens.Shoot,
         ["shell"] = ShellScreens.Shoot,
         ["income"] = IncomeScreens.Shoot,
+        ["decorations"] = DecorationScreens.Shoot,
         ["staff"] = StaffScreens.Shoot,
         ["missions"] = MissionScreens.Shoot,
         ["settings"] = SettingsScreens.Shoot,

@@ -55,30 +55,27 @@ public sealed partial class GameManager
         ShowWholeHud(false);
         HouseController.Instance.SetFloorEditMode(true);
         HouseController.Instance.SetPropsRay(true);
-        // PENDING: the decoration controls are shown.
+        MoveUIController.Instance.Show();
         propsEditMode = true;
     }
 
     public void CloseEditProps()
     {
         FastOpenAllMenu();
+        MoveUIController.Instance.Close();
         HouseController.Instance.SetFloorEditMode(false);
         HouseController.Instance.SetPropsRay(false);
-        // PENDING: the gizmo is reset, the decoration controls are hidden and the warehouse is rebuilt.
+        DecoInfoController.Instance.RefreshEditDecos();
         propsEditMode = false;
     }
 
     public void FastOpenAllMenu() => ShowWholeHud(true);
 
-    public void OpenPropsControlMenu()
-    {
-        // PENDING: the decoration controls and their menu are shown.
-    }
+    public Node GetPropsControlMenu() => MoveUIController.Instance.propsMenu;
 
-    public void ClosePropsControlMenu()
-    {
-        // PENDING: the decoration controls and their menu are hidden.
-    }
+    public void OpenPropsControlMenu() => MoveUIController.Instance.Layout.Active = GetPropsControlMenu().Active = true;
+
+    public void ClosePropsControlMenu() => MoveUIController.Instance.Layout.Active = GetPropsControlMenu().Active = false;
 
     /// <summary>Hides the top bar, or brings it back.</summary>
     public void HideUpper()

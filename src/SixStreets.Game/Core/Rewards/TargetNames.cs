@@ -8,7 +8,7 @@ public static class TargetNames
     public static string GetTargetNameById(int id, string targetType) => (targetType switch
     {
         "Staff" => StaffsController.Instance.staffs[id - 1].Name,
-        // PENDING: the names of decorations ("Deco").
+        "Deco" => DecoInfoController.Instance.decoInfos[id - 1].name,
         "Building" => HouseController.Instance.buidings[id - 1].Name,
         "Street" or "Street Rank" => FloorController.Instance.GetFloorInfoByIndex(id - 1).name,
         "Booster" => BoosterController.Instance.boosterList[id - 1].Name,

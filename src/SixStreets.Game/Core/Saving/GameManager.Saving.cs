@@ -6,7 +6,7 @@ public sealed partial class GameManager
     public void SaveAllData()
     {
         BoosterController.Existing?.SaveData();
-        // PENDING: the decorations save.
+        DecoInfoController.Existing?.SaveData();
         SaveData();
         HouseController.Existing?.SaveData();
         ShopController.Existing?.CloudSave();

@@ -88,7 +88,15 @@ public sealed class PlayScene : Scene
 
         // Decorations and backgrounds are restored before the streets are built.
         StartInOrder([
+            new DecoInfoController(),
+            new FloorBgInfoController(),
+            MenuUIController.Tab(MenuTabs.Trees).Host(new DecoPnaelController()),
+            new DecoShowDetail(DecoPnaelController.Instance.Layout.detail),
+            MenuUIController.Tab(MenuTabs.MoveTrees).Host(new DecoWarehouseController()),
+            townControls.Host(new MoveUIController()),
+            dialogs.Host(new AddWareHouseCapacityPanel()),
         ]);
+        MenuUIController.Tab(MenuTabs.Backgrounds).Add(FloorBgInfoController.Instance.Layout);
 
         // Houses, whose street limit the game manager reads.
         StartInOrder([

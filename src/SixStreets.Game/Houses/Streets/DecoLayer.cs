@@ -23,6 +23,12 @@ public sealed class DecoLayer : Node
     public void Stand(Node decoration, float x)
     {
         Add(decoration);
-        decoration.Position = new(x, BaseLine + (decoration.Height - UsualHeight) / 2);
+        decoration.Position = new(x, MiddleHeight(decoration.Height));
     }
+
+    /// <summary>Where a decoration that is let go at x comes to stand. It may overhang a marker, so long as its middle does not.</summary>
+    public Vector2 Settle(float x, Vector2 size) =>
+        new(x > rightDown.X ? rightDown.X - size.X / 2 : x < leftUp.X ? leftUp.X + size.X / 2 : x, MiddleHeight(size.Y));
+
+    static float MiddleHeight(float height) => BaseLine + (height - UsualHeight) / 2;
 }

@@ -14,7 +14,16 @@ public sealed partial class Floor
             decoration.TakesTaps = flag;
     }
 
-    // PENDING: AddNewProps, which makes a decoration's view and gives it to a layer's Stand.
+    /// <param name="isExist">Whether the copy stands here already; if not, its entry moves to the middle of this street.</param>
+    public SuperDragHandle AddNewProps(DecoInfo decoInfo, DecoInfoUsingData data, bool isExist)
+    {
+        if (!isExist)
+            (data.floorId, data.Position) = (Street, new(0, DecoLayer.BaseLine));
+        var copy = new SuperDragHandle(decoInfo, data);
+        var layer = data.frontOrBack == DecoInfoUsingData.Front ? Layout.decoListFront : Layout.decoListBack;
+        layer.Stand(copy.Node, data.Position.x);
+        return copy;
+    }
 
     /// <summary>A decoration has been set down here.</summary>
     public void CheckMission2_29() => TownReports.Everywhere(Street, (MissionTrigger.DecorationPlaced, 0));

@@ -65,6 +65,7 @@ public sealed partial class HouseController
     {
         (startFloor, endFloor) = (floorCount, floorCount + floorLimit);
         RefreshMenuHouseBaseOnVillage();
+        FloorBgInfoController.Instance.CreateFloorBGs();
     }
 
     /// <summary>Showing a village opens its first street, so offer only those that have been found.</summary>
@@ -93,7 +94,7 @@ public sealed partial class HouseController
         RefreshMenuHouseBaseOnVillage();
         UpdateOwnedHouseList();
         UpdateCurrVillageCoinSum();
-        // PENDING: rebuild the list of backgrounds.
+        FloorBgInfoController.Instance.CreateFloorBGs();
         Manager.UpdateForNextLevel();
     }
 
@@ -139,14 +140,12 @@ public sealed partial class HouseController
     /// <summary>Dresses the shown streets in the village's current background.</summary>
     public void ChangeFloorBg()
     {
-        // PENDING: the background that the player chose for this village, with its ground and effect.
-        string filename = ((string[])["meadow", "harbour", "forest", "oasis", "frost", "candy"])[currentVillage];
-        string effect = filename == "frost" ? "Snow" : "";
-        var ground = Backgrounds.Load(filename + "_ground");
+        var background = FloorBgInfoController.Instance.GetCurrentFloorBgInfo();
+        var (filename, ground) = (background.filename, background.floorSprite);
 
         foreach (var floor in floors)
         {
-            floor.ChangeBg(Backgrounds.OfStreet(filename, floor.Street), effect);
+            floor.ChangeBg(Backgrounds.OfStreet(filename, floor.Street), background.effect);
             floor.ChangeFloor(ground);
         }
         var next = floors.Count < floorLimit ? Backgrounds.OfStreet(filename, startFloor + floors.Count) : null;
@@ -163,7 +162,12 @@ public sealed partial class HouseController
 
     public void CreateProps()
     {
-        // PENDING: each placed decoration of a shown street goes on FloorOf(its street), taking no taps.
+        foreach (var deco in DecoInfoController.Instance.decoInfos)
+        {
+            foreach (var copy in deco.usingDatas)
+                FloorOf(copy.floorId)?.AddNewProps(deco, copy, isExist: true);
+        }
+        SetPropsRay(Manager.propsEditMode);
     }
 
     void DiscardFloors()
@@ -173,6 +177,8 @@ public sealed partial class HouseController
         EndMoveMode();
         customerCount = 0;
         Monsters.ClearStreets();
+        if (Manager.propsEditMode)
+            Manager.CloseEditProps();
         foreach (var floor in floors)
         {
             // Out of the column at once, so that old and new streets are never laid out together.

@@ -33,8 +33,9 @@ public sealed partial class MissionController
                 HouseController.Instance.currentHouse = first;
                 MainDialogController.Instance.OpenHouseInfoDialog(first, first.data.staffId);
                 break;
-            case var _ when IsAboutOneDecoration(trigger):
-                // PENDING: if the catalogue has decoration targetId, the decoration page, with the list and the detail of its type.
+            case var _ when IsAboutOneDecoration(trigger) && DecoInfoController.Instance.GetDecoinfoById(targetId) is { } deco:
+                Menu.OpenPanel(MenuPage.Deco);
+                DecoInfoController.Instance.ShowType(deco.type);
                 break;
         }
     }

@@ -59,7 +59,7 @@ public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLa
                 StaffsController.Instance.Hire(reward.Id, showDialog: true, isGacha: false);
                 break;
             case ResourceCode.Decoration:
-                // PENDING: one more of this decoration, saved.
+                DecoInfoController.Instance.AddAmount(reward.Id, saveData: true);
                 break;
             case ResourceCode.PassDays:
                 ShopController.Instance.BuyPomoraPass(reward.Amount.ToInt());

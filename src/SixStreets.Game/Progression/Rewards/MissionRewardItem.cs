@@ -12,7 +12,8 @@ public sealed class MissionRewardItem : Box
     {
         { IsBalance: true } => (Icons.Of(reward.Code), reward.Amount.Display),
         ResourceCode.Staff when StaffsController.Instance.GetStaffById(reward.Id) is { } staff => (staff.Sprite, staff.DisplayName),
-        // PENDING: a decoration's picture and name.
+        ResourceCode.Decoration when DecoInfoController.Instance.GetDecoinfoById(reward.Id) is { } deco =>
+            (deco.iconSprite, deco.GetI2Name()),
         ResourceCode.PassDays =>
             (IconController.Instance.smallPomoraPassIcon, "MISSION_REWARD_PASS_DAYS".Tr(("[value]", reward.Amount.Display))),
         ResourceCode.Buff when GobalBuffModel.Instance.Find(reward.Id) is { } buff =>

@@ -25,7 +25,7 @@ public static class PackageContents
                 StaffsController.Instance.Hire(item.Id, showDialog: true, isGacha: false);
                 break;
             case ResourceCode.Decoration:
-                // PENDING: one more of the decoration item.Id in the warehouse, saved
+                DecoInfoController.Instance.AddAmount(item.Id, saveData: true);
                 break;
             case ResourceCode.PassDays:
                 ShopController.Instance.BuyPomoraPass(item.Amount.ToInt());
@@ -55,6 +55,5 @@ public static class PackageContents
 
     public static string BuffName(int id) => GobalBuffModel.Instance.Find(id)?.I2Name.Tr() ?? "";
 
-    // PENDING: the decoration's translated name
-    public static string DecorationName(int id) => "";
+    public static string DecorationName(int id) => DecoInfoController.Instance.GetDecoinfoById(id)?.GetI2Name() ?? "";
 }

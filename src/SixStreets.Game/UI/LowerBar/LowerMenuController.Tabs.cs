@@ -66,7 +66,11 @@ public sealed partial class LowerMenuController
             return;
         Log.Info($"*** OnTap ***{tab.Name}");
         MenuUIController.Instance.OpenPanel(page);
-        // PENDING: for the decoration page, DecoInfoController.Refresh and the warehouse's Reply.
+        if (page == MenuPage.Deco)
+        {
+            DecoInfoController.Instance.Refresh();
+            DecoWarehouseController.Instance.Reply();
+        }
         if (page != MenuPage.Staff)
             CloseAllCollectProgress();
         if (page != MenuPage.Deco)

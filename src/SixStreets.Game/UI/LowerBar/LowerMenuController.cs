@@ -52,13 +52,10 @@ public sealed partial class LowerMenuController() : Controller<LowerMenuControll
         GameManager.Instance.EditProps();
         CloseSubMenuPanel();
         MenuUIController.Instance.CloseMenuUI();
-        // PENDING: the decoration drag handle's SetNoSelButton, and hide the move controls' props board.
+        MoveUIController.Instance.SetNoSelButton();
     }
 
-    public void GotoWareHouse()
-    {
-        // PENDING: open the decoration warehouse.
-    }
+    public void GotoWareHouse() => DecoWarehouseController.Instance.OpenWareHouse();
 
     public void LowerMenu(bool isOpen) => GameManager.Instance.LowerMenu(isOpen);
 

@@ -110,10 +110,7 @@ public sealed partial class MenuUIController : Controller<MenuUIController, Menu
             counter.Text = UpperMenuController.Instance.Layout.Counters[code].Text;
     }
 
-    internal static void HideWarehouseButtons()
-    {
-        // PENDING: hide the decoration warehouse's delete and set buttons.
-    }
+    internal static void HideWarehouseButtons() => DecoWarehouseController.Instance.ShowButtons(false);
 
     /// <summary>Shows one panel under the header that suits it.</summary>
     /// <param name="page">Null for the mission panel and the rank track, which have no lower tab.</param>

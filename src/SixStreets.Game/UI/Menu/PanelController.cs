@@ -85,11 +85,11 @@ public sealed class PanelController
                 break;
             case MenuTabs.Trees:
                 MenuTutorials.DecoTabOpened();
-                // PENDING: the decoration shop's ReCreateDecoList(1) and its detail view's SetData(1).
+                DecoInfoController.Instance.ShowType(1);
                 MenuUIController.HideWarehouseButtons();
                 break;
             case MenuTabs.MoveTrees:
-                // PENDING: the decoration warehouse's OnClickResetData.
+                DecoWarehouseController.Instance.OnClickResetData();
                 break;
             case MenuTabs.StoneBuy:
                 ShopController.Instance.RefreshShopItems();

@@ -11,7 +11,7 @@ static class ConditionIcons
         return text.ValueBType switch
         {
             "Building" or "BuildingType" when target >= 1 => HouseController.Instance.GetHouseImageByBuildingId(target, 0),
-            // PENDING: "Deco" shows the decoration, or the first one when there is no target.
+            "Deco" => DecoInfoController.Instance.GetDecoinfoById(Math.Max(1, target))?.iconSprite,
             "Material" when condition.missionType == ConditionKind.Counter =>
                 IconController.Instance.resourceIcons.ElementAtOrDefault(target - 1),
             var kind when kind.Contains("Rank") => Sprites.Load("Textures/New UI 2.0/Rank/rank_star"),
