@@ -19,6 +19,7 @@ public static class GalleryVerb
         ["decorations"] = DecorationScreens.Shoot,
         ["staff"] = StaffScreens.Shoot,
         ["missions"] = MissionScreens.Shoot,
+        ["expeditions"] = ExpeditionScreens.Shoot,
         ["settings"] = SettingsScreens.Shoot,
         ["shop"] = ShopScreens.Shoot,
     };

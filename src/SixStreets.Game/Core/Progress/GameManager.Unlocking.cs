@@ -79,7 +79,7 @@ public sealed partial class GameManager
             return;
         requireForNextLevel.requireLevel.Bind(null);
         OpenStreet();
-        // PENDING: the expedition record is cleared.
+        FindVillageInfoController.Instance.findVillageInfo.Reset();
         Preferences.Flush();
         DelayAction(0.25, UpdateForNextLevel);
         FBTracking.Instance.Log_EVENT_OWN_VILLAGE(currentLevelCount);

@@ -132,6 +132,16 @@ public sealed class PlayScene : Scene
             dialogs.Host(new UnlockStreetInfoDialog()),
             new Achievements(),
             new NewNextFloorController(),
+            new LevelUpController(),
+            new SideFloorController(),
+            new FindVillageInfoController(),
+            new FindVillageController(),
+            new NewVillageNeedInfoController(),
+            dialogs.Host(new FindVillageDialogController()),
+            dialogs.Host(new ChooseCharacterDialogController()),
+            dialogs.Host(new FindVillageAddSpeedDialogController()),
+            dialogs.Host(new FindVillageSuccessDialogController()),
+            dialogs.Host(new FindVillageFailureDialogController()),
         ]);
         HouseController.Instance.Layout.nextStreet.Add(NewNextFloorController.Instance.Layout);
 

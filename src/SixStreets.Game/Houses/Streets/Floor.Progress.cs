@@ -3,6 +3,14 @@ namespace SixStreets.Game.Houses;
 // The street's score, and the lock on the first street of a village that has yet to be found.
 public sealed partial class Floor
 {
+    /// <summary>The expedition's countdown, while this street waits for one.</summary>
+    public FirstFloorsController? VillageSearch { get; private set; }
+
+    /// <summary>Whether a street is the lone first one of a new village that has not been found.</summary>
+    public static bool AwaitsExpedition(int street) =>
+        street > 0 && street == HouseController.Instance.floorCount - 1 && !SideFloorController.Instance.unlockedVillage
+        && street == WorldSize.FirstStreetOf(GameManager.Instance.currentVillageCount - 1);
+
     public bool IsFullRank() => floorInfo.score >= floorInfo.scoreLim;
 
     public void UpdateScore() => villageStar.UpdateScore(floorInfo.score, floorInfo.scoreLim);
@@ -29,16 +37,22 @@ public sealed partial class Floor
     {
         var town = HouseController.Instance;
         bool opensVillage = Street % WorldSize.StreetsPerVillage == 0;
-        // PENDING: read the hidden-village flag, and clear and save it when the player's level % 6 is 2.
-        // PENDING: locked only while that flag is off.
-        bool locked = Street > 0 && floorInfo.level == town.floorCount
-            && Street == WorldSize.FirstStreetOf(GameManager.Instance.currentVillageCount - 1);
+        var found = SideFloorController.Instance;
+        found.Load();
+
+        // With a village's second street open, the next village must be found in its turn.
+        if (GameManager.Instance.currentLevelCount % WorldSize.StreetsPerVillage == 2)
+        {
+            found.unlockedVillage = false;
+            found.Save();
+        }
+        bool locked = AwaitsExpedition(Street);
 
         floorInfo.unlocked = !locked;
         Layout.ShowLock(locked);
         if (opensVillage)
             town.firstFloorIsLock = locked;
-        // PENDING: set up (locked) or remove the search countdown on this street, and mark the search as finished or not.
+        CarryVillageSearch(locked);
         FirstFloorsController.Unlock = !locked;
         GameManager.Instance.UpdateForNextLevel();
         if (locked)
@@ -46,6 +60,19 @@ public sealed partial class Floor
         else
             LowerMenuController.Instance.SetBoosterBar(true);
     }
+
+    void CarryVillageSearch(bool carries)
+    {
+        VillageSearch?.Layout.Destroy();
+        VillageSearch = carries ? new(findVillageButton) : null;
+        if (VillageSearch == null)
+            return;
+        Layout.villageSearch.Add(VillageSearch.Layout);
+        DressVillageSearch();
+        VillageSearch.Setup();
+    }
+
+    void DressVillageSearch() => VillageSearch?.SetSprite(Layout.bg.Sprite, Layout.floorImage.Sprite);
 
     /// <summary>A higher rank is celebrated at once, unless the player is busy with something else.</summary>
     void RecountStars()

@@ -98,12 +98,16 @@ public sealed partial class Floor : Behaviour
     {
         Layout.bg.Sprite = sprite;
         Layout.sky.Alpha = Backgrounds.IsNight(sprite) ? NightClouds : 1;
-        // PENDING: the village search's countdown, if the street carries it, shows the background too.
+        DressVillageSearch();
         foreach (var overlay in Layout.BgEffects)
             overlay.Active = overlay.Name == effect;
     }
 
-    public void ChangeFloor(Sprite? sprite) => Layout.floorImage.Sprite = sprite;
+    public void ChangeFloor(Sprite? sprite)
+    {
+        Layout.floorImage.Sprite = sprite;
+        DressVillageSearch();
+    }
 
     /// <summary>Calms the street, unless other monsters are still about.</summary>
     public void ChangeToNormalMode()

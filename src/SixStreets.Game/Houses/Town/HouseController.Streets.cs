@@ -41,6 +41,9 @@ public sealed partial class HouseController
 
     public int LocalFloorCount() => endFloor - startFloor + 1;
 
+    /// <summary>Lets the shown range take in one more street, if that is open.</summary>
+    public void RaiseEndFloor() => endFloor = Math.Min(endFloor + 1, floorCount - 1);
+
     public int GetFloorCount() => floors.Count;
 
     /// <summary>The view of the street so many places above the bottom one.</summary>

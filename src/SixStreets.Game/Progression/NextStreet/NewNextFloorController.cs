@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Progression;
 
-/// <summary>Tells the player what comes after the newest street, and opens it. A street's price is the mission of the one before.</summary>
+/// <summary>Shows what comes after the newest street, and opens it. A street's price is the mission of the one before.</summary>
 public sealed partial class NewNextFloorController() : Controller<NewNextFloorController, NextStreetLayout>(new())
 {
     public StreetMission? currentStreetMission { get; private set; }
@@ -15,7 +15,7 @@ public sealed partial class NewNextFloorController() : Controller<NewNextFloorCo
 
     bool NewestStreetEndsVillage => streetMissionIndex % WorldSize.StreetsPerVillage == WorldSize.StreetsPerVillage - 1;
 
-    /// <summary>Whether no monster keeps the next street shut; if one does, the player is told. Ask before paying or claiming.</summary>
+    /// <summary>Whether a street can be added; the player is told of monsters in the way. Ask before paying.</summary>
     public static bool CheckWayIsClear()
     {
         if (!Town.CanUnlockNewFloor && Town.floorCount < Town.topLevel)

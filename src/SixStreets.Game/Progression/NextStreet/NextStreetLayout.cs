@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Progression;
 
-/// <summary>The board that hangs from balloons above the newest street. It shows either the next street or the village button.</summary>
+/// <summary>The board that hangs from balloons above the newest street. It offers a street or a village, or has a note.</summary>
 public sealed class NextStreetLayout : Node
 {
     const float BoardWidth = 620, ButtonHeight = 136;

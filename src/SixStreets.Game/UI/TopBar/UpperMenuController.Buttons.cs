@@ -48,7 +48,7 @@ public sealed partial class UpperMenuController
         if (!Features.IsUnlocked("Find New Village Button"))
             return;
         PlayFXClick();
-        // PENDING: open the expedition dialog through the hub.
+        MainDialogController.Instance.OpenFindNewVillageDialog();
     }
 
     public void OnClickInviteFriend()

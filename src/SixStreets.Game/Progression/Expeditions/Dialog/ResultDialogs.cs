@@ -1,0 +1,46 @@
+namespace SixStreets.Game.Progression;
+
+/// <summary>A success in a dialog of its own. The game shows it in <see cref="FindVillageDialogController"/> instead.</summary>
+public sealed class FindVillageSuccessDialogController : ExpeditionDialog<FindVillageSuccessDialogController>
+{
+    readonly FindVillageSuccessAnimatorController figures = new();
+
+    public FindVillageSuccessDialogController() : base("Expedition Success Dialog") => Layout.scene.Hold(figures.Layout);
+
+    public void OpenDialog()
+    {
+        FBTracking.Instance.Log_EVENT_NEWVILLAGE_SUCCESS();
+        if (!IsClosed)
+            return;
+        Prepare(ExpeditionMode.Success);
+        Show();
+        figures.ShowCrew(Holder.chosenCheracter, figures.RenewSpineStaff);
+        UpdateCharacter();
+    }
+
+    protected override void Acknowledge()
+    {
+        Town.RaiseEndFloor();
+        base.Acknowledge();
+    }
+}
+
+/// <summary>A failure in a dialog of its own. The game shows it in <see cref="FindVillageDialogController"/> instead.</summary>
+public sealed class FindVillageFailureDialogController : ExpeditionDialog<FindVillageFailureDialogController>
+{
+    readonly FindVillageFailureAnimatorController figures = new();
+
+    public FindVillageFailureDialogController() : base("Expedition Failure Dialog") => Layout.scene.Hold(figures.Layout);
+
+    public void OpenDialog()
+    {
+        if (!IsClosed)
+            return;
+        FBTracking.Instance.Log_EVENT_NEWVILLAGE_FAIL();
+        Prepare(ExpeditionMode.Fail);
+        Show();
+        figures.ShowCrew(Holder.chosenCheracter, figures.RenewSpineStaff);
+        UpdateCharacter();
+        UpdateMaterial();
+    }
+}
