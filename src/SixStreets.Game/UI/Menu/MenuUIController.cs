@@ -110,7 +110,7 @@ public sealed partial class MenuUIController : Controller<MenuUIController, Menu
             counter.Text = UpperMenuController.Instance.Layout.Counters[code].Text;
     }
 
-    internal static void HideWarehouseButtons() => DecoWarehouseController.Instance.ShowButtons(false);
+    internal static void HideWarehouseButtons() => DecoWarehouseController.Instance.ShowSelectionButtons(false);
 
     /// <summary>Shows one panel under the header that suits it.</summary>
     /// <param name="page">Null for the mission panel and the rank track, which have no lower tab.</param>

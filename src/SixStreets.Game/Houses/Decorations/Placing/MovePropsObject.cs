@@ -27,7 +27,8 @@ public sealed class MovePropsObject : Node
 
     public void Reset() => this.Hidden().SetParent(home);
 
-    static Image Arrow(string icon) => Icons.Image(icon, Icons.Small);
+    static Image Arrow(string icon) =>
+        new(Sprites.Load($"Icons/{icon}", $"face={Tone.Reward.Face.ToHex()}")) { Size = new(Icons.Medium) };
 
     void SetOffset(float width, float height)
     {

@@ -11,8 +11,10 @@ public sealed class MoveUIController() : Controller<MoveUIController, MoveUILayo
 
     static GameManager Game => GameManager.Instance;
 
+    /// <summary>Starts afresh, even if editing is already under way.</summary>
     public void Show()
     {
+        Close();
         Layout.Active = true;
         Layout.BringToFront();
     }

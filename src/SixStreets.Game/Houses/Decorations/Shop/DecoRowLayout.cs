@@ -33,7 +33,13 @@ public sealed class DecoRowLayout : Card
             iconButton = Buttons.Around(iconImage, "Icon").Sized(PictureSize + 24, PictureSize);
             useButton = Buttons.Action("ASSIGN").Named("Assign Button").Sized(ButtonWidth);
         }
-        var facts = new Column(4) { name, descText, Fact("heart", "DECO_POPULARITY", scoreText), Fact("chest", "DECO_STORED", amountText) };
+        var facts = new Column(4)
+        {
+            name,
+            descText,
+            Fact("heart", "DECO_POPULARITY", scoreText),
+            Fact("chest", "DECO_STORED", amountText),
+        };
         Add([new Row(Theme.Gap) { (Node?)iconButton ?? iconImage, facts.Growing(), BuyButton ?? useButton! }, selection]);
     }
 

@@ -58,6 +58,8 @@ public sealed class DecoWarehouseController : Controller<DecoWarehouseController
     /// <summary>Gives the page its usual look back.</summary>
     public void Reply() => ShowAlone(false);
 
+    public void ShowButton() => Reply();
+
     public void OnClickResetData()
     {
         Selection = null;
@@ -67,12 +69,12 @@ public sealed class DecoWarehouseController : Controller<DecoWarehouseController
         MarkSelectedRow();
     }
 
-    public void ShowButtons(bool shown) => Layout.delBtn.Active = Layout.setBtn.Active = shown;
+    public void ShowSelectionButtons(bool shown) => Layout.delBtn.Active = Layout.setBtn.Active = shown;
 
     public void Select(DecoInfo deco)
     {
         Selection = deco;
-        ShowButtons(true);
+        ShowSelectionButtons(true);
         Layout.ShowPicture(deco.iconSprite);
         Layout.selectedDescribe.Text = "MSG_ADD_POPULARITY".Tr() + deco.score;
         Layout.selectedHolding.Text = "DECORATION_HOLDING".Tr();
@@ -114,7 +116,7 @@ public sealed class DecoWarehouseController : Controller<DecoWarehouseController
         if (deco.StoredCount > 0)
             return;
         OnClickResetData();
-        ShowButtons(false);
+        ShowSelectionButtons(false);
     }
 
     void OnClickSet()

@@ -31,7 +31,7 @@ public sealed class WarehouseLayout : Column
             new Label(TextStyles.Message.Colored(Theme.QuietInk), "DECO_WAREHOUSE_EMPTY"),
         }.Sized(900);
         var space = new Pill("DECO_SPACE", Tone.White, "chest", Theme.Target) { spaceRate };
-        space.Label.Style = TextStyles.Caption;
+        (space.Label.Style, space.Gap) = (TextStyles.Caption, Theme.SmallGap + 4);
 
         this.Named("Warehouse").Stretched().With(
             new Card(Tone.Header.Pale) { chosen }.Named("Selected"),
