@@ -47,6 +47,13 @@ public sealed class GameApp : IDisposable
             new SaveTroubleNotices(),
             new LastCommit(),
         });
+        Stage.Lasting.Add(new Node("Online")
+        {
+            new NetController(),
+            new SaveFileController(),
+            new RunTimeOnlineSaver(),
+            new FBLoginController(),
+        });
         _ = DeltaDNAWrapper.Instance;
     }
 }

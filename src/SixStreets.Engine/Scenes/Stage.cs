@@ -24,6 +24,9 @@ public static class Stage
         Statics.OnReset(Clear);
     }
 
+    /// <summary>The game has paused or quit, and has committed. No further step may ever come.</summary>
+    public static event Action? Halted;
+
     public static Node Root { get; private set; } = null!;
 
     /// <summary>Holds the few things that outlive scenes. It is drawn above the scene.</summary>
@@ -96,6 +99,7 @@ public static class Stage
         Clock.Pinned = pausedAt = since ?? Clock.UtcNow;
         Lifecycle.Broadcast(behaviour => behaviour.OnPause());
         Commit();
+        Halted?.Invoke();
         Clock.Pinned = null;
     }
 
@@ -122,6 +126,7 @@ public static class Stage
         Scene?.DestroyNow();
         Root.DestroyNow();
         Preferences.Commit();
+        Halted?.Invoke();
     }
 
     static void Commit()
@@ -150,7 +155,7 @@ public static class Stage
     static void Clear()
     {
         posted.Clear();
-        (loading, Scene, stepsSinceCommit) = (null, null, 0);
+        (loading, Scene, Halted, stepsSinceCommit) = (null, null, null, 0);
         IsPaused = IsQuitting = QuitRequested = midStep = false;
         Root = Node.NewStageRoot().Masking();
         Root.Add(Lasting = new Node().Stretched());

@@ -31,8 +31,15 @@ public static class Services
 
     public static IStore Store { get; set; } = new LocalStore();
 
-    // PENDING: the login and sharing stand-in with its two panels; this then stops being nullable.
-    public static ISocialNetwork? Social { get; set; }
+    public static ISocialNetwork Social { get; set; } = new LocalSocialNetwork();
+
+    public static IGameServices GameServices { get; set; } = new LocalGameServices();
+
+    public static IKeyValueStore KeyValueStore { get; set; } = new LocalKeyValueStore();
+
+    public static IProtectedStorage ProtectedStorage { get; set; } = new LocalProtectedStorage();
+
+    public static IWeb Web { get; set; } = Keep(new HttpWeb());
 
     /// <summary>The network check.</summary>
     public static bool IsOnline => Switchboard.IsOnline;
@@ -52,6 +59,8 @@ public static class Services
         Links = new SystemLinks(openLink);
         AppEvents = new LocalAppEvents(Keep(new EventFile(device.PathOf("app-events.jsonl"))).Write);
         EventAnalytics = new LocalEventAnalytics(Keep(new EventFile(device.PathOf("game-events.jsonl"))).Write);
+        ProtectedStorage = new LocalProtectedStorage(device.PathOf("protected"));
+        Stage.Halted += () => GameServices.SavedGames.FinishPending();
     }
 
     /// <summary>Disposes of something when the game shuts down.</summary>
@@ -75,6 +84,10 @@ public static class Services
         AdNetwork = new LocalAdNetwork();
         AdMediation = new LocalAdMediation();
         Store = new LocalStore();
-        Social = null;
+        Social = new LocalSocialNetwork();
+        GameServices = new LocalGameServices();
+        KeyValueStore = new LocalKeyValueStore();
+        ProtectedStorage = new LocalProtectedStorage();
+        Web = Keep(new HttpWeb());
     }
 }

@@ -23,15 +23,11 @@ public sealed partial class ShopController : Singleton<ShopController>
 
     public void RefreshShopItems() => exchangeItems.ForEach(row => row.CheckEnoughCoins());
 
-    public void CloudSave()
-    {
-        // PENDING: the cloud, where there is one, saves LollipopsKey and then ExchangesKey
-    }
+    /// <summary>Nothing to do: the shop's two lists come from its tables, and are no part of the cloud's copy.</summary>
+    public void CloudSave() { }
 
-    public void CloudLoad()
-    {
-        // PENDING: the cloud, where there is one, loads LollipopsKey and then ExchangesKey
-    }
+    /// <inheritdoc cref="CloudSave"/>
+    public void CloudLoad() { }
 
     /// <summary>Takes the lollipop rows from an older save, but their names and pictures from the table.</summary>
     public void ReadData()

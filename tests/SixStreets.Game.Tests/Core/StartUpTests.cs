@@ -103,7 +103,11 @@ public sealed class StartUpTests : IDisposable
         Assert.True(MsgDialogController.Instance.IsClosed);
     }
 
-    void AwaitPrompt() => player.WaitUntil(() => Sight.Shows("Title/Prompt"));
+    void AwaitPrompt()
+    {
+        Shortcuts.ReachTitle(player);
+        Assert.True(Sight.Shows("Title Canvas/Prompt"));
+    }
 
     void TapAndSettle(params string[] targets)
     {

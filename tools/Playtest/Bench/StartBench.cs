@@ -11,7 +11,7 @@ static class StartBench
     {
         using var player = new Player { SeesTitle = true };
         player.Launch(() => Preferences.SetInt(PrefKeys.AgreePrivacyPolicy, 1));
-        player.WaitUntil(() => TitleController.Existing is { startOk: true });
+        Shortcuts.ReachTitle(player);
         WindowBench.StepAndDraw(player, window);
         player.Tap("Start");
 

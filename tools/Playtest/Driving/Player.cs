@@ -102,17 +102,22 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Quits and launches on another device, with a save of its own but the same outside world.</summary>
-    public void SwitchDevice(string name)
+    public void SwitchDevice(string name, Action? prepare = null)
     {
         Quit();
         device = name;
-        Launch();
+        Launch(prepare);
     }
 
+    /// <summary>
+    /// The clock stands still while a real request is under way. Its reply so comes in the very next step, however slow the
+    /// machine, and only a server that the switchboard has silenced runs into a time-out.
+    /// </summary>
     public void Step(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
+            Services.Web.AwaitReplies();
             WallClock.Tick();
             Stage.Step();
             FailOnFault();

@@ -22,7 +22,7 @@ public sealed partial class GameManager
         Preferences.SetInt(PrefKeys.Rank, totalStars);
         Preferences.SetInt(PrefKeys.StaffCount, StaffsController.Instance.GetOwnStaffNum());
         Preferences.Flush();
-        // PENDING: the cloud saves its summary record.
+        GooglePlayController.Existing?.SaveResource();
         FloorController.Instance.CloudSave();
     }
 
@@ -53,10 +53,7 @@ public sealed partial class GameManager
         UploadAll();
     }
 
-    static void UploadAll()
-    {
-        // PENDING: the cloud, where there is one, saves all its records.
-    }
+    static void UploadAll() => GooglePlayController.Existing?.SaveAll();
 
     void SaveOnPauseOrResume()
     {

@@ -36,6 +36,19 @@ public static class JsonHelper
     public static string RecordToJson<T>(T record, bool prettyPrint = false) where T : class =>
         JsonSerializer.Serialize(record, prettyPrint ? pretty : compact);
 
+    /// <summary>For text from outside: what one of the readers above makes of it, or null if it has the wrong shape.</summary>
+    public static T? TryRead<T>(string json, Func<string, T> read) where T : class
+    {
+        try
+        {
+            return read(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     public sealed class Wrapper<T>
     {
         [JsonRequired]

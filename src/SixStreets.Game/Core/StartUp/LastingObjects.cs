@@ -7,16 +7,10 @@ public sealed class ScenceController : Singleton<ScenceController>
 }
 
 /// <summary>What must be remembered for a whole run, however often the scene changes.</summary>
-public sealed class CrossScenesVariables() : Singleton<CrossScenesVariables>(keepFirst: true)
+public sealed class CrossScenesVariables : LastingService<CrossScenesVariables>
 {
     /// <summary>The news has shown its package pop-up, which it does once a run.</summary>
     public bool isNewPackagePopUpShowed { get; set; }
-
-    protected override void OnCreated()
-    {
-        if (Instance != this)
-            Remove();
-    }
 }
 
 /// <summary>Starts the online services. The game is played the same if they do not start.</summary>

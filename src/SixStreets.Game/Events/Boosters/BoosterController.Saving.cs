@@ -26,12 +26,14 @@ public sealed partial class BoosterController
 
     public void CloudSave()
     {
-        // PENDING: the cloud save, where there is one, uploads PrefKeys.Boosters and PrefKeys.PassiveBoosters.
+        GooglePlayController.Existing?.SaveData(PrefKeys.Boosters);
+        GooglePlayController.Existing?.SaveData(PrefKeys.PassiveBoosters);
     }
 
     public void CloudLoad()
     {
-        // PENDING: the cloud save, where there is one, fetches the same two records.
+        GooglePlayController.Existing?.LoadData(PrefKeys.Boosters);
+        GooglePlayController.Existing?.LoadData(PrefKeys.PassiveBoosters);
     }
 
     protected override void WriteRecords()

@@ -14,10 +14,7 @@ public sealed partial class FloorBgInfoController
         Preferences.SetInt(PrefKeys.CurrentBackground, currentFloorBgId);
     }
 
-    public void CloudSave()
-    {
-        // PENDING: upload the record PrefKeys.Backgrounds to the cloud.
-    }
+    public void CloudSave() => GooglePlayController.Existing?.SaveData(PrefKeys.Backgrounds);
 
     public void SaveAndUpload()
     {

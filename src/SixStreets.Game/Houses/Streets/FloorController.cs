@@ -25,15 +25,9 @@ public sealed class FloorController : Singleton<FloorController>
             .Select(street => new MiniFloorInfo { level = street.level, score = street.score, unlocked = 1 }));
     }
 
-    public void CloudSave()
-    {
-        // PENDING: upload the record PrefKeys.Streets to the cloud.
-    }
+    public void CloudSave() => GooglePlayController.Existing?.SaveData(PrefKeys.Streets);
 
-    public void CloudLoad()
-    {
-        // PENDING: download the record PrefKeys.Streets from the cloud.
-    }
+    public void CloudLoad() => GooglePlayController.Existing?.LoadData(PrefKeys.Streets);
 
     /// <summary>Hands every street's stars to the game manager.</summary>
     public void SetFloorDataToOtherClass()

@@ -25,15 +25,9 @@ public sealed partial class HouseController
             saved.Write(buidings.Where(type => type.Unlocked || type.buidingDatas.Count > 0).Select(MiniBuildingData.Of));
     }
 
-    public void CloudSave()
-    {
-        // PENDING: upload the record PrefKeys.Houses to the cloud.
-    }
+    public void CloudSave() => GooglePlayController.Existing?.SaveData(PrefKeys.Houses);
 
-    public void CloudLoad()
-    {
-        // PENDING: download the record PrefKeys.Houses from the cloud.
-    }
+    public void CloudLoad() => GooglePlayController.Existing?.LoadData(PrefKeys.Houses);
 
     /// <summary>What follows a change of a record.</summary>
     public void SaveAndUpload()

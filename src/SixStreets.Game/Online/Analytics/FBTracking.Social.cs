@@ -10,7 +10,7 @@ public sealed partial class FBTracking
         string url, string contentTitle, string contentDescription, string photoURL, Action shareLinkSuccessAction)
     {
         this.shareLinkSuccessAction = shareLinkSuccessAction;
-        Services.Social?.ShareLink(new Uri(url), contentTitle, contentDescription, new Uri(photoURL), ShareLinkHandleResult);
+        Services.Social.ShareLink(new Uri(url), contentTitle, contentDescription, new Uri(photoURL), ShareLinkHandleResult);
     }
 
     public void ShareLinkHandleResult(SocialResult? result)
@@ -26,22 +26,22 @@ public sealed partial class FBTracking
     }
 
     public void OnClickFBLogin(Action<SocialResult?>? callback = null) =>
-        Services.Social?.LogIn(["public_profile"], callback ?? HandleResult);
+        Services.Social.LogIn(["public_profile"], callback ?? HandleResult);
 
     /// <summary>Logs only the kind of outcome, because a login's answer holds the access token.</summary>
     public static void HandleResult(SocialResult? result) => Log.Info(Describe(result));
 
-    public void LogOut() => Services.Social?.LogOut();
+    public void LogOut() => Services.Social.LogOut();
 
     public void GetFBFriendInGame()
     {
-        if (Services.Social is { IsLoggedIn: true } social)
-            social.Query("me/friends?fields=id,name,picture", result => Log.Info(result?.RawResult ?? ""));
+        if (Services.Social.IsLoggedIn)
+            Services.Social.Query("me/friends?fields=id,name,picture", result => Log.Info(result?.RawResult ?? ""));
         else
             Log.Info("Not Login in");
     }
 
-    public void AppRequest() => Services.Social?.AppRequest("Test Message", HandleResult);
+    public void AppRequest() => Services.Social.AppRequest("Test Message", HandleResult);
 
     static string Describe(SocialResult? result) => result switch
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using SixStreets.Server;
 
 namespace SixStreets.Game.Platform;
 
@@ -53,6 +54,9 @@ public sealed record Settings
     public AdUnitIds AdUnits { get; init; } = new();
 
     public ServiceKeys Keys { get; init; } = new();
+
+    [JsonIgnore]
+    public string NewsLink => NewsAddress != "" ? NewsAddress : ServerAddress + ServerPaths.News;
 
     /// <summary>A missing file, like a missing entry, leaves the defaults.</summary>
     /// <exception cref="InvalidDataException">The file cannot be used; the message says why.</exception>

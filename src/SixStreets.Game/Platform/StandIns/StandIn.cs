@@ -31,7 +31,10 @@ public abstract class StandIn(Service service, bool needsNetwork = true)
         void Reply(T result)
         {
             if (!Interlocked.Exchange(ref answered, true))
-                Stage.Post(() => answer(result));
+                Deliver(() => answer(result));
         }
     }
+
+    /// <summary>Brings an answer to the main thread.</summary>
+    protected virtual void Deliver(Action answer) => Stage.Post(answer);
 }

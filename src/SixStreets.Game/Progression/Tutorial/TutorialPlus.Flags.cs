@@ -43,10 +43,7 @@ public sealed partial class TutorialPlus
         CloudSave();
     }
 
-    public void CloudSave()
-    {
-        // PENDING: send the tutorial flags to the cloud.
-    }
+    public void CloudSave() => GooglePlayController.Existing?.SaveTutorData();
 
     static int Flag(string key) => Preferences.GetInt(key);
 

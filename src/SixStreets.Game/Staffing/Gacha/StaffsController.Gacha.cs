@@ -57,7 +57,7 @@ public sealed partial class StaffsController
             DeltaDNAWrapper.Instance?.GachaEvent("30Lollipop");
             return;
         }
-        // PENDING: send the lollipop balance to the game's server.
+        RunTimeOnlineSaver.Instance.SaveGemToServer(GameManager.Instance.totalGems.ToString());
         NoteLollipopDraw();
         Draw(type);
         FBTracking.Instance.Log_GACHA_LOLLIPOP_Event();

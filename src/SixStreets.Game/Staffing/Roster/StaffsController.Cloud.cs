@@ -19,13 +19,7 @@ public sealed partial class StaffsController
 
     public void CloudLoadStatus() => Download(PrefKeys.StaffStatus);
 
-    static void Upload(string key)
-    {
-        // PENDING: have the cloud save, when there is one, upload this key.
-    }
+    static void Upload(string key) => GooglePlayController.Existing?.SaveData(key);
 
-    static void Download(string key)
-    {
-        // PENDING: have the cloud save, when there is one, fetch this key.
-    }
+    static void Download(string key) => GooglePlayController.Existing?.LoadData(key);
 }

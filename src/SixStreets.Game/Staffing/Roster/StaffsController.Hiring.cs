@@ -27,7 +27,7 @@ public sealed partial class StaffsController
         if (isGacha)
             gachaIsNewChara = result;
         SaveAndUpload();
-        // PENDING: send the saved roster to the game's server.
+        RunTimeOnlineSaver.Instance.SaveStaffToServer(Preferences.GetString(PrefKeys.Staff));
         RefreshStaff();
         Report(staffId, MissionTrigger.StaffOwned, MissionTrigger.StaffHired);
     }

@@ -12,6 +12,14 @@ public sealed partial class SettingController
         page.explanation.Term = bound ? "ACCOUNT_BOUND" : "ACCOUNT_UNBOUND";
     }
 
+    public void FbLogin() => FBLoginController.Instance.FbLogin(FBLoginHandleResult);
+
+    public void InheritSave()
+    {
+        FetchingMessageDialog.Instance.Switch(true, "CONNECT_FB_SAVING".Tr());
+        SaveFileController.Instance.InheritanceSave(Preferences.GetString(PrefKeys.UserId, SaveFileController.NoAccountKey));
+    }
+
     public void FBLoginHandleResult(SocialResult? result)
     {
         switch (result)
@@ -29,8 +37,13 @@ public sealed partial class SettingController
                 Refuse("FB:Empty Response", "FB_LOGIN_TRY_AGAIN");
                 ShowMainGroup();
                 break;
+            case var _ when FBLoginInfo.From(result) is { } account:
+                Log.Info($"FB:Success {account.user_id}");
+                account.Store();
+                NetController.Instance.FBLoginUpdate(OpenFbLoginGroup);
+                break;
             default:
-                // PENDING: store the account (the token in protected storage), log its id, flush; FBLoginUpdate(OpenFbLoginGroup).
+                Refuse("FB:Unreadable Response", "FB_LOGIN_TRY_AGAIN");
                 break;
         }
     }
@@ -39,8 +52,8 @@ public sealed partial class SettingController
     {
         Layout.account.Bind(OpenFbLoginGroup);
         Layout.facebookBindGroup.back.Bind(ShowMainGroup);
-        // PENDING: connectFBButton starts the social login, whose answer goes to FBLoginHandleResult.
-        // PENDING: inheritButton switches the waiting overlay on with CONNECT_FB_SAVING and uploads the save bundle.
+        Layout.facebookBindGroup.connectFBButton.Bind(FbLogin);
+        Layout.facebookBindGroup.inheritButton.Bind(InheritSave);
     }
 
     void ShowMainGroup() => (Layout.mainSettingGroup.Active, Layout.facebookBindGroup.Active) = (true, false);

@@ -8,16 +8,12 @@ static class StartScreens
         album.Shot("logo", settle: 1.5);
         player.WaitUntil(() => TitleController.Existing is { animFinished: true });
 
-        LoadSaveController.Instance.Show();
         album.Shot("cloud-question");
         player.Tap("Question Dialog/No");
         album.Shot("title", settle: 1);
 
-        Preferences.SetString(PrefKeys.LastCloudSaveTime, StoredTime.ToDate(Clock.Now));
-        Preferences.SetInt(PrefKeys.Rank, 17);
-        Preferences.SetInt(PrefKeys.StaffCount, 12);
-        Preferences.SetAmount(PrefKeys.Gems, 135);
-        LoadGameDialogController.Instance.SetData();
+        LoadGameDialogController.Instance.SetData(
+            new Resource { lastCloudSaveTime = StoredTime.ToDate(Clock.Now), rank = 17, staffCount = 12, totalGems = "135" });
         LoadSaveController.Instance.AfterFreshSignIn();
         album.Shot("load-or-new");
         player.Tap("New Game");

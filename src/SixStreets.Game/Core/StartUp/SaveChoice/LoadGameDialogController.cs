@@ -3,13 +3,12 @@ namespace SixStreets.Game.Core;
 /// <summary>Shows what the cloud holds, and lets the player load it or start anew.</summary>
 public sealed class LoadGameDialogController() : DialogController<LoadGameDialogController, LoadGameLayout>(new())
 {
-    /// <summary>Fills the summary from the preferences, into which the cloud has copied it.</summary>
-    public void SetData()
+    public void SetData(Resource summary)
     {
-        Layout.dateText.Text = Preferences.GetString(PrefKeys.LastCloudSaveTime, "--");
-        Layout.savedRanks.Text = $"{Preferences.GetInt(PrefKeys.Rank)}";
-        Layout.savedStaffs.Text = $"{Preferences.GetInt(PrefKeys.StaffCount)}";
-        Layout.savedLollipops.Text = Preferences.GetString(PrefKeys.Gems, "0");
+        Layout.dateText.Text = summary.lastCloudSaveTime;
+        Layout.savedRanks.Text = $"{summary.rank}";
+        Layout.savedStaffs.Text = $"{summary.staffCount}";
+        Layout.savedLollipops.Text = summary.totalGems;
     }
 
     public void OpenDialog()

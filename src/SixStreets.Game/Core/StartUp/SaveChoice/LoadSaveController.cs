@@ -6,16 +6,19 @@ public sealed class LoadSaveController : Singleton<LoadSaveController>
     /// <summary>1 once the choice has been made.</summary>
     public const string GameStartKey = "GameStart";
 
+    bool answered;
+
     public void Show()
     {
         if (Preferences.GetInt(PrefKeys.CloudBinding) == 1)
         {
-            // PENDING: the cloud signs in silently, and makes the title ready itself.
-            TitleController.Instance.SetStartOk();
+            // A player who quit at the summary has no save yet, and is offered the choice again.
+            GooglePlayController.Existing?.StartLogin(noLoginAction: AfterFreshSignIn);
             return;
         }
-        AskDialogController.Instance.OpenDialog("", "LOAD_GAME_MSG_GOOGLE".Tr(), TitleController.Instance.SetStartOk);
-        AskDialogController.Instance.AddListener(SignIn);
+        var question = AskDialogController.Instance;
+        question.OpenDialog("", "LOAD_GAME_MSG_GOOGLE".Tr(), () => Answer(TitleController.Instance.SetStartOk));
+        question.AddListener(() => Answer(SignIn));
     }
 
     /// <summary>The cloud knew the player already: the local save is played.</summary>
@@ -25,7 +28,7 @@ public sealed class LoadSaveController : Singleton<LoadSaveController>
         MarkChosen();
     }
 
-    /// <summary>The player has signed in anew, and the summary of the cloud's save is in the preferences.</summary>
+    /// <summary>The player has signed in anew, and the dialog holds the summary of the cloud's save.</summary>
     public void AfterFreshSignIn()
     {
         LoadGameDialogController.Instance.OpenDialog();
@@ -36,13 +39,17 @@ public sealed class LoadSaveController : Singleton<LoadSaveController>
     public void LoadGame()
     {
         TitleController.Instance.loadingObj.Active = true;
-        // PENDING: the cloud copies every record into the preferences, checks that all came, and makes the title ready.
+        GooglePlayController.Existing?.LoadAll();
+        GooglePlayController.Existing?.StartCheckOk();
         LoadGameDialogController.Instance.CloseDialog();
     }
 
     public void NewGame()
     {
-        // PENDING: a save that the cloud has known is uploaded over its copy; otherwise both are cleared.
+        if (Preferences.GetInt(PrefKeys.HaveSave) == 1)
+            GooglePlayController.Existing?.SaveAll();
+        else
+            GooglePlayController.Existing?.ClearAll();
         LoadGameDialogController.Instance.CloseDialog();
         TitleController.Instance.SetStartOk();
     }
@@ -53,9 +60,25 @@ public sealed class LoadSaveController : Singleton<LoadSaveController>
         Preferences.Flush();
     }
 
+    // The question's buttons still work while it fades, and a "no" after a "yes" would start the game in mid sign-in.
+    void Answer(Action answer)
+    {
+        if (answered || !AskDialogController.Instance.IsFullyOpen)
+            return;
+        answered = true;
+        answer();
+    }
+
     void SignIn()
     {
-        // PENDING: with a cloud, report the connection, show the busy indicator and sign in with the two follow-ups above.
-        TitleController.Instance.SetStartOk();
+        if (GooglePlayController.Existing is not { } cloud)
+        {
+            TitleController.Instance.SetStartOk();
+            return;
+        }
+        FBTracking.Instance.Log_EVENT_CONNECT_GOOGLEACC();
+        // First, because a player who is signed in already is ready within the call.
+        TitleController.Instance.loadingObj.Active = true;
+        cloud.StartLogin(AfterKnownSignIn, AfterFreshSignIn);
     }
 }

@@ -50,8 +50,7 @@ public sealed class TitleController() : Controller<TitleController, TitleLayout>
         if (!startOk)
             return;
         FBTracking.Instance.Log_EVENT_LEAVE_TAP_TO_START_SCENE();
-        // PENDING: the save bundle first makes sure that the account has not moved to another device.
-        Leave();
+        SaveFileController.Instance.CheckIfDataOccupied(Leave);
     }
 
     public void ScaleBig() => Layout.logo.ScaleTo(1.1f, PulseSeconds).Then(ScaleSmall);
@@ -64,6 +63,8 @@ public sealed class TitleController() : Controller<TitleController, TitleLayout>
         if (Preferences.GetFloat(PrefKeys.VolumeMusic, 1) != 0)
             audioSource.Play();
         Layout.startTap.Bind(OnClickStart);
+        Layout.restoreButton.Bind(InheritePanelController.Instance.OpenDialog);
+        GooglePlayController.StartForTitle(Layout.cloudMsgText);
     }
 
     protected override void OnFirstFrame()
@@ -78,8 +79,13 @@ public sealed class TitleController() : Controller<TitleController, TitleLayout>
     {
         animFinished = true;
         Log.Info("The title's entrance is over");
-        // PENDING: where there is a cloud, the save choice takes over (LoadSaveController.Show).
-        Log.Error("04:SetStartOk()");
+        if (GooglePlayController.Existing != null && LoadSaveController.Existing is { } choice)
+        {
+            Log.Info("Call LoadSaveController.Instance.Show();");
+            choice.Show();
+            return;
+        }
+        Log.Error(GooglePlayController.Existing != null ? "03:SetStartOk()" : "04:SetStartOk()");
         SetStartOk();
     }
 

@@ -13,17 +13,20 @@ public sealed class TitleLayout : Node
 
     /// <summary>Holds the button that restores an account from another device.</summary>
     public readonly Row inheritanceButtonParent;
+    public readonly KitButton restoreButton = Buttons.Action("TITLE_RESTORE_ACCOUNT", "cloud").Compact(440).Named("Restore Account");
+    public readonly Label cloudMsgText = new Label(TextStyles.OnColor).Named("Cloud Msg Text");
 
     readonly Backdrop curtain;
 
-    public TitleLayout() : base("Title") => this.Stretched().With(
+    public TitleLayout() : base("Title Canvas") => this.Stretched().With(
         new Image(Picture).Stretched(),
         titleObj = new Node("Title Object")
         {
             (logo = new Image(Logo) { Effects.Twinkle(820) }.Set(image => image.Anchor = Anchors.Top).At(0, -390 + LogoDrop)),
             (startTap = new Button("Start") { Springiness = 0 }.With(Prompt()).Stretched().Hidden()),
             (loadingObj = new Spinner().Named("Busy").Set(spinner => spinner.Anchor = Anchors.Bottom).At(0, 110).Hidden()),
-            (inheritanceButtonParent = new Row(Theme.Gap).Named("Account").Anchored(Anchors.TopRight, -20, -20).Hidden()),
+            cloudMsgText.Anchored(Anchors.Bottom, 0, 190),
+            (inheritanceButtonParent = new Row { restoreButton }.Named("Account").Anchored(Anchors.TopRight, -20, -20).Hidden()),
             new Label(TextStyles.SmallOnColor) { Text = "v" + Services.Settings.AppVersion }
                 .Anchored(Anchors.BottomRight, -20, 12),
         }.Stretched(),

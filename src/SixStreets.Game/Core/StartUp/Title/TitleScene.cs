@@ -18,6 +18,7 @@ public sealed class TitleScene : Scene
             dialogs.Host(new AskDialogController()),
             dialogs.Host(new TermsAndConditionController()),
             dialogs.Host(new LoadGameDialogController()),
+            dialogs.Host(new InheritePanelController()),
             new LoadSaveController(),
             screens.Host(new TitleController()),
             screens.Host(new LoadingController()),

@@ -18,10 +18,7 @@ public sealed partial class DecoInfoController
             saved.Write(decoInfos.Where(deco => deco.usingDatas.Count > 0).Select(MiniDecoInfo.Of));
     }
 
-    public void CloudSave()
-    {
-        // PENDING: upload the record PrefKeys.Decorations to the cloud.
-    }
+    public void CloudSave() => GooglePlayController.Existing?.SaveData(PrefKeys.Decorations);
 
     public void SaveAndUpload()
     {

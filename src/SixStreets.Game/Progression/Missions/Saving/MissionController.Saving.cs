@@ -27,13 +27,12 @@ public sealed partial class MissionController
 
     public void CloudSave()
     {
-        // PENDING: send the three mission records to the cloud.
+        GooglePlayController.Existing?.SaveData(PrefKeys.MainMissions);
+        GooglePlayController.Existing?.SaveData(PrefKeys.SideMissions);
+        GooglePlayController.Existing?.SaveData(PrefKeys.StreetMissions);
     }
 
-    public void CloudSavePlayerData()
-    {
-        // PENDING: send the player's record to the cloud.
-    }
+    public void CloudSavePlayerData() => GooglePlayController.Existing?.SavePlayerData();
 
     protected override void WriteRecords()
     {

@@ -1,0 +1,92 @@
+using System.Text;
+
+namespace SixStreets.Game.Online;
+
+// Reading the cloud. A full load is gathered in memory, and reaches the preferences whole or not at all.
+public sealed partial class GooglePlayController
+{
+    const double WatchSeconds = 0.1;
+
+    /// <summary>The answers to the full load so far; null stands for a read that failed.</summary>
+    Dictionary<string, string?> loaded = [];
+
+    public static int cloudLoadLimit => SaveRecords.All.Count;
+
+    public int loadCounter => loaded.Values.Count(text => text != null);
+
+    /// <summary>Starts reading every record; <see cref="StartCheckOk"/> sees the load through.</summary>
+    public void LoadAll()
+    {
+        var answers = loaded = [];
+        msgText.Text = "Start Cloud Load";
+        SetFlag(StartLoadingKey);
+        foreach (string name in SaveRecords.All)
+            Read(name, OrTimeOut<string?>(null, text => answers[name] = text));
+    }
+
+    public void StartCheckOk() => StartRoutine(WatchLoad());
+
+    /// <summary>Copies one record into the preferences, when it comes.</summary>
+    public void LoadData(string dataName) => LoadInto(dataName, dataName);
+
+    /// <summary>Brings the buffs in use to the key from which the game manager migrates them.</summary>
+    public void LoadGobalBuffListData() => LoadInto(BuffListRecord, "gobalBuffListData");
+
+    public string? LoadKeyValue(string key) => KeyFiles.OfCloud.LoadKeyValue(key);
+
+    /// <summary>Answers null if the record cannot be read, and an empty text if it holds nothing.</summary>
+    static void Read(string name, Action<string?> answer) => Cloud.Open(name, game =>
+    {
+        if (game == null)
+            answer(null);
+        else
+            Cloud.Read(game, bytes => answer(bytes == null ? null : Encoding.UTF8.GetString(bytes)));
+    });
+
+    static void LoadInto(string name, string key) => Read(name, text =>
+    {
+        if (text != null)
+            SaveRecords.Apply(key, text);
+    });
+
+    void LoadAgain()
+    {
+        TitleController.Instance.loadingObj.Active = true;
+        LoadAll();
+        StartCheckOk();
+    }
+
+    IEnumerable<Wait> WatchLoad()
+    {
+        do
+        {
+            msgText.Text = $"Cloud Loading {loadCounter}/{cloudLoadLimit}";
+            yield return Wait.Seconds(WatchSeconds);
+        }
+        while (loaded.Count < cloudLoadLimit);
+
+        IsOk = true;
+        msgText.Active = false;
+        // A damaged tutorial record would pass for a game never played, and so empty the preferences.
+        if (loadCounter == cloudLoadLimit
+            && (loaded[TutorCloudRecord.Name] == "" || SaveRecords.Parse<TutorCloudRecord>(loaded[TutorCloudRecord.Name]) != null))
+            FinishLoad();
+        else
+            GiveUpReading();
+        loaded = [];
+    }
+
+    void FinishLoad()
+    {
+        foreach (string name in SaveRecords.All)
+            SaveRecords.Apply(name, loaded[name]!);
+        FBTracking.Instance.Log_EVENT_GOOGLE_CLOUD_LOADGAME_FINISH();
+        Preferences.DeleteKey(StartLoadingKey);
+        if (SaveRecords.HoldPlayedGame)
+            Preferences.SetInt(PrefKeys.HaveSave, 1);
+        else
+            Preferences.DeleteAll();
+        Preferences.Flush();
+        SetStartOk();
+    }
+}

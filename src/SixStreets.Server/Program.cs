@@ -1,0 +1,6 @@
+namespace SixStreets.Server;
+
+static class Program
+{
+    static Task<int> Main(string[] arguments) => Commands.Run(arguments, Console.Out);
+}
