@@ -27,7 +27,7 @@ public static class BenchVerb
         Failure.Photograph(() =>
         {
             BoosterController.Instance.Booster(BoosterData.BigSales);
-            MonsterController.Instance.FroceFakeCustomToMoster(isFirst: false);
+            MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
             StepBench.MeasureSteps(player);
             WindowBench.MeasureFrames(player, window);
             WindowBench.MeasureOpenings(player, window);

@@ -90,13 +90,20 @@ public sealed partial class House
     /// <summary>The house's running monster is beaten.</summary>
     public void EndAttackByRunEnemy()
     {
-        data.isWhiteFlag = Layout.breakEffect.Active = false;
+        data.isWhiteFlag = false;
         attackState = data.attackState = AttackState.NONE;
-        RecountIncome(allVillages: true);
+        RecoverFromAttack();
         KillRunEnemy();
+        CelebrateVictory();
+    }
+
+    /// <summary>Its attacker is dead or has gone elsewhere: the damage goes, and the income comes back.</summary>
+    public void RecoverFromAttack()
+    {
+        Layout.breakEffect.Active = false;
+        RecountIncome(allVillages: true);
         if (CheckStaffOK())
             ResetStaff();
-        CelebrateVictory();
     }
 
     public void KillRunEnemy()

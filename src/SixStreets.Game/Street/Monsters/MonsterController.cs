@@ -31,6 +31,14 @@ public sealed partial class MonsterController() : Controller<MonsterController, 
 
     public int MonsterCount() => enemyList.Count;
 
+    /// <summary>The monsters that houses keep of their own.</summary>
+    public static int GetCount() => Town.GetMonsterCount();
+
+    /// <summary>A house has gained or lost a monster, which is a reason to check the alarm and no more.</summary>
+    public void IncOne() => CheckMonsterExist();
+
+    public void DecOne() => CheckMonsterExist();
+
     public void SetBattleVillage(int value) => Preferences.SetInt(BattleVillageKey, battleVillage = value);
 
     public void IncFake() => CountThieves(fakeCount + 1);
@@ -80,7 +88,7 @@ public sealed partial class MonsterController() : Controller<MonsterController, 
 
     public void CheckFreeMonsterExist()
     {
-        Log.Info($"*** Check Monster Exist *** GetCount() = {Town.GetMonsterCount()}");
+        Log.Info($"*** Check Monster Exist *** GetCount() = {GetCount()}");
         Log.Info($"{(MonsterCount() > 0 ? "Win" : "Lost")} = {MonsterCount()}");
         SetAlarm();
         if (MonsterCount() == 0)

@@ -82,8 +82,11 @@ public sealed partial class RunEnemy : Behaviour
     /// <summary>Free of the guard, it looks for a house again.</summary>
     public void EndAttack()
     {
+        var former = targetHouse;
         (targetHouse, attackMode, isGetHit) = (null, AttackMode.NONE, false);
         Holder.FreeMonsterRun(this, Layout, isLeft);
+        if (former != targetHouse)
+            former?.RecoverFromAttack();
         Reset();
     }
 

@@ -50,6 +50,7 @@ static class StreetScreens
         while (Monsters.enemyList.Count > 1)
             Monsters.enemyList[0].OnClickEnemy();
 
+        player.Wait(3);
         Shortcuts.PostGuard(player);
         album.Shot("teleport", settle: 0.9);
         player.WaitUntil(() => BattleController.Instance.enemy != null);
