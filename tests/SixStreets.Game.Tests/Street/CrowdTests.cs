@@ -147,10 +147,10 @@ public sealed class CrowdTests
         player.Tap(walker.Layout.coinButton);
         player.WaitUntil(() => walker.Crowd == null, 15);
 
-        player.Tap("WATCH");
+        player.Tap("Watch Ad");
         player.Wait(3);
         Assert.Same(walker, Shortcuts.SendWalker(0, Bubble.IncomeAd));
-        player.WaitUntil(() => GameManager.Instance.isInstantServe);
+        player.WaitUntil(() => GameManager.Instance.gobalBuffsUsing.Count == 1);
         Assert.True(walker.Layout.bubbleImage.Active);
     }
 
@@ -188,6 +188,29 @@ public sealed class CrowdTests
 
         Town.floors.ForEach(floor => floor.floorInfo.score = floor.floorInfo.scoreLim);
         player.WaitUntil(() => Town.securityObj == null, 3.2);
+    }
+
+    [Fact]
+    public void AfterMinutesOfCrowdsAndAttacksNobodyIsStuckOrMiscounted()
+    {
+        using var player = Player.Start(StartState.Late);
+        TutorialPlus.Instance.eggTutorFinished = 2;
+        Monsters.fakeCustomerLim = 2;
+        var random = new Random(1);
+        for (int second = 0; second < 240; second++)
+        {
+            player.Wait(1);
+            Town.FixCar();
+            var walkers = Town.floors.SelectMany(floor => floor.cars.Walkers).ToList();
+            Assert.Equal((walkers.Count, walkers.Count(walker => walker.IsFake)), (Town.customerCount, Monsters.fakeCount));
+            Assert.All(Town.houses, house => Assert.All(house.customerQueue, waiting => Assert.Same(house, waiting.queueHouse)));
+            walkers.Where(walker => !walker.State.IsAd).ElementAtOrDefault(random.Next(90))?.OnClickCoin();
+            for (int tap = 0; tap < 40; tap++)
+                Monsters.enemyList.FirstOrDefault()?.OnClickEnemy();
+        }
+
+        Town.floors.ForEach(floor => floor.cars.Enabled = false);
+        player.WaitUntil(() => Town.customerCount == 0, 80);
     }
 
     [Fact]

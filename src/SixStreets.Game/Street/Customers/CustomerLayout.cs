@@ -3,7 +3,7 @@ namespace SixStreets.Game.Street;
 /// <summary>One walker: a point at its feet, with its bubble overhead and its reward above that.</summary>
 public sealed class CustomerLayout : Node
 {
-    const float BodyWidth = 116, BubbleTip = 158, BubbleHeight = 100;
+    const float BodyWidth = 116, BubbleTip = 168, BubbleHeight = 100;
 
     /// <summary>The bubble's pictures are drawn a little large for a figure of this height.</summary>
     const float BubbleFit = 0.86f;
