@@ -50,7 +50,8 @@ public sealed class MonsterTests
             Monsters.enemyList[0].OnClickEnemy();
 
         Assert.Equal(2, TutorialPlus.Instance.eggTutorFinished);
-        Assert.Contains(MissionController.Instance.CurrentMain.Conditions, goal => goal is { Trigger: MissionTrigger.AttackBeaten, IsMet: true });
+        var goals = MissionController.Instance.CurrentMain.Conditions;
+        Assert.Contains(goals, goal => goal is { Trigger: MissionTrigger.AttackBeaten, IsMet: true });
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class StreetRulesTests
     public void TheMissionsOpenTheBubblesOneByOne(int mission, bool unlocked, int[] codes)
     {
         var random = new Random(1);
-        Assert.Equal(codes, Enumerable.Range(0, 2000).Select(_ => (int)Bubbles.Roll(random, mission, unlocked)).Distinct().Order());
+        var rolls = Enumerable.Range(0, 2000).Select(_ => (int)Bubbles.Roll(random, mission, unlocked));
+        Assert.Equal(codes, rolls.Distinct().Order());
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace SixStreets.Playtest;
 
 public static partial class Shortcuts
 {
-    /// <summary>Sends everybody home and stops the shown streets from bringing more, so that only those who are asked for come.</summary>
+    /// <summary>Sends everybody home and stops the shown streets from bringing more by themselves.</summary>
     public static void EmptyStreets()
     {
         foreach (var crowd in Town.floors.Select(floor => floor.cars))
@@ -57,5 +57,6 @@ public static partial class Shortcuts
         return Town.securityObj!;
     }
 
-    static Cars CrowdOf(int street) => Town.FloorOf(street)?.cars ?? throw new PlaytestException($"Street {street} is not on show.");
+    static Cars CrowdOf(int street) =>
+        Town.FloorOf(street)?.cars ?? throw new PlaytestException($"Street {street} is not on show.");
 }

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Street;
 
-/// <summary>A doorway of passers-by, who come to it or go from it and are of no account to the game. Idle until started.</summary>
+/// <summary>A doorway of passers-by, who come and go and are of no account to the game. Idle until started.</summary>
 /// <param name="customers">Each makes a figure that faces right.</param>
 /// <param name="XLeft">The left end, which holds those heading that way.</param>
 public sealed class Customer(IReadOnlyList<Func<Node>> customers, Node XLeft, Node XRight) : Behaviour

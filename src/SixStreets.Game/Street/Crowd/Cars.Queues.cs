@@ -13,7 +13,7 @@ public sealed partial class Cars
     /// <summary>The service time as the latest customer to join any queue here found it. It holds for all who wait.</summary>
     public float queueTime { get; private set; }
 
-    /// <summary>Chooses a house and its approach point for a walker, if it has something to pay with and a house can serve it.</summary>
+    /// <summary>Chooses a house and its approach point for a walker, if it can pay and a house can serve it.</summary>
     public bool ShopQueue(CharacterController walker)
     {
         if (walker.State == Bubble.None || walker.IsFake || walker.IsAngry)
@@ -100,7 +100,8 @@ public sealed partial class Cars
         var queue = house.customerQueue;
         var stepUp = Shuffle(walker, places: 1);
         var untilFirst = CheckFree(queue, walker).Concat(stepUp);
-        return Shuffle(walker, -ahead).Concat(ahead == 1 ? untilFirst : CheckFree2(queue, walker).Concat(stepUp).Concat(untilFirst));
+        var untilSecond = ahead > 1 ? CheckFree2(queue, walker).Concat(stepUp) : [];
+        return Shuffle(walker, -ahead).Concat(untilSecond).Concat(untilFirst);
     }
 
     /// <summary>Moves so many places towards the head of the line, or away from it.</summary>

@@ -95,7 +95,7 @@ public sealed partial class Cars(Floor floor) : Behaviour
     protected override void OnDisabled() => StopAllRoutines();
 
     static IEnumerable<CharacterController> WalkersOf(Node edge) =>
-        edge.Children.Where(child => child.IsAlive).Select(child => child.Get<CharacterController>()).OfType<CharacterController>();
+        edge.Children.Where(child => child.IsAlive).Select(child => child.Get<CharacterController>()!);
 
     bool RollsThief() =>
         Rng.Source.NextSingle() < SkillEffectController.Instance.totalReduceBadClientRate * fakeCustomerRate

@@ -19,7 +19,8 @@ public sealed partial class CharacterController
 
     static MissionController Missions => MissionController.Instance;
 
-    public void SetRandomState() => SetState(Bubbles.Roll(Rng.Source, Missions.currentMission, Features.IsUnlocked("Customer Bubble")));
+    public void SetRandomState() =>
+        SetState(Bubbles.Roll(Rng.Source, Missions.currentMission, Features.IsUnlocked("Customer Bubble")));
 
     public void SetState(Bubble code)
     {
@@ -63,7 +64,7 @@ public sealed partial class CharacterController
         DoOnClickCoin(byUser: true);
     }
 
-    /// <summary>Collects it: by a tap, at the end of its service, or with the whistle. Nobody pays while a monster is out.</summary>
+    /// <summary>Collects it: by a tap, at the end of its service, or with the whistle. Monsters stop all paying.</summary>
     public void DoOnClickCoin(bool byUser)
     {
         SoundController.Instance.PlayFX(Sfx.Knock);

@@ -47,7 +47,8 @@ public sealed partial class RunEnemy
     {
         while (true)
         {
-            if (HouseController.Instance.securityObj is { hp: >= 1 } guard && Cars.IsOnWatch(guard) && Math.Abs(Layout.X) < FightWindow)
+            if (HouseController.Instance.securityObj is { hp: >= 1 } guard && Cars.IsOnWatch(guard)
+                && Math.Abs(Layout.X) < FightWindow)
             {
                 StartRoutine(AwaitTeleport(guard));
                 yield break;

@@ -38,7 +38,7 @@ public sealed class FloorMonsters(Floor floor) : Behaviour
         return monster;
     }
 
-    /// <summary>Sends a monster, from where <paramref name="tr"/> is, at the first house that it can attack, or else wandering.</summary>
+    /// <summary>Sends a monster from <paramref name="tr"/> at the first house that it can attack, or else wandering.</summary>
     public void FreeMonsterRun(RunEnemy monster, Node tr, bool isLeft)
     {
         monster.Layout.Position = new(StreetX(tr), Line);

@@ -25,7 +25,8 @@ public sealed partial class MonsterController() : Controller<MonsterController, 
     static HouseController Town => HouseController.Instance;
 
     /// <summary>A new monster with the look of this row, if there is such a look.</summary>
-    public static RunEnemy? GetMonsterSkin(int row) => Rigs.Monsters.ElementAtOrDefault(row) is { } rig ? new RunEnemy(rig) : null;
+    public static RunEnemy? GetMonsterSkin(int row) =>
+        Rigs.Monsters.ElementAtOrDefault(row) is { } rig ? new RunEnemy(rig) : null;
 
     public static RunEnemy GetRandomMonster() => new(Rng.Pick(Rigs.Monsters));
 
@@ -114,7 +115,8 @@ public sealed partial class MonsterController() : Controller<MonsterController, 
             floor.cars.ChangeToNormalMode();
         }
         SetBattleVillage(NoVillage);
-        if (TutorialPlus.Existing is { eggTutorFinished: 1 } tutorial && MissionController.Instance.currentMission == MonsterMission)
+        if (TutorialPlus.Existing is { eggTutorFinished: 1 } tutorial
+            && MissionController.Instance.currentMission == MonsterMission)
         {
             tutorial.DoTutor("Egg Tutor 2");
             tutorial.eggTutorFinished = 2;
