@@ -70,6 +70,9 @@ public sealed partial class Floor
         Layout.villageSearch.Add(VillageSearch.Layout);
         DressVillageSearch();
         VillageSearch.Setup();
+
+        // The player comes here from the top of a full village, and would find this street half behind the bars.
+        HouseController.Instance.Layout.streets.Offset = 0;
     }
 
     void DressVillageSearch() => VillageSearch?.SetSprite(Layout.bg.Sprite, Layout.floorImage.Sprite);

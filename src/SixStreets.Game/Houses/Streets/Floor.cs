@@ -42,7 +42,7 @@ public sealed partial class Floor : Behaviour
     public FloorMonsters floorMonsters { get; }
 
     /// <summary>The first street of a village that has yet to be found: it carries the expedition, and nobody walks on it.</summary>
-    public bool IsBeingSearchedFor => !floorInfo.unlocked;
+    public bool IsBeingSearchedFor => VillageSearch != null;
 
     /// <summary>The street's buff panel.</summary>
     public ShowCurrentFloorBuffCoefficientDialogController view { get; }

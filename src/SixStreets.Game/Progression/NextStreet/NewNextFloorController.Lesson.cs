@@ -14,6 +14,7 @@ public sealed partial class NewNextFloorController
         // First of all, because clearing the screen can redraw this panel.
         tutorial.streetTutorFinished = 2;
         ClearScreen();
+        Town.Layout.streets.CentreOn(Layout.unlockButton);
         tutorial.streetDirect2TargetButtons[0] = Layout.unlockButton;
         tutorial.DoTutor("Street Tutor 2");
         DeltaDNAWrapper.Instance?.TutorialEvent(PrefKeys.Tutorial.Street);
