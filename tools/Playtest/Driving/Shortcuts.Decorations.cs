@@ -19,14 +19,14 @@ public static partial class Shortcuts
         HouseController.Instance.FloorOf(street)?.AddNewProps(deco, copy, isExist: true).Node.TakesTaps = false;
     }
 
-    /// <summary>Two to a street, between the houses, going round the catalogue.</summary>
+    /// <summary>Two to a street, one on each layer, going round the catalogue.</summary>
     static void DecorateAllStreets()
     {
         int kinds = DecoInfoController.Instance.decoInfos.Count;
         for (int street = 0; street < WorldSize.Streets; street++)
         {
             PlaceDecoration(street % kinds + 1, street, -170, DecoInfoUsingData.Back);
-            PlaceDecoration((street + 12) % kinds + 1, street, 170);
+            PlaceDecoration((street + 12) % kinds + 1, street, 300);
         }
     }
 }
