@@ -99,7 +99,7 @@ public sealed class FloorLayout : Node
     {
         cover.Active = editing;
         foreach (var part in (Node[])[forSaleWoods, houses, cars, rankButton, buffPanel])
-            (part.TapsPassThrough, part.Alpha, part.FadesAsOne) = (editing, editing ? 0.6f : 1, true);
+            (part.TapsPassThrough, part.Alpha, part.FadesAsOne) = (editing, editing ? 0.4f : 1, true);
     }
 
     /// <summary>A street that has just been opened comes out of the mist.</summary>
