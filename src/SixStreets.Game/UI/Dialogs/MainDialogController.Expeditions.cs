@@ -19,7 +19,7 @@ public sealed partial class MainDialogController
             town.RaiseEndFloor();
             town.CreateMenuHouses();
             town.RefreshMenuHouse();
-            // PENDING: send the stored streets to the game's server (SaveFloorToServer).
+            RunTimeOnlineSaver.Instance.SaveFloorToServer(Preferences.GetString(PrefKeys.Streets));
         }
         SwitchExpedition(ExpeditionMode.Success, callOpen);
     }

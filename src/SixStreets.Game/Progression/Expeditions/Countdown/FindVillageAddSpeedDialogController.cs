@@ -40,7 +40,7 @@ public sealed class FindVillageAddSpeedDialogController()
             NotEnoughLollipopsDialogController.Instance.OpenDialog(ResourceCode.Lollipops);
             return;
         }
-        // PENDING: send the lollipop balance to the game's server (SaveGemToServer).
+        RunTimeOnlineSaver.Instance.SaveGemToServer(game.totalGems.ToString());
         Record.SpeedUp();
         FBTracking.Instance.Log_EVENT_NEWVILLAGE_SPEEDUP();
         countdown.CutShort();

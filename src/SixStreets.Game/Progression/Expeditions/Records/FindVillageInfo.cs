@@ -81,7 +81,7 @@ public sealed class FindVillageInfo
         (startTime, needTime, whetherAddSpeed, whetherSuccess) = (0, NotRunning, NotSpedUp, false);
         (chosenCheracter, findVillageMaterialAmount) = (NoCrew(), new ulong[Supplies.Count]);
         saved.Delete();
-        // PENDING: send the emptied expedition record to the game's server (SaveFindVillageToServer).
+        RunTimeOnlineSaver.Instance.SaveFindVillageToServer(Preferences.GetString(PrefKeys.Expedition));
     }
 
     static bool IsSound(FindVillageInfo record) =>
