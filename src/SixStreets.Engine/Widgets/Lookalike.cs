@@ -13,8 +13,7 @@ public sealed class Lookalike : Node
     public Lookalike(Node original) : base(original.Name)
     {
         Original = original;
-        (Size, Pivot) = (original.Size, original.Pivot);
-        Scale = original.ToCanvas(Vector2.One) - original.CanvasPosition;
+        TakeShape();
         Add(new PointerHandler
         {
             Enter = pointer => Pass(handler => handler.Enter, pointer),
@@ -30,13 +29,41 @@ public sealed class Lookalike : Node
 
     public Node Original { get; }
 
+    /// <summary>How much larger than the original it is.</summary>
+    public float Zoom { get; set; } = 1;
+
     /// <summary>The node that answers for the original: the first with a press handler, from the original downward.</summary>
     Node? Answering => Original.Subtree().FirstOrDefault(node => node.Behaviours.Any(b => b is PointerHandler { TakesPress: true }));
 
+    /// <summary>Lies exactly where the original is now.</summary>
+    public void Match()
+    {
+        TakeShape();
+        CanvasPosition = Original.CanvasPosition;
+    }
+
+    /// <summary>Passes nothing on from now on, and tells the original that the pointer has left it.</summary>
+    public void LetGo()
+    {
+        Pass(handler => handler.Exit, default);
+        spent = true;
+    }
+
     protected override void Draw(SKCanvas canvas, SKRect bounds, float alpha)
     {
-        if (!Original.IsDestroyed)
-            Original.DrawTree(canvas, alpha);
+        if (Original.IsDestroyed)
+            return;
+        canvas.Save();
+        canvas.Scale(Original.DrawScale);
+        Original.DrawTree(canvas, alpha);
+        canvas.Restore();
+    }
+
+    void TakeShape()
+    {
+        (Size, Pivot) = (Original.Size, Original.Pivot);
+        var scale = Original.Ancestry.Aggregate(Vector2.One, (product, node) => product * node.Scale);
+        Scale = (scale.X * scale.Y == 0 ? Vector2.One : scale) * Zoom;
     }
 
     void PassClick(PointerEvent pointer)
@@ -49,7 +76,7 @@ public sealed class Lookalike : Node
         else
             Pass(handler => handler.Click, pointer);
         // Something that is held rather than clicked can be tried again.
-        spent = Answering?.Behaviours.Any(b => b is PointerHandler { Click: not null }) ?? true;
+        spent |= Answering?.Behaviours.Any(b => b is PointerHandler { Click: not null }) ?? true;
         Clicked?.Invoke();
     }
 

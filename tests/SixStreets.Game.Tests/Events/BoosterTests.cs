@@ -14,7 +14,8 @@ public sealed class BoosterTests
         using var player = Player.Start(StartState.AtMission(8));
         Assert.False(Sight.Shows("Booster Button 1"));
         player.Tap("Lower/Village");
-        player.Tap("Booster Row 1/Upgrade");
+        new Pupil(player).Follow();
+        player.Tap("Lower/Village");
         player.Tap("Booster Row 2/Upgrade");
         Assert.Equal([1, 0, 0, 0, 0], Boosters.boosterList.Select(booster => booster.Level));
 

@@ -3,9 +3,11 @@ namespace SixStreets.Playtest;
 /// <summary>Moves a running game on through its own operations rather than by taps. Each subsystem adds a file of its own.</summary>
 public static partial class Shortcuts
 {
+    public const int LateMission = 20;
+
     public static void SkipToMission(Player player, int number)
     {
-        // PENDING: the player's record and the tutorials before this mission.
+        SkipTutorialsBefore(number);
 
         BuildTownBefore(player, number);
 
@@ -18,7 +20,7 @@ public static partial class Shortcuts
 
     public static void GrowLateGame(Player player)
     {
-        SkipToMission(player, 20);
+        SkipToMission(player, LateMission);
 
         FillWallet();
 

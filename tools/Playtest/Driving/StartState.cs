@@ -19,14 +19,14 @@ public sealed record StartState(Action<Player> Reach)
     /// <summary>A full village with staff and decorations, in a game that has found all six.</summary>
     public static StartState Late => new(player =>
     {
-        player.Launch();
+        player.Launch(() => Shortcuts.RecordTutorialsBefore(Shortcuts.LateMission));
         Shortcuts.GrowLateGame(player);
     });
 
     /// <summary>Free play at a main mission, with the earlier tutorials done and what they would have left in the town.</summary>
     public static StartState AtMission(int number) => new(player =>
     {
-        player.Launch();
+        player.Launch(() => Shortcuts.RecordTutorialsBefore(number));
         Shortcuts.SkipToMission(player, number);
     });
 

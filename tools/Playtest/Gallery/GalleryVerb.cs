@@ -21,6 +21,7 @@ public static class GalleryVerb
         ["missions"] = MissionScreens.Shoot,
         ["expeditions"] = ExpeditionScreens.Shoot,
         ["settings"] = SettingsScreens.Shoot,
+        ["tutorial"] = TutorialScreens.Shoot,
         ["shop"] = ShopScreens.Shoot,
     };
 

@@ -10,6 +10,7 @@ public sealed partial class ScriptRunner(TextWriter output) : IDisposable
         start new|first-visit|town|mission N|late     (before it: seed N, language NAME)
         tap TARGET | hold TARGET [SECONDS] | drag TARGET TARGET | scroll TARGET | wheel TARGET NOTCHES
         type TEXT | erase | back | wait SECONDS | away TIME | pause TIME | kill     (TIME: 90s, 5m, 2h, 3d)
+        follow                                                                      (taps through the tutorial that is playing)
         shot FILE.png [SCALE] | tree [TARGET] | expect TARGET [TEXT] | expect-no TARGET
         offline | online | service NAME succeed|fail|silent
         A TARGET is a node's name, a path ("Lower/Staff"), Name#2, text:TERM or a point X,Y (origin at the centre, y up).
@@ -60,6 +61,7 @@ public sealed partial class ScriptRunner(TextWriter output) : IDisposable
             case ["wheel", var target, var notches]: Player.Wheel(Place(target), Number(notches)); break;
             case ["type", var text]: Player.Type(text); break;
             case ["erase"]: Player.Erase(); break;
+            case ["follow"]: new Pupil(Player).Follow(); break;
             case ["back"]: Player.Back(); break;
             case ["wait", var seconds]: Player.Wait(Number(seconds)); break;
             case ["away", var time]: Player.Away(Time(time)); break;

@@ -19,7 +19,10 @@ public sealed partial class GameManager
         if (!isOpen || lowerAnim.State != Closed)
             return;
         lowerAnim.SetTrigger(Open);
-        // PENDING: the old step tutorial goes on to step 3 on the building tab, or step 10 on the staff tab.
+        if (Tutorials.IsUnfinished && IsOpen(MenuPage.Building))
+            Tutorials.Existing?.Tutortial(3);
+        else if (Tutorials.IsUnfinished && IsOpen(MenuPage.Staff))
+            Tutorials.Existing?.Tutortial(10);
     }
 
     public void EnableLowerMenu(bool isOpen)

@@ -107,7 +107,7 @@ public sealed partial class GameManager
 
     static IEnumerable<Wait> showRankUpPackage()
     {
-        // PENDING: wait until the tutorial's story and its black board are gone.
+        yield return Wait.Until(() => TutorialPlus.Existing is not { HasScreen: true });
         yield return Wait.Until(() => PlimbShopController.Instance.packageInited);
         PlimbShopController.Instance.OfferRankUpPackages();
     }

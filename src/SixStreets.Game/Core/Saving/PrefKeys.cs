@@ -112,5 +112,7 @@ public static class PrefKeys
         public const string NewVillage = "newVillageTutorFinished";
         public const string RateApp = "rateAppFinished";
         public const string LongPress = "longPressTutorFinished";
+        public const string CollectionEvent = "collectionEventTutorFinished";
+        public const string HouseCombo = "houseComboTutorFinished";
     }
 }

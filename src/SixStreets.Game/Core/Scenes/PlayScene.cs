@@ -191,7 +191,8 @@ public sealed class PlayScene : Scene
 
         // The tutorial points at all of the above.
         StartInOrder([
-            new TutorialPlus(),
+            dialogs.Host(new RandomEventTutorPage()),
+            tutorial.Host(new TutorialPlus()),
         ]);
     }
 

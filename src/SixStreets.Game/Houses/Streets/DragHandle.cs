@@ -43,7 +43,8 @@ public sealed partial class DragHandle : PointerHandler
         town.PayReadyBuildPrice();
         town.EnableContruct(false, -1);
         SoundController.Instance.PlayFX(Sfx.Building);
-        // PENDING: while the preference "tutorial" is above 0, run the old tutorial's step 5.
+        if (Tutorials.IsUnfinished)
+            Tutorials.Existing?.DoTutortial(5);
     }
 
     protected override void OnCreated() => EnableContruct(false);

@@ -5,8 +5,6 @@ namespace SixStreets.Game.Progression;
 // How far each tutorial has come; 0 is not begun. A flag lives in the preferences, so setting it stores it.
 public sealed partial class TutorialPlus
 {
-    const string CollectionEventKey = "collectionEventTutorFinished", HouseComboKey = "houseComboTutorFinished";
-
     int? unsavedGacha;
 
     public int initTutorFinished { get => Flag(Keys.Init); set => Store(Keys.Init, value); }
@@ -21,8 +19,8 @@ public sealed partial class TutorialPlus
     public int newVillageTutorFinished { get => Flag(Keys.NewVillage); set => Store(Keys.NewVillage, value); }
     public int longPressTutorFinished { get => Flag(Keys.LongPress); set => Store(Keys.LongPress, value); }
     public int rateAppFinished { get => Flag(Keys.RateApp); set => Store(Keys.RateApp, value); }
-    public int collectionEventTutorFinished { get => Flag(CollectionEventKey); set => Store(CollectionEventKey, value); }
-    public int houseComboTutorFinished { get => Flag(HouseComboKey); set => Store(HouseComboKey, value); }
+    public int collectionEventTutorFinished { get => Flag(Keys.CollectionEvent); set => Store(Keys.CollectionEvent, value); }
+    public int houseComboTutorFinished { get => Flag(Keys.HouseCombo); set => Store(Keys.HouseCombo, value); }
 
     public int gachaTutorFinished
     {

@@ -24,7 +24,7 @@ public sealed partial class TutorialPlus
     /// <summary>Lays the covers over what is still locked and lifts the others. They are found in the scene by name.</summary>
     public void UnlockFunctionButton()
     {
-        foreach (var node in Node.Subtree(includeInactive: true).ToArray())
+        foreach (var node in PlayScene.Current.Subtree(includeInactive: true).ToArray())
         {
             if (FeatureLocks.Covers.TryGetValue(node.Name, out int mission))
                 node.Active = CurrentMission < mission;

@@ -1,7 +1,7 @@
 namespace SixStreets.Game.Progression;
 
 /// <summary>The tutorial's director: what has been taught, which features are open, and whether the player is left alone.</summary>
-public sealed partial class TutorialPlus : Singleton<TutorialPlus>
+public sealed partial class TutorialPlus() : Controller<TutorialPlus, TutorialLayout>(new())
 {
     const int FirstStaffMission = 4;
 
@@ -11,21 +11,13 @@ public sealed partial class TutorialPlus : Singleton<TutorialPlus>
     /// <summary>No tutorial is on screen.</summary>
     public bool isFreeMode { get; private set; }
 
+    /// <summary>A story or the board covers the game.</summary>
+    public bool HasScreen => Layout.story.Active || Layout.board.Active;
+
     /// <summary>One more than the tutorials that have ended since the game started.</summary>
     public int tutorCheckPoint { get; private set; } = 1;
 
     static int CurrentMission => MissionController.Instance.currentMission;
-
-    public void DoTutor(string tutorName, double delayTime = 0)
-    {
-        // PENDING: leave free mode and play this tutorial's script.
-    }
-
-    /// <summary>A hold on the highlighted house has lasted long enough.</summary>
-    public void TempButtonClickEvent(Node tempButton, int step)
-    {
-        // PENDING: move the direct in play on.
-    }
 
     public void SetIsFreeMode(bool inBool)
     {
@@ -58,10 +50,13 @@ public sealed partial class TutorialPlus : Singleton<TutorialPlus>
         roster.SaveData();
     }
 
+    protected override void OnCreated() => Layout.story.storyClickBoard.Bind(OnClickStoryClickBoard);
+
     protected override void OnFirstFrame() => Init();
 
     void Init()
     {
+        FindFixedTargets();
         if (gachaTutorFinished == 0)
             staffTutorFinished = 1;
         if (longPressTutorFinished == 0 && initTutorFinished == 0)
@@ -77,11 +72,22 @@ public sealed partial class TutorialPlus : Singleton<TutorialPlus>
         if (CurrentMission >= FirstStaffMission)
             HirePlayer();
 
-        // PENDING: a new game (mission 1, opening not finished) creates its character instead of entering free mode.
-        SetIsFreeMode(true);
+        // The streets were built first, and may have begun the lesson on monsters again.
+        if (CurrentMission == 1 && initTutorFinished == 0)
+            ShowPanel(CharacterPanel);
+        else if (!HasScreen)
+            SetIsFreeMode(true);
 
-        // PENDING: the mini game's tutorial board.
-        PlimbShopController.Instance.WhenBuilt(() => PlimbShopController.Instance.BundleCard?.Shown &= isFreeMode);
+        if (puzzleTutorFinished == 0)
+            PuzzleTutorBoard.Write();
+        PlimbShopController.Instance.WhenBuilt(SetPackageEnable);
         CloudSave();
+    }
+
+    /// <summary>A new player is not offered the bundle before the store's lesson, which shows it again.</summary>
+    void SetPackageEnable()
+    {
+        if (!isFreeMode && CurrentMission < FeatureLocks.BarButtons[RightBar.Store])
+            PlimbShopController.Instance.BundleCard?.Shown = false;
     }
 }

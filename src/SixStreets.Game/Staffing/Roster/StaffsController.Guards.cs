@@ -64,7 +64,6 @@ public sealed partial class StaffsController
         if (!guard.areHired)
             (guard.areHired, guard.CurrentLevel) = (true, 1);
         ShowCandidates([guard]);
-        // PENDING: the row's Apply button also becomes the third of the tutorial's current targets.
     }
 
     public static void SecurityPanelControllerRefreshSecurityList() => SecurityPanelController.Instance.RefreshSecurityList();

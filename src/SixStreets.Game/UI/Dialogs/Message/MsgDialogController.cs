@@ -4,7 +4,6 @@ namespace SixStreets.Game.UI;
 public sealed class MsgDialogController() : DialogController<MsgDialogController, MessageLayout>(new())
 {
     /// <summary>The step counter of the old step tutorial, which silences notices while it runs.</summary>
-    const string OldTutorialKey = "tutorial";
 
     /// <summary>Whether it is on screen with no way for the player to dismiss it.</summary>
     public bool IsLocked => !IsClosed && !Layout.ok.Active;
@@ -15,7 +14,7 @@ public sealed class MsgDialogController() : DialogController<MsgDialogController
 
     public void OpenDialog(string title, string body, Action? actionAfterClose = null, bool showDonut = false)
     {
-        if (Preferences.GetInt(OldTutorialKey) > 0)
+        if (Tutorials.IsUnfinished)
         {
             Log.Info("0:OpenDialog()");
             return;

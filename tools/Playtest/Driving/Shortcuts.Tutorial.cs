@@ -1,0 +1,32 @@
+using Keys = SixStreets.Game.Core.PrefKeys.Tutorial;
+
+namespace SixStreets.Playtest;
+
+public static partial class Shortcuts
+{
+    /// <summary>Each flag, its value once its tutorial is over, and the first mission at which a skipping player has it.</summary>
+    static readonly (string Key, int Done, int FromMission)[] tutorialFlags =
+    [
+        (Keys.Init, 1, 1), (Keys.LongPress, 1, 1), (Keys.HouseCombo, 1, 1), (Keys.Staff, 2, 6), (Keys.Gacha, 2, 6),
+        (Keys.Street, 2, 7), (Keys.Puzzle, 2, 7), (Keys.RandomEvent, 1, 7), (Keys.Booster, 1, 9), (Keys.RateApp, 1, 10),
+        (Keys.Rank, 1, 11), (Keys.Egg, 2, 12), (Keys.Deco, 2, 14), (Keys.NewVillage, 1, 14), (Keys.CollectionEvent, 1, 14),
+    ];
+
+    /// <summary>Writes the flags of the tutorials before a mission. Done before a launch, the game starts in free play.</summary>
+    public static void RecordTutorialsBefore(int mission)
+    {
+        foreach (var flag in tutorialFlags.Where(flag => mission >= flag.FromMission))
+            Preferences.SetInt(flag.Key, flag.Done);
+    }
+
+    /// <summary>Also in a new game that is already asking for a character.</summary>
+    static void SkipTutorialsBefore(int mission)
+    {
+        RecordTutorialsBefore(mission);
+        if (!CreateCharacterController.Instance.Layout.Active)
+            return;
+        CreateCharacterController.Instance.Layout.Active = false;
+        PlimbShopController.Instance.BundleCard?.Shown = true;
+        TutorialPlus.Instance.SetIsFreeMode(true);
+    }
+}
