@@ -22,6 +22,7 @@ public static class GalleryVerb
         ["expeditions"] = ExpeditionScreens.Shoot,
         ["settings"] = SettingsScreens.Shoot,
         ["tutorial"] = TutorialScreens.Shoot,
+        ["account"] = AccountScreens.Shoot,
         ["shop"] = ShopScreens.Shoot,
     };
 

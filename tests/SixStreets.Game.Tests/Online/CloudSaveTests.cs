@@ -1,0 +1,186 @@
+using System.Text;
+
+namespace SixStreets.Game.Tests.Online;
+
+public sealed class CloudSaveTests : OnlineTest
+{
+    static ISavedGames Cloud => Services.GameServices.SavedGames;
+
+    [Fact]
+    public void AFreshDeviceIsShownTheSummaryAndLoadsTheWholeGame()
+    {
+        PlayFirstDevice(cloud: true);
+        player.Hold("P 0 1/GFX");
+        Tap("House Info Dialog/Upgrade Button");
+        string village = Village;
+        string[] summary = [StoredTime.ToDate(Clock.Now), $"{Game.totalStars}", $"{StaffsController.Instance.GetOwnStaffNum()}", $"{Game.totalGems}"];
+
+        GoToTitle("second", cloud: true);
+        Assert.Equal(summary, ((string[])["Date", "Rank", "Staff", "Lollipops"]).Select(line => Sight.TextOf($"Load Game Dialog/{line}")));
+
+        // Quitting at the summary decides nothing.
+        GoToTitle("second");
+        Tap("Load Game");
+        Assert.Matches(@"^Cloud Loading \d+/21$", Sight.TextOf("Cloud Msg Text"));
+        Shortcuts.EnterTown(player);
+        Assert.Equal(village, Village);
+        Assert.True(Game.totalCoins > 4_000_000);
+
+        player.Restart();
+        player.WaitUntil(() => TitleController.Existing is { startOk: true });
+        Assert.Empty(OpenDialogs.TopFirst);
+    }
+
+    [Fact]
+    public void ANewGameAtTheSummaryStartsFromNothingAndClearsTheCloud()
+    {
+        PlayFirstDevice(cloud: true);
+        GoToTitle("second", cloud: true);
+        Tap("New Game");
+        player.Wait(1);
+        Assert.All(SaveRecords.All, name => Assert.Equal("", Fetch(name)));
+
+        Shortcuts.EnterTown(player);
+        Assert.Equal((10_000, 0, 1), (Game.totalCoins, Game.totalGems, MissionController.Instance.currentMission));
+        Assert.Empty(HouseController.Instance.AllRecords);
+    }
+
+    [Theory]
+    [InlineData("summary fails")]
+    [InlineData("load fails")]
+    [InlineData("load hangs")]
+    [InlineData("damaged record")]
+    public void ACloudThatCannotBeReadIsLeftAloneAndOfferedAgain(string trouble)
+    {
+        PlayFirstDevice(cloud: true);
+        string village = Village;
+        player.Quit();
+        player.Switchboard[Service.Cloud] = trouble == "summary fails" ? ServiceOutcome.Fail : ServiceOutcome.Succeed;
+        GoToTitle("second", cloud: true);
+        string tutorials = Fetch(TutorCloudRecord.Name);
+        if (trouble == "damaged record")
+            Put(TutorCloudRecord.Name, tutorials[..20]);
+        else
+            player.Switchboard[Service.Cloud] = trouble == "load hangs" ? ServiceOutcome.StaySilent : ServiceOutcome.Fail;
+        if (trouble != "summary fails")
+            Tap("Load Game");
+        Read("NETWORK_ERROR", within: NetController.TimeOut + 1);
+        Assert.Empty(Saved());
+
+        player.Switchboard[Service.Cloud] = ServiceOutcome.Succeed;
+        if (trouble == "damaged record")
+            Put(TutorCloudRecord.Name, tutorials);
+        Shortcuts.EnterTown(player);
+        ScenceController.Instance.StartGame();
+        Shortcuts.ReachTitle(player);
+        Shortcuts.EnterTown(player);
+        player.Pause(TimeSpan.FromSeconds(1));
+
+        GoToTitle("second");
+        Tap("Load Game");
+        Shortcuts.EnterTown(player);
+        Assert.Equal(village, Village);
+    }
+
+    [Fact]
+    public void ALoadCutShortIsDoneAgainWithoutAsking()
+    {
+        PlayFirstDevice(cloud: true);
+        string village = Village;
+        GoToTitle("second", cloud: true);
+        Tap("Load Game");
+        player.Kill();
+
+        GoToTitle("second");
+        Shortcuts.EnterTown(player);
+        Assert.Equal(village, Village);
+    }
+
+    [Fact]
+    public void AGameKilledInItsFirstSittingIsNotOfferedTheChoice()
+    {
+        PlayFirstDevice(cloud: true);
+        Game.SaveAllData();
+        player.Wait(0.2);
+        string village = Village;
+        player.Kill();
+
+        GoToTitle("device");
+        Shortcuts.EnterTown(player);
+        Assert.Equal(village, Village);
+    }
+
+    [Fact]
+    public void PausingFinishesTheUploadsAndAnEndedExpeditionIsUploadedToo()
+    {
+        PlayFirstDevice(cloud: true);
+        Put(PrefKeys.Expedition, """{"stale":1}""");
+        Preferences.DeleteKey(PrefKeys.Expedition);
+        Game.AddGobalBuff(GobalBuffModel.Instance.buffsExisting[1]);
+
+        Stage.Pause();
+        player.Kill();
+        GoToTitle("second", cloud: true);
+        Assert.Equal("NO_RECORD", Fetch(PrefKeys.Expedition));
+        Assert.Equal(2, JsonHelper.FromJson<GobalBuff>(Fetch("GobalBuffListCloudRecord")).Single().id);
+        Assert.DoesNotContain("longPress", Fetch(TutorCloudRecord.Name));
+        Assert.True(Sight.Shows("Load Game Dialog"));
+    }
+
+    [Theory]
+    [InlineData(ServiceOutcome.Fail)]
+    [InlineData(ServiceOutcome.StaySilent)]
+    public void ASignInThatFailsStillReadiesTheTitle(ServiceOutcome outcome)
+    {
+        player.Switchboard[Service.CloudSignIn] = outcome;
+        GoToTitle("device", cloud: true);
+        player.WaitUntil(() => TitleController.Instance.startOk, NetController.TimeOut);
+        Assert.False(Sight.Shows("Busy") || Preferences.HasKey(PrefKeys.CloudBinding));
+    }
+
+    [Fact]
+    public void AnotherAccountHasACloudOfItsOwn()
+    {
+        PlayFirstDevice(cloud: true);
+        player.Settings = new() { CloudAccount = "../player" };
+        GoToTitle("second", cloud: true);
+        Assert.True(TitleController.Instance.startOk);
+    }
+
+    [Fact]
+    public void TheKeyValueCloudUploadsToAnEmptyStoreAndFollowsOutsideChanges()
+    {
+        PlayFirstDevice();
+        Game.SaveAllData();
+        Preferences.SetInt(PrefKeys.Tutorial.LongPress, 1);
+        Preferences.SetInt(PrefKeys.Tutorial.RandomEvent, 1);
+        string houses = Preferences.GetString(PrefKeys.Houses), outcome = "";
+        Stage.Lasting.Add(new ICloudKeyValueController());
+        ICloudKeyValueController.Instance.StartLogin(() => outcome += "uploaded", () => outcome += "found");
+
+        player.SwitchDevice("second");
+        Stage.Lasting.Add(new ICloudKeyValueController());
+        ICloudKeyValueController.Instance.StartLogin(() => outcome += "uploaded", () => outcome += "found");
+        Assert.Equal(("uploadedfound", false), (outcome, Preferences.HasKey(PrefKeys.Houses)));
+
+        new LocalKeyValueStore().Set(PrefKeys.Invitations, "from elsewhere");
+        Services.KeyValueStore.Synchronize();
+        player.Step();
+        Assert.Equal((houses, "from elsewhere"), (Preferences.GetString(PrefKeys.Houses), Preferences.GetString(PrefKeys.Invitations)));
+        Assert.Equal((1, 0), (Preferences.GetInt(PrefKeys.Tutorial.LongPress), Preferences.GetInt(PrefKeys.Tutorial.RandomEvent)));
+
+        ICloudKeyValueController.Instance.ClearAll();
+        Assert.False(ICloudKeyValueController.Instance.DetectResource());
+        Assert.Empty(Preferences.Keys);
+    }
+
+    static string Fetch(string name)
+    {
+        string text = "";
+        Cloud.Read(new SavedGame(name), bytes => text = Encoding.UTF8.GetString(bytes ?? []));
+        Cloud.FinishPending();
+        return text;
+    }
+
+    static void Put(string name, string text) => Cloud.Commit(new SavedGame(name), Encoding.UTF8.GetBytes(text));
+}

@@ -1,0 +1,182 @@
+using SixStreets.Server;
+
+namespace SixStreets.Game.Tests.Online;
+
+public sealed class TransferTests : OnlineTest
+{
+    const string Sound = """
+        {"key":"TutorCloudRecord","jsonValue":"{\"Items\":[{}]}"},{"key":"Resource","jsonValue":"{\"Items\":[{}]}"}
+        """;
+
+    [Fact]
+    public void AGameMovesToAnotherDeviceAndTheFirstLetsItsAccountGo()
+    {
+        List<string> log = [];
+        Action<LogLine> listen = line => log.Add(line.Message);
+        Log.Written += listen;
+        PlayFirstDevice();
+        Tap("Setting Button", "Setting/Account", "Connect", "Login Panel/Cancel");
+        Read("FB_LOGIN_CANCEL");
+        Assert.False(Preferences.HasKey(PrefKeys.UserId));
+        Tap("Connect", "Login Panel/Robin");
+        player.WaitUntil(() => Sight.Shows("Account Page/Upload"));
+        Tap("Setting/Close");
+        player.Hold("P 0 1/GFX");
+        Tap("House Info Dialog/Upgrade Button", "House Info Dialog/Close");
+        Assert.Equal(3, HouseController.Instance.AllRecords.Single().CurrentLevel);
+        (TutorialPlus.Instance.eggTutorFinished, TutorialPlus.Instance.randomEventTutorFinished) = (2, 1);
+        string village = Village, token = FBLoginInfo.Stored.access_token;
+        Tap("Setting Button", "Setting/Account", "Upload");
+        Read("DATA_SAVED_SUCESSFULLY");
+        Assert.True(RunTimeOnlineSaver.CheckIfRegistered());
+
+        GoToTitle("second");
+        string device = Services.Device!.DeviceId;
+        Preferences.SetInt(PrefKeys.AgreePrivacyPolicy, 1);
+        Tap("Restore Account", "Connect", "Login Panel/Robin", "Account Panel/Restore");
+        Read("ALL_DATA_RESTORED");
+        Assert.True(Sight.Shows("Consent Dialog") && RunTimeOnlineSaver.CheckIfRegistered());
+        Assert.Equal((2, 0), (Preferences.GetInt(PrefKeys.Tutorial.Egg), Preferences.GetInt(PrefKeys.Tutorial.RandomEvent)));
+        Shortcuts.ConsentAndArrive(player);
+        Assert.Equal(village, Village);
+        GoToTitle("second");
+        Shortcuts.EnterTown(player);
+        Assert.Equal(device, Services.Device.DeviceId);
+
+        GoToTitle("device");
+        Tap("Start");
+        Read("DATA_INHERITED");
+        Assert.False(Sight.Shows("Loading") || Preferences.HasKey(PrefKeys.UserId) || Preferences.HasKey(PrefKeys.LegalUserId));
+        Shortcuts.EnterTown(player);
+        Assert.Equal(village, Village);
+
+        string home = Path.GetDirectoryName(Services.Device.Root)!;
+        player.Quit();
+        Log.Written -= listen;
+        Assert.DoesNotContain(log, line => line.Contains(token) || line.Contains("jsonValue"));
+        Assert.All(Directory.GetFiles(home, "*", SearchOption.AllDirectories), file => Assert.DoesNotContain(token, File.ReadAllText(file)));
+    }
+
+    [Theory]
+    [InlineData("closed port")]
+    [InlineData("silent")]
+    [InlineData("lost token")]
+    public void WhenTheServerCannotBeAskedABoundGameStartsAndARestoreChangesNothing(string trouble)
+    {
+        PlayFirstDevice();
+        ConnectAndUpload();
+        string village = Village;
+        if (trouble == "closed port")
+            player.Settings = new() { ServerAddress = "http://127.0.0.1:1/" };
+        else if (trouble == "silent")
+            player.Switchboard[Service.Server] = ServiceOutcome.StaySilent;
+        else
+            Directory.Delete(Services.Device!.PathOf("protected"), recursive: true);
+        GoToTitle("device");
+
+        if (trouble != "lost token")
+        {
+            string[] before = Saved();
+            Tap("Restore Account", "Account Panel/Restore");
+            Read("NETWORK_ERROR", within: NetController.TimeOut + 1);
+            Assert.Equal(before, Saved());
+            Tap("Account Panel/Close");
+        }
+
+        Tap("Start");
+        Read("NETWORK_ERROR", within: NetController.TimeOut + 1);
+        Shortcuts.ConsentAndArrive(player);
+        Assert.Equal((village, true), (Village, RunTimeOnlineSaver.CheckIfRegistered()));
+    }
+
+    [Fact]
+    public void AReplyThatIsNoWholeBundleChangesNothing()
+    {
+        string[] replies =
+        [
+            "", "<html>Sign in to the Wi-Fi</html>", """{"Items":[]}""", $$"""{"Items":[{{Sound}}]}""",
+            $$"""{"Items":[{{Sound}},{"key":"PlayerData","jsonValue":"{\"Items\":[]}"}]}""",
+            $$"""{"Items":[{{Sound}},{"key":"PlayerData","jsonValue":"{\"Items\":[{}]}"},{"key":"UserInfo","jsonValue":"{"}]}""",
+        ];
+        player.Launch(() => Preferences.SetString(PrefKeys.UserId, "someone"));
+        Shortcuts.ReachTitle(player);
+        Directory.CreateDirectory(Services.Device!.PathOf("ErrorLog_LOAD.txt"));
+        Tap("Restore Account");
+        string[] before = Saved();
+        foreach (string reply in replies)
+        {
+            _ = new ScriptedWeb(reply);
+            Tap("Account Panel/Restore");
+            Read("ACCOUNT_DATA_CORRUPTED");
+            Assert.Equal(before, Saved());
+            Assert.True(SaveFileController.Instance.saveFileControllerInited);
+        }
+    }
+
+    [Fact]
+    public void AnAccountWithoutAnUploadIsToldOfAndDisconnected()
+    {
+        GoToTitle("second");
+        Tap("Restore Account", "Connect", "Login Panel/Wren", "Account Panel/Restore");
+        Read("ACCOUNT_NOT_REGISTERED");
+        Assert.True(Sight.Shows("Account Panel/Connect"));
+    }
+
+    [Fact]
+    public void TheBundleListsItsEntriesInOrderAndOnlyTheExactWordCountsAsSaved()
+    {
+        PlayFirstDevice();
+        Preferences.SetInt(PrefKeys.FloorCount, 99);
+        SaveFileController.Instance.SaveAll();
+        Assert.Equal(36, Preferences.GetInt(PrefKeys.FloorCount));
+
+        var web = new ScriptedWeb("DATA_SAVED_SUCESSFULLY\n");
+        SettingController.Instance.InheritSave();
+        player.Wait(1);
+        var entries = JsonHelper.FromJson<SaveFileController.JsonData>(web.Requests.Single().Body!);
+        string[] order = ["user_id", "device_id", "TutorCloudRecord", "Resource", "UserInfo", "PlayerData", .. PrefKeys.BundleLists];
+        Assert.Equal([.. order.Intersect(entries.Select(entry => entry.key)), "FindVillageInfo"], entries.Select(entry => entry.key));
+        Assert.Equal("/save_user_data/save_user_data_1.0.0.php", web.Requests[0].Address);
+        Assert.True(MsgDialogController.Instance.IsClosed);
+        Assert.False(Preferences.HasKey(PrefKeys.LegalUserId) || FetchingMessageDialog.Instance.Layout.Active);
+
+        web.Reply = "FATAL_ERROR: closed for the holidays";
+        SettingController.Instance.InheritSave();
+        Read(web.Reply);
+        Assert.Equal(web.Requests[1].Body + "\n", File.ReadAllText(Services.Device!.PathOf("ErrorLog_SAVE.txt")));
+    }
+
+    [Fact]
+    public void SingleValuesAreSentOnlyOnceThePlayerIsRegistered()
+    {
+        PlayFirstDevice();
+        var server = new Database(Services.WorldFolder);
+        Assert.Null(server.Text("SELECT value FROM single_values"));
+
+        ConnectAndUpload();
+        StaffsController.Instance.Hire(13, showDialog: false, isGacha: false);
+        RunTimeOnlineSaver.Instance.SaveFindVillageToServer("");
+        player.Step(2);
+        Assert.Equal(Preferences.GetString(PrefKeys.Staff), server.Text("SELECT value FROM single_values WHERE key = 'Staff'"));
+        Assert.Equal("NO_RECORD", server.Text("SELECT value FROM single_values WHERE key = 'FindVillage'"));
+    }
+
+    [Fact]
+    public void TheLocalImportSkipsMissingFilesAndEmptiesTheSaveWithoutAPlayedGame()
+    {
+        player.Launch(() => Preferences.SetString(PrefKeys.Gems, "5"));
+        SaveFileController.Instance.LoadAll();
+        Assert.Empty(Preferences.Keys);
+
+        File.WriteAllText(Services.Device!.PathOf("UserData/TutorCloudRecord.json"), """{"initTutorFinished":1}""");
+        File.WriteAllText(Services.Device.PathOf("UserData/staffDatas.json"), "roster");
+        SaveFileController.Instance.LoadAll();
+        Assert.Equal(["staffDatas"], Preferences.Keys.Where(key => !key.EndsWith("Finished")));
+    }
+
+    void ConnectAndUpload()
+    {
+        Tap("Setting Button", "Setting/Account", "Connect", "Login Panel/Robin", "Upload");
+        Read("DATA_SAVED_SUCESSFULLY");
+    }
+}
