@@ -11,6 +11,7 @@ public sealed partial class TableLint
         {
             string owner = $"staff {staff.id}";
             lint.Term(owner, staff.Name);
+            lint.Term(owner, staff.JobTerm);
             lint.Picture(owner, Staff.PortraitFolder + staff.IconName);
             lint.Id(owner, staff.SkillId, skills.Select(skill => skill.id), "skill");
             lint.Require(

@@ -22,6 +22,8 @@ public sealed partial class Staff
     /// <summary>A term; for the player's own character, the player's name.</summary>
     public string Name = "";
     public string IconName = "";
+
+    /// <summary>An optional note, shown as it stands in every language.</summary>
     public string StaffDescription = "";
     public StaffType MaterialType;
 
@@ -73,6 +75,8 @@ public sealed partial class Staff
 
     /// <summary>The name to show, in the current language.</summary>
     public string DisplayName => IsNamedByPlayer ? Name : Name.Tr();
+
+    public string JobTerm => $"STAFF_JOB_{id}";
 
     public Sprite? Sprite => IconName == "" ? null : Sprites.Load(PortraitFolder + IconName);
 

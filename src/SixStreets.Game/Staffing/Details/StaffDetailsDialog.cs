@@ -11,8 +11,8 @@ public sealed class StaffDetailsDialog() : DialogController<StaffDetailsDialog, 
             return;
         var roster = StaffsController.Instance;
         var staff = inStaff.areHired ? roster.GetStaffData(inStaff.id - 1) : roster.GetStaffDataWithLv(inStaff.id - 1, 1);
-        (Layout.Title.Text, Layout.description.Text, Layout.stars.Count) =
-            (staff.DisplayName, staff.StaffDescription, staff.Rare);
+        (Layout.Title.Text, Layout.job.Term, Layout.stars.Count) = (staff.DisplayName, staff.JobTerm, staff.Rare);
+        (Layout.description.Text, Layout.description.Active) = (staff.StaffDescription, staff.StaffDescription != "");
         Layout.portrait.Show(staff);
         ShowFigures(staff);
         Layout.skill.Show(staff);

@@ -128,7 +128,8 @@ public sealed partial class CharacterController
     {
         var buffs = GobalBuffModel.Instance;
         bool namesBoost = buffs.showBoosterText && buffs.currentCoefficient >= 2;
-        Layout.textEarn.Text = reward.Amount.Display + (namesBoost ? $" Boost x{buffs.currentCoefficient}" : "");
+        string boost = namesBoost ? " " + "STREET_BOOST".Tr(("[value]", buffs.currentCoefficient)) : "";
+        Layout.textEarn.Text = reward.Amount.Display + boost;
         DoClickBubbleEffect();
         if (reward.Code == ResourceCode.Coins)
             Game.CoinsAddEffect(Layout);
