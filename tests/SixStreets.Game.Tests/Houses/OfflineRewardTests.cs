@@ -2,7 +2,11 @@ namespace SixStreets.Game.Tests;
 
 public sealed class OfflineRewardTests : TownTest
 {
+    const int IncomeBuff = 6;
+
     public OfflineRewardTests() => Add(Sawmill, 0, 0);
+
+    static float BuffLeft => Game.gobalBuffsUsing.Single(buff => buff.id == IncomeBuff).timeLeft;
 
     static Amount WoodPerSecond => Town.GetBuildingResourcePerSec(Town.AllRecords.Single()).woodAddPerSec;
 
@@ -20,16 +24,59 @@ public sealed class OfflineRewardTests : TownTest
         Assert.Equal((WoodPerSecond * 110).Display, WoodShown);
     }
 
-    [Fact]
-    public void AKillDoesNotReplaceARewardThatIsStillOwed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUntakenRewardOutlivesTheRunAndCountsOnce(bool killed)
     {
-        player.Away(TimeSpan.FromSeconds(200));
-        Preferences.Flush();
+        GobalBuffModel.Instance.StartBuff(IncomeBuff);
         player.Wait(1);
+        float buffLeft = BuffLeft;
+        player.Away(TimeSpan.FromSeconds(200));
+        player.Wait(20);
+        player.Pause(TimeSpan.FromSeconds(10));
+        if (killed)
+            player.Kill();
+        player.Away(TimeSpan.FromSeconds(100));
+        player.Wait(0.5);
+        Assert.Equal((WoodPerSecond * 300).Display, WoodShown);
+        Assert.InRange(buffLeft - BuffLeft, 320, 325);
+
+        var before = Game.totalWood;
+        player.Restart();
+        player.Wait(0.5);
+        Tap($"{OfflinePanel}/Take Button", thenWait: 0);
+        player.Kill();
+        player.Restart();
+        player.Wait(0.5);
+        Assert.False(Sight.Shows(OfflinePanel));
+        AssertBetween(Game.totalWood - before, WoodPerSecond * 300, WoodPerSecond * 310);
+    }
+
+    [Fact]
+    public void TimePlayedAfterAShortPauseIsNotPaidAsTimeAway()
+    {
+        player.Pause(TimeSpan.FromSeconds(20));
+        player.Wait(30);
         player.Kill();
         player.Away(TimeSpan.FromSeconds(100));
         player.Wait(0.5);
-        AssertBetween(Amount.Parse(WoodShown), WoodPerSecond * 301, WoodPerSecond * 303);
+        Assert.Equal((WoodPerSecond * 100).Display, WoodShown);
+    }
+
+    [Fact]
+    public void ARewardThatWaitsForTheMaterialDialogDoesNotGrowMeanwhile()
+    {
+        var dialog = MaterialTransferDialogController.Instance.Layout;
+        dialog.Active = true;
+        player.Pause(TimeSpan.FromSeconds(100));
+        player.Wait(10);
+        Assert.False(Sight.Shows(OfflinePanel));
+
+        dialog.Active = false;
+        TutorialPlus.Instance.SetIsFreeMode(true);
+        player.Wait(0.5);
+        Assert.Equal((WoodPerSecond * 100).Display, WoodShown);
     }
 
     [Theory]
@@ -46,16 +93,16 @@ public sealed class OfflineRewardTests : TownTest
     public void ThePassAndTheAdEachDoubleItButBuffsDoNot()
     {
         Game.pomoraPass = true;
-        GobalBuffModel.Instance.StartBuff(6);
+        GobalBuffModel.Instance.StartBuff(IncomeBuff);
         player.Wait(1);
-        float buffLeft = Game.gobalBuffsUsing.Single(buff => buff.id == 6).timeLeft;
+        float buffLeft = BuffLeft;
         Assert.True(Town.villageDataList[0].Income.woodAddPerSec > WoodPerSecond);
 
         player.Pause(TimeSpan.FromSeconds(100));
         Town.CountOfflineReward();
         player.Wait(0.5);
         Assert.Equal((WoodPerSecond * 200).Display, WoodShown);
-        Assert.InRange(buffLeft - Game.gobalBuffsUsing.Single(buff => buff.id == 6).timeLeft, 100, 102);
+        Assert.InRange(buffLeft - BuffLeft, 100, 102);
 
         Tap($"{OfflinePanel}/Ad Button", thenWait: 1);
         Tap("Ad Screen/Close");
@@ -91,6 +138,7 @@ public sealed class OfflineRewardTests : TownTest
         Town.CountOfflineReward();
         player.Wait(5);
         Assert.False(Sight.Shows(OfflinePanel));
+        Assert.True(Preferences.HasKey(PrefKeys.OfflineTime));
 
         TutorialPlus.Instance.SetIsFreeMode(true);
         player.Wait(0.5);

@@ -1,54 +1,53 @@
 namespace SixStreets.Game.Houses;
 
-// What the houses earned while the game was closed or minimised. It is owed for as long as "OfflineTime" is stored.
+// What the houses earned while the game was closed or minimised.
 public sealed partial class HouseController
 {
     const int OfflineAdFactor = 2;
 
-    /// <summary>Counted and not yet taken. A second absence adds to it.</summary>
-    HouseEarnPerSec? owedOfflineReward;
-
-    string? countedOfflineTime;
-
     public void CountOfflineReward()
     {
         Log.Info("On calu offline reward");
-        string stored = Preferences.GetString(PrefKeys.OfflineTime);
-        if (stored == "" || stored == countedOfflineTime)
+        OfflineDebt.NoteReturn(earns: true);
+        if (OfflineDebt.Read().IsSettled)
             return;
         TutorialPlus.Instance.offlineRewardIsWaiting = MaterialTransferDialogController.Instance.Layout.Active;
-        if (TutorialPlus.Instance.offlineRewardIsWaiting)
-            return;
-
-        countedOfflineTime = stored;
-        Log.Info(">>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>>This will be execute!!!");
-        Log.Info(">>>>>>>>>>>>>>>> " + stored);
-        if (StoredTime.FromTicks(stored) is { } left && TimeAway.Between(left, Clock.Now) is { } away)
-            StartRoutine(OfferOfflineReward(away));
-        else if (owedOfflineReward == null)
-            Preferences.DeleteKey(PrefKeys.OfflineTime);
+        if (!TutorialPlus.Instance.offlineRewardIsWaiting)
+            StartRoutine(OfferOfflineReward());
     }
 
-    IEnumerable<Wait> OfferOfflineReward(TimeAway away)
+    IEnumerable<Wait> OfferOfflineReward()
     {
         yield return Wait.Until(() => IsReady);
-        away.Age(GameManager.Instance.gobalBuffsUsing);
-        var perSecond = IncomeOf(_ => true);
-        var (coins, wood, stone, iron, gold, _) = perSecond * away.Seconds;
-        Log.Warning($">>>>>>>>>>>>>>>You earn : {coins}||blue : {wood}||yellow : {stone}||green : {iron}||pink : {gold}");
-        owedOfflineReward = (owedOfflineReward ?? default) + away.Reward(perSecond, GameManager.Instance.pomoraPass);
+        CountTimeAway();
 
         var panel = OfflineRewardPanelController.Instance;
         panel.okBtn.Bind(() => PayOfflineReward(factor: 1));
         panel.AdBtn.Bind(OfferOfflineAd);
         yield return Wait.Until(() => TutorialPlus.Instance.isFreeMode);
-        if (owedOfflineReward is { } reward)
+        if (OfflineDebt.Read().reward is { } reward)
             panel.ShowRewardPanel(reward);
     }
 
-    void OfferOfflineAd()
+    /// <summary>All in one step, so that the aged buffs and the reward reach the disk together.</summary>
+    void CountTimeAway()
     {
-        if (owedOfflineReward == null)
+        var debt = OfflineDebt.Read();
+        if (debt.uncountedSeconds == 0)
+            return;
+        var away = new TimeAway(debt.uncountedSeconds);
+        away.Age(Manager.gobalBuffsUsing);
+        var perSecond = IncomeOf(_ => true);
+        var (coins, wood, stone, iron, gold, _) = perSecond * away.Seconds;
+        Log.Warning($">>>>>>>>>>>>>>>You earn : {coins}||blue : {wood}||yellow : {stone}||green : {iron}||pink : {gold}");
+        debt.reward = (debt.reward ?? default) + away.Reward(perSecond, Manager.pomoraPass);
+        debt.uncountedSeconds = 0;
+        debt.Save();
+    }
+
+    static void OfferOfflineAd()
+    {
+        if (OfflineDebt.Read().reward == null)
             return;
         AdsController.Instance.ShowRewardedAd(() =>
         {
@@ -57,15 +56,15 @@ public sealed partial class HouseController
         });
     }
 
-    void PayOfflineReward(int factor)
+    static void PayOfflineReward(int factor)
     {
-        if (owedOfflineReward is not { } reward)
+        var debt = OfflineDebt.Read();
+        if (debt.reward is not { } reward)
             return;
-        owedOfflineReward = null;
+        debt.reward = null;
+        debt.Save();
         PayIn(reward * factor);
         OfflineRewardPanelController.Instance.ClosePanel();
         // PENDING: the news dialog's first-time view.
-        Preferences.DeleteKey(PrefKeys.OfflineTime);
-        Preferences.Flush();
     }
 }

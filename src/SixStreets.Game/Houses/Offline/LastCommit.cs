@@ -8,7 +8,7 @@ public sealed class LastCommit : Behaviour
 {
     protected override void OnCreated()
     {
-        if (Preferences.HasKey(PrefKeys.LastCommitTime) && !Preferences.HasKey(PrefKeys.OfflineTime))
+        if (Preferences.HasKey(PrefKeys.LastCommitTime) && OfflineDebt.UnmeasuredDeparture == null)
             Preferences.SetString(PrefKeys.OfflineTime, Preferences.GetString(PrefKeys.LastCommitTime));
         Preferences.DeleteKey(PrefKeys.LastCommitTime);
     }

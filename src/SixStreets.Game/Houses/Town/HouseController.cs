@@ -55,6 +55,8 @@ public sealed partial class HouseController() : Controller<HouseController, Town
         if (TutorialPlus.Existing is not { } tutorial
             || (Clock.Now - lastTimeFocus >= ShortestAbsence && tutorial.isFreeMode && !AdsController.Instance.isPlayAds))
             CountOfflineReward();
+        else
+            OfflineDebt.NoteReturn(earns: false);
         lastTimeFocus = Clock.Now;
     }
 
