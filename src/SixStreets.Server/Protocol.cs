@@ -1,6 +1,6 @@
 namespace SixStreets.Server;
 
-/// <summary>The paths that the game appends to the server's address. Those that begin with "/" arrive with a doubled slash.</summary>
+/// <summary>The paths that the game appends to the server's address. A leading "/" arrives doubled.</summary>
 public static class ServerPaths
 {
     public const string CheckMail = "check_reward.php";

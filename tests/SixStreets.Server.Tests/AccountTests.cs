@@ -43,10 +43,10 @@ public sealed class AccountTests : ServerTest
     [Fact]
     public async Task OfManyDevicesUploadingAtOnceOneBecomesTheOwner()
     {
-        var replies = await Task.WhenAll(Enumerable.Range(0, 12).Select(n => Post(UploadPath, Bundle("ann", $"device {n}"), Ann)));
+        var replies = await Task.WhenAll(Enumerable.Range(0, 12).Select(n => Post(UploadPath, Bundle("ann", $"pc{n}"), Ann)));
 
         Assert.Single(replies, Saved);
-        Assert.Equal("OK", await Post(CheckPath, Items("ann", $"device {Array.IndexOf(replies, Saved)}"), Ann));
+        Assert.Equal("OK", await Post(CheckPath, Items("ann", $"pc{Array.IndexOf(replies, Saved)}"), Ann));
     }
 
     [Fact]

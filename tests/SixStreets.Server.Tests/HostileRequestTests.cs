@@ -54,7 +54,8 @@ public sealed class HostileRequestTests : ServerTest
     [Fact]
     public Task NobodyElseCanReadOverwriteOrTakeAnAccount() => AnnLosesNothingTo(async () =>
     {
-        object annsGems = new { key = "Gem", user_id = "ann", value = "0" }, bobsGems = new { key = "Gem", user_id = "bob", value = "0" };
+        object annsGems = new { key = "Gem", user_id = "ann", value = "0" };
+        object bobsGems = new { key = "Gem", user_id = "bob", value = "0" };
         await Post(UploadPath, Bundle("bob", "his"), Bob);
         foreach (string? token in (string?[])[null, Bob, "guessed", "../server.db", Ann[..^1]])
         {

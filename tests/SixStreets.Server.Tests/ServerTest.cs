@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace SixStreets.Server.Tests;
 
-/// <summary>A server of its own for each test, spoken to over real HTTP as the game speaks: doubled slashes, no content type.</summary>
+/// <summary>A server for each test, over real HTTP as the game speaks it: doubled slashes, no content type.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
     protected const string Saved = "DATA_SAVED_SUCESSFULLY", Fatal = "FATAL_ERROR";
@@ -56,7 +56,8 @@ public abstract class ServerTest : IAsyncLifetime
         };
         foreach (var (key, value) in changes)
             entries[key] = value;
-        return Items([.. entries.Where(entry => entry.Value != null).Select(entry => new { key = entry.Key, jsonValue = entry.Value })]);
+        var kept = entries.Where(entry => entry.Value != null);
+        return Items([.. kept.Select(entry => new { key = entry.Key, jsonValue = entry.Value })]);
     }
 
     protected async Task Restart()
@@ -72,7 +73,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected async Task<string> Post(string path, byte[] body, string? token, bool chunked = false)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, Server.Address + path) { Content = new ByteArrayContent(body) };
+        using var request = new HttpRequestMessage(HttpMethod.Post, Server.Address + path);
+        request.Content = new ByteArrayContent(body);
         request.Headers.Authorization = token == null ? null : new("Bearer", token);
         (request.Headers.TransferEncodingChunked, request.Headers.ExpectContinue) = (chunked, body.Length > GameServer.BodyLimit);
         using var response = await Http.SendAsync(request);

@@ -122,17 +122,20 @@ public static class Stage
         if (IsPaused)
             Clock.Pinned = pausedAt;
         Lifecycle.Broadcast(behaviour => behaviour.OnQuit());
-        Lifecycle.Broadcast(behaviour => behaviour.WriteRecords());
+        WriteRecords();
         Scene?.DestroyNow();
         Root.DestroyNow();
         Preferences.Commit();
         Halted?.Invoke();
     }
 
+    /// <summary>Has every behaviour put what it holds only in memory into the preferences, as it does before a commit.</summary>
+    public static void WriteRecords() => Lifecycle.Broadcast(static behaviour => behaviour.WriteRecords());
+
     static void Commit()
     {
         stepsSinceCommit = 0;
-        Lifecycle.Broadcast(static behaviour => behaviour.WriteRecords());
+        WriteRecords();
         Preferences.Commit();
     }
 

@@ -47,7 +47,8 @@ sealed class AccountEndpoints(AccountStore accounts, ILoginService logins)
 
     public Reply SaveSingleValues(string body, string token)
     {
-        if (Json.ReadList<SingleValue>(body) is not [var first, ..] values || values.Any(one => !singleValueKeys.Contains(one.key)))
+        if (Json.ReadList<SingleValue>(body) is not [var first, ..] values
+            || values.Any(one => !singleValueKeys.Contains(one.key)))
             return unreadable;
         if (values.Any(one => one.user_id != first.user_id) || !logins.IsTokenOf(first.user_id, token))
             return stranger;

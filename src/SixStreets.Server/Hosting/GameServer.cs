@@ -10,7 +10,7 @@ namespace SixStreets.Server;
 /// <summary>The running server: accounts, reward mail and news, all kept in one folder.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    /// <summary>In bytes. The save of a finished game takes about a tenth of it.</summary>
+    /// <summary>In bytes. A game with all six villages full takes some 60 KB.</summary>
     public const int BodyLimit = 2 * 1024 * 1024;
 
     readonly WebApplication app;
@@ -20,7 +20,7 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Where it listens, ending in "/".</summary>
     public string Address => app.Urls.First() + "/";
 
-    /// <summary>Starts it inside another program: on a free loopback port, silent, and leaving that program's signals alone.</summary>
+    /// <summary>Starts it inside another program: on a free loopback port, silent, and deaf to signals.</summary>
     public static Task<GameServer> StartHosted(string folder, ILoginService logins) =>
         Start(folder, logins, "http://127.0.0.1:0", builder =>
         {

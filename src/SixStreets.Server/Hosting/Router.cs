@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace SixStreets.Server;
 
-/// <summary>Hands each request to its endpoint. Routes are matched by hand, for the game's doubled slashes and version suffixes.</summary>
+/// <summary>Hands each request to its endpoint. It allows the game's doubled slashes and any version suffix.</summary>
 sealed class Router(AccountEndpoints accounts, MailEndpoints mail, NewsFile news)
 {
     const string Bearer = "Bearer ";

@@ -32,7 +32,7 @@ public sealed class Database
     /// <returns>How many rows it changed.</returns>
     public int Run(string sql, params object[] arguments) => Use(sql, arguments, command => command.ExecuteNonQuery());
 
-    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] arguments) => Use(sql, arguments, command =>
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values) => Use(sql, values, command =>
     {
         using var rows = command.ExecuteReader();
         List<T> found = [];

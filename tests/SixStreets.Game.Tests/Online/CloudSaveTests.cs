@@ -13,15 +13,18 @@ public sealed class CloudSaveTests : OnlineTest
         player.Hold("P 0 1/GFX");
         Tap("House Info Dialog/Upgrade Button");
         string village = Village;
-        string[] summary = [StoredTime.ToDate(Clock.Now), $"{Game.totalStars}", $"{StaffsController.Instance.GetOwnStaffNum()}", $"{Game.totalGems}"];
+        string[] summary =
+            [StoredTime.ToDate(Clock.Now), $"{Game.totalStars}", $"{StaffsController.Instance.GetOwnStaffNum()}", $"{Game.totalGems}"];
 
         GoToTitle("second", cloud: true);
-        Assert.Equal(summary, ((string[])["Date", "Rank", "Staff", "Lollipops"]).Select(line => Sight.TextOf($"Load Game Dialog/{line}")));
+        string[] lines = ["Date", "Rank", "Staff", "Lollipops"];
+        Assert.Equal(summary, lines.Select(line => Sight.TextOf($"Load Game Dialog/{line}")));
 
         // Quitting at the summary decides nothing.
         GoToTitle("second");
         Tap("Load Game");
-        Assert.Matches(@"^Cloud Loading \d+/21$", Sight.TextOf("Cloud Msg Text"));
+        player.Wait(0.3);
+        Assert.Matches(@"^Cloud Loading [1-9]\d?/21$", Sight.TextOf("Cloud Msg Text"));
         Shortcuts.EnterTown(player);
         Assert.Equal(village, Village);
         Assert.True(Game.totalCoins > 4_000_000);
@@ -166,8 +169,10 @@ public sealed class CloudSaveTests : OnlineTest
         new LocalKeyValueStore().Set(PrefKeys.Invitations, "from elsewhere");
         Services.KeyValueStore.Synchronize();
         player.Step();
-        Assert.Equal((houses, "from elsewhere"), (Preferences.GetString(PrefKeys.Houses), Preferences.GetString(PrefKeys.Invitations)));
-        Assert.Equal((1, 0), (Preferences.GetInt(PrefKeys.Tutorial.LongPress), Preferences.GetInt(PrefKeys.Tutorial.RandomEvent)));
+        Assert.Equal(houses, Preferences.GetString(PrefKeys.Houses));
+        Assert.Equal("from elsewhere", Preferences.GetString(PrefKeys.Invitations));
+        Assert.Equal(1, Preferences.GetInt(PrefKeys.Tutorial.LongPress));
+        Assert.Equal(0, Preferences.GetInt(PrefKeys.Tutorial.RandomEvent));
 
         ICloudKeyValueController.Instance.ClearAll();
         Assert.False(ICloudKeyValueController.Instance.DetectResource());

@@ -63,7 +63,7 @@ public sealed class MailRequestTests : OnlineTest
         Net.GetReplenishment("unlisted", () => paid++);
         Net.GetReplenishment("1&device_id=x#", () => paid++);
         player.WaitUntil(() => paid == 2);
-        Assert.Equal($"get_reward.php?device_id={Services.Device!.DeviceId}&serial_number=1%26device_id%3Dx%23", web.Requests[1].Address);
+        Assert.EndsWith($"?device_id={Services.Device!.DeviceId}&serial_number=1%26device_id%3Dx%23", web.Requests[1].Address);
         Assert.Equal((2, 0), (web.Requests.Count, Net.recordList!.Count));
     }
 

@@ -7,9 +7,9 @@ public abstract class OnlineTest : IDisposable
 
     protected static GameManager Game => GameManager.Instance;
 
-    /// <summary>What must come back with a save: houses, streets, staff, missions and all of the wallet but the coins, which grow.</summary>
+    /// <summary>What must come back with a save: houses, streets, staff, missions, and the balances that hold still.</summary>
     protected static string Village => string.Join(" | ",
-        string.Join(' ', HouseController.Instance.AllRecords.Select(house => (house.Position, house.buildingType, house.CurrentLevel))),
+        string.Join(' ', HouseController.Instance.AllRecords.Select(one => (one.Position, one.buildingType, one.CurrentLevel))),
         HouseController.Instance.floorCount,
         string.Join(' ', StaffsController.Instance.staffs.Where(staff => staff.areHired).Select(staff => staff.id)),
         MissionController.Instance.currentMission,

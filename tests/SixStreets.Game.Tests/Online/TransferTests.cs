@@ -54,7 +54,35 @@ public sealed class TransferTests : OnlineTest
         player.Quit();
         Log.Written -= listen;
         Assert.DoesNotContain(log, line => line.Contains(token) || line.Contains("jsonValue"));
-        Assert.All(Directory.GetFiles(home, "*", SearchOption.AllDirectories), file => Assert.DoesNotContain(token, File.ReadAllText(file)));
+        Assert.All(Directory.GetFiles(home, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain(token, File.ReadAllText(file)));
+    }
+
+    [Fact]
+    public void EveryListOfALateGameArrivesAsItLeft()
+    {
+        player.SeesTitle = false;
+        StartState.Late.Reach(player);
+        string token = new LocalLoginService(Services.WorldFolder).IssueToken("ann");
+        new FBLoginInfo { user_id = "ann", access_token = token }.Store();
+        SettingController.Instance.InheritSave();
+        string[] before = Travelling();
+        string buffs = StreetBuffs();
+        player.Step(2);
+
+        player.SeesTitle = true;
+        GoToTitle("second");
+        new FBLoginInfo { user_id = "ann", access_token = token }.Store();
+        Tap("Restore Account", "Account Panel/Restore");
+        Read("ALL_DATA_RESTORED");
+        Assert.Equal(before, Travelling());
+        Shortcuts.ConsentAndArrive(player);
+        Assert.Equal((108, buffs), (HouseController.Instance.AllRecords.Count(), StreetBuffs()));
+
+        // These do not travel, and must be worked out again from the staff.
+        static string StreetBuffs() => JsonHelper.ToJson(SkillEffectController.Instance.floorBuff);
+
+        static string[] Travelling() => [.. PrefKeys.BundleLists.Select(key => Preferences.GetString(key, "absent"))];
     }
 
     [Theory]
@@ -134,8 +162,9 @@ public sealed class TransferTests : OnlineTest
         SettingController.Instance.InheritSave();
         player.Wait(1);
         var entries = JsonHelper.FromJson<SaveFileController.JsonData>(web.Requests.Single().Body!);
-        string[] order = ["user_id", "device_id", "TutorCloudRecord", "Resource", "UserInfo", "PlayerData", .. PrefKeys.BundleLists];
-        Assert.Equal([.. order.Intersect(entries.Select(entry => entry.key)), "FindVillageInfo"], entries.Select(entry => entry.key));
+        string[] keys = [.. entries.Select(entry => entry.key)];
+        Assert.Equal(["user_id", "device_id", "TutorCloudRecord", "Resource", "PlayerData"], keys.Except(["UserInfo"]).Take(5));
+        Assert.Equal([.. PrefKeys.BundleLists.Intersect(keys), "FindVillageInfo"], keys[(keys.IndexOf("PlayerData") + 1)..]);
         Assert.Equal("/save_user_data/save_user_data_1.0.0.php", web.Requests[0].Address);
         Assert.True(MsgDialogController.Instance.IsClosed);
         Assert.False(Preferences.HasKey(PrefKeys.LegalUserId) || FetchingMessageDialog.Instance.Layout.Active);

@@ -63,7 +63,7 @@ public sealed partial class NetController
             }
         });
 
-    /// <param name="callback">Starts the game: at once, after a network error has been read, and not if the account has moved.</param>
+    /// <param name="callback">Starts the game, even after a network error, but not if the account has moved.</param>
     public void CheckCurrentDeviceIsInherited(Action? callback) =>
         Post(ServerPaths.TakeoverCheck, JsonHelper.ToJson([Preferences.GetString(PrefKeys.UserId), DeviceId]), reply =>
         {

@@ -16,7 +16,7 @@ public sealed partial class NetController
             if (JsonHelper.TryRead(text, JsonHelper.FromJson<Record>) is not { } records)
                 return TellMailError;
             recordList = [.. records];
-            return sucessAction ?? (() => MsgDialogController.Existing?.OpenDialog("訊息", $"有 {records.Length} 份獎賞還未領取"));
+            return sucessAction ?? (() => TellCount(records.Length));
         });
 
     /// <summary>Claims one listed mail, which leaves the list after <paramref name="sucessAction"/> has run.</summary>
@@ -26,7 +26,7 @@ public sealed partial class NetController
             Claim(record, (sucessAction ?? TellReceived) + (() => recordList.Remove(record)), lostAction);
     }
 
-    /// <summary>Claims the first mail and, unless there is a <paramref name="sucessAction"/>, each of the others in turn.</summary>
+    /// <summary>Claims the first mail and, unless there is a <paramref name="sucessAction"/>, the others in turn.</summary>
     public void GetReplenishment(Action? sucessAction = null, Action? lostAction = null)
     {
         if (HasMailToClaim() && recordList is [var first, ..])
@@ -43,6 +43,8 @@ public sealed partial class NetController
     public void ClearRecordList() => recordList?.Clear();
 
     static void TellMail(string term) => MsgDialogController.Existing?.OpenDialog("MSG_DIALOG_TITLE".Tr(), term.Tr());
+
+    static void TellCount(int count) => MsgDialogController.Existing?.OpenDialog("訊息", $"有 {count} 份獎賞還未領取");
 
     static void TellNoMail() => TellMail("NO_MAIL_DIALOG_CONTENT");
 
@@ -110,7 +112,7 @@ public sealed partial class NetController
         public string deviceId = "1";
         public int reward_type;
 
-        /// <summary>An amount, or the id of a staff member, a decoration or a buff. The server may send anything, or nothing.</summary>
+        /// <summary>An amount, or the id of a staff member, a decoration or a buff. It may be anything, or absent.</summary>
         public string? amount = "0";
         public string? getDate = "1";
         public int getIt;

@@ -12,7 +12,7 @@ public sealed class DataPrefab
     public string key = "", user_id = "", value = "";
 }
 
-/// <summary>Mirrors a few values to the server as they change, for a player who is registered there. Nothing is sent twice.</summary>
+/// <summary>Mirrors a few values to the server as they change, for a player who is registered there.</summary>
 public sealed class RunTimeOnlineSaver : LastingService<RunTimeOnlineSaver>
 {
     readonly DataKeyDefinition DKD_keys = new();

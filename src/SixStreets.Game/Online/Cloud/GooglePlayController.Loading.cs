@@ -7,21 +7,22 @@ public sealed partial class GooglePlayController
 {
     const double WatchSeconds = 0.1;
 
-    /// <summary>The answers to the full load so far; null stands for a read that failed.</summary>
-    Dictionary<string, string?> loaded = [];
+    /// <summary>The texts of the full load so far, by name.</summary>
+    readonly Dictionary<string, string> loaded = [];
+    bool loadFailed;
 
     public static int cloudLoadLimit => SaveRecords.All.Count;
 
-    public int loadCounter => loaded.Values.Count(text => text != null);
+    public int loadCounter => loaded.Count;
 
     /// <summary>Starts reading every record; <see cref="StartCheckOk"/> sees the load through.</summary>
     public void LoadAll()
     {
-        var answers = loaded = [];
+        loaded.Clear();
+        loadFailed = false;
         msgText.Text = "Start Cloud Load";
         SetFlag(StartLoadingKey);
-        foreach (string name in SaveRecords.All)
-            Read(name, OrTimeOut<string?>(null, text => answers[name] = text));
+        ReadNext();
     }
 
     public void StartCheckOk() => StartRoutine(WatchLoad());
@@ -49,11 +50,31 @@ public sealed partial class GooglePlayController
             SaveRecords.Apply(key, text);
     });
 
+    /// <summary>Such a record would pass for a game never played, and so empty the preferences.</summary>
+    static bool IsDamagedTutorRecord(string name, string text) =>
+        name == TutorCloudRecord.Name && text != "" && SaveRecords.Parse<TutorCloudRecord>(text) == null;
+
     void LoadAgain()
     {
         TitleController.Instance.loadingObj.Active = true;
         LoadAll();
         StartCheckOk();
+    }
+
+    void ReadNext()
+    {
+        if (SaveRecords.All.ElementAtOrDefault(loadCounter) is not { } name)
+            return;
+        Read(name, OrTimeOut<string?>(null, text =>
+        {
+            if (text == null || IsDamagedTutorRecord(name, text))
+            {
+                loadFailed = true;
+                return;
+            }
+            loaded[name] = text;
+            ReadNext();
+        }));
     }
 
     IEnumerable<Wait> WatchLoad()
@@ -63,23 +84,20 @@ public sealed partial class GooglePlayController
             msgText.Text = $"Cloud Loading {loadCounter}/{cloudLoadLimit}";
             yield return Wait.Seconds(WatchSeconds);
         }
-        while (loaded.Count < cloudLoadLimit);
+        while (loadCounter < cloudLoadLimit && !loadFailed);
 
         IsOk = true;
         msgText.Active = false;
-        // A damaged tutorial record would pass for a game never played, and so empty the preferences.
-        if (loadCounter == cloudLoadLimit
-            && (loaded[TutorCloudRecord.Name] == "" || SaveRecords.Parse<TutorCloudRecord>(loaded[TutorCloudRecord.Name]) != null))
-            FinishLoad();
-        else
+        if (loadFailed)
             GiveUpReading();
-        loaded = [];
+        else
+            FinishLoad();
     }
 
     void FinishLoad()
     {
         foreach (string name in SaveRecords.All)
-            SaveRecords.Apply(name, loaded[name]!);
+            SaveRecords.Apply(name, loaded[name]);
         FBTracking.Instance.Log_EVENT_GOOGLE_CLOUD_LOADGAME_FINISH();
         Preferences.DeleteKey(StartLoadingKey);
         if (SaveRecords.HoldPlayedGame)

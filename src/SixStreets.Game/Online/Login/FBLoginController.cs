@@ -8,7 +8,8 @@ public sealed class FBLoginController : LastingService<FBLoginController>
 
     public void FbLogin(Action<SocialResult?>? handler) => OnClickFBLogin(handler);
 
-    public void OnClickFBLogin(Action<SocialResult?>? handler = null) => FBTracking.Instance.OnClickFBLogin(handler ?? HandleResult);
+    public void OnClickFBLogin(Action<SocialResult?>? handler = null) =>
+        FBTracking.Instance.OnClickFBLogin(handler ?? HandleResult);
 
     public void SaveDataToDB()
     {

@@ -12,8 +12,7 @@ public sealed class FBLoginInfo
 
     /// <summary>The account in a successful answer; null if it names none.</summary>
     public static FBLoginInfo? From(SocialResult result) =>
-        result.Succeeded
-        && JsonHelper.TryRead(result.RawResult, JsonHelper.RecordFromJson<FBLoginInfo>) is { user_id: not "", access_token: not "" } info
+        result.Succeeded && SaveRecords.Parse<FBLoginInfo>(result.RawResult) is { user_id: not "", access_token: not "" } info
             ? info
             : null;
 

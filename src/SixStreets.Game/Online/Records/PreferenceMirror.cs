@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace SixStreets.Game.Online;
 
-/// <summary>Copies a record's field from or to the preference of the same name, so that a record lists its fields once for both.</summary>
+/// <summary>Copies a record's field from or to the preference of its name, so that one list serves both ways.</summary>
 readonly struct PreferenceMirror(bool reads)
 {
     public static PreferenceMirror Reading => new(reads: true);

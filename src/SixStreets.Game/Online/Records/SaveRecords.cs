@@ -13,14 +13,14 @@ public static class SaveRecords
     /// <summary>Whether the preferences hold a game whose opening has been played.</summary>
     public static bool HoldPlayedGame => Preferences.GetInt(PrefKeys.Tutorial.Init) != 0;
 
-    /// <summary>What to upload for a preference; null if nothing. An ended expedition is told, or a load would revive it.</summary>
+    /// <summary>What to upload for a preference; null if none. An ended expedition is told, lest a load revive it.</summary>
     public static string? TextOf(string key) =>
         Preferences.HasKey(key) ? Preferences.GetString(key) : key == PrefKeys.Expedition ? SavedText.NoRecord : null;
 
     /// <summary>Null for a text that is empty or not such a record.</summary>
     public static T? Parse<T>(string? text) where T : class => JsonHelper.TryRead(text ?? "", JsonHelper.RecordFromJson<T>);
 
-    /// <summary>Copies a record into the preferences. An unreadable composite changes nothing; an empty text is an absent key.</summary>
+    /// <summary>Stores a record. An unreadable composite changes nothing; an empty text is an absent key.</summary>
     public static void Apply(string name, string text)
     {
         if (name == TutorCloudRecord.Name)
@@ -35,7 +35,7 @@ public static class SaveRecords
             Preferences.SetString(name, text);
     }
 
-    /// <summary>Copies in those of the records that a source has. If it held no played game, the preferences are emptied.</summary>
+    /// <summary>Copies in the records that a source has. If it held no played game, the preferences are emptied.</summary>
     public static void Import(IEnumerable<string> dataKeys, Action<string> load)
     {
         load(TutorCloudRecord.Name);

@@ -39,6 +39,6 @@ public sealed class InheritePanelController() : DialogController<InheritePanelCo
         if (!IsFullyOpen)
             return;
         OnlineNotice.StartWaiting("CONNECT_FB_RESTORING");
-        SaveFileController.Instance.InheritanceLoad(Preferences.GetString(PrefKeys.UserId, SaveFileController.NoAccountKey), OpenDialog);
+        SaveFileController.Instance.InheritanceLoad(SaveFileController.UserName, OpenDialog);
     }
 }

@@ -16,6 +16,14 @@ public sealed partial class SaveFileController
 
     public void LoadAll() => SaveRecords.Import(importKeys, LoadData);
 
+    public void LoadTutorData() => LoadData(TutorCloudRecord.Name);
+
+    public void LoadResource() => LoadData(Resource.Name);
+
+    public void LoadUserInfo() => LoadData(PrefKeys.UserInfo);
+
+    public void LoadPlayerData() => LoadData(PlayerData.Name);
+
     /// <summary>Copies one record in from its file, if there is one.</summary>
     public void LoadData(string dataName)
     {

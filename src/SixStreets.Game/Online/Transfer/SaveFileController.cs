@@ -3,8 +3,9 @@ namespace SixStreets.Game.Online;
 /// <summary>Moves a saved game between devices as one bundle, through the game's server.</summary>
 public sealed partial class SaveFileController : LastingService<SaveFileController>
 {
-    /// <summary>Stands in for the id of a player who has no account.</summary>
-    public const string NoAccountKey = "NO_THIS_ACCOUNT";
+    const string NoAccountKey = "NO_THIS_ACCOUNT";
+
+    public static string UserName => Preferences.GetString(PrefKeys.UserId, NoAccountKey);
 
     /// <summary>The last bundle built.</summary>
     public List<JsonData> jsonString { get; } = [];
@@ -35,10 +36,10 @@ public sealed partial class SaveFileController : LastingService<SaveFileControll
         jsonString.Clear();
         SaveKeyValue(PrefKeys.UserId, Preferences.GetString(PrefKeys.UserId));
         SaveKeyValue("device_id", Services.Device?.DeviceId ?? "");
-        SaveKeyValue(TutorCloudRecord.Name, JsonHelper.RecordToJson(TutorCloudRecord.FromPreferences()));
-        SaveKeyValue(Resource.Name, JsonHelper.RecordToJson(Resource.ForBundle()));
-        SaveData(PrefKeys.UserInfo);
-        SaveKeyValue(PlayerData.Name, PlayerData.FromPreferences().SaveJson());
+        SaveTutorData();
+        SaveResource();
+        SaveUserInfo();
+        SavePlayerData();
         foreach (string key in PrefKeys.BundleLists)
             SaveData(key);
         if (!Preferences.HasKey(PrefKeys.Expedition))
@@ -51,6 +52,7 @@ public sealed partial class SaveFileController : LastingService<SaveFileControll
     {
         // Upgrades and missions reach the preferences later than the coins that they cost.
         GameManager.Existing?.SaveAllData();
+        Stage.WriteRecords();
         SaveAll();
         NetController.Instance.InheritanceSave(JsonHelper.ToJson(jsonString));
     }
@@ -58,7 +60,7 @@ public sealed partial class SaveFileController : LastingService<SaveFileControll
     /// <param name="callback">Runs if the server refuses.</param>
     public void InheritanceLoad(string userName, Action? callback) => NetController.Instance.InheritanceLoad(userName, callback);
 
-    /// <summary>Replaces the whole saved game with a downloaded bundle, in one commit. One that cannot be read changes nothing.</summary>
+    /// <summary>Replaces the whole saved game with a downloaded bundle in one commit, unless it cannot be read.</summary>
     public void LoadAllInheritanceData(string netData)
     {
         if (JsonHelper.TryRead(netData, DownloadedBundle.Read) is not { } bundle)
@@ -77,13 +79,23 @@ public sealed partial class SaveFileController : LastingService<SaveFileControll
         OnlineNotice.Show("ALL_DATA_RESTORED", () => TitleController.Existing?.OnClickStart());
     }
 
+    static JsonData CreateData(string key, string value) => new() { key = key, jsonValue = value };
+
+    void SaveTutorData() => SaveKeyValue(TutorCloudRecord.Name, JsonHelper.RecordToJson(TutorCloudRecord.FromPreferences()));
+
+    void SaveResource() => SaveKeyValue(Resource.Name, JsonHelper.RecordToJson(Resource.ForBundle()));
+
+    void SaveUserInfo() => SaveData(PrefKeys.UserInfo);
+
+    void SavePlayerData() => SaveKeyValue(PlayerData.Name, PlayerData.FromPreferences().SaveJson());
+
     void SaveData(string dataName)
     {
         if (Preferences.HasKey(dataName))
             SaveKeyValue(dataName, Preferences.GetString(dataName));
     }
 
-    void SaveKeyValue(string key, string value) => jsonString.Add(new JsonData { key = key, jsonValue = value });
+    void SaveKeyValue(string key, string value) => jsonString.Add(CreateData(key, value));
 
     /// <summary>One entry of a bundle.</summary>
     public sealed class JsonData

@@ -5,7 +5,7 @@ public sealed record GameServicesConfig(bool SavedGames);
 /// <summary>The player's own line of a leaderboard.</summary>
 public sealed record LeaderboardEntry(long Value, string FormattedValue);
 
-/// <summary>The platform's games account, with its leaderboards and achievements. All but the sign-in fail while signed out.</summary>
+/// <summary>The platform's games account, with its leaderboards and achievements. These fail while signed out.</summary>
 public interface IGameServices
 {
     bool IsSignedIn { get; }

@@ -8,7 +8,8 @@ public sealed class LocalGameServices : StandIn, IGameServices
     readonly Records scores = new("leaderboards"), achievements = new("achievements");
     GameServicesConfig config = new(SavedGames: false);
 
-    public LocalGameServices() : base(Service.CloudSignIn) => SavedGames = new LocalSavedGames(() => IsSignedIn && config.SavedGames);
+    public LocalGameServices() : base(Service.CloudSignIn) =>
+        SavedGames = new LocalSavedGames(() => IsSignedIn && config.SavedGames);
 
     public bool IsSignedIn { get; private set; }
 

@@ -17,7 +17,8 @@ public sealed class LocalKeyValueStore() : StandIn(Service.KeyValueStore), IKeyV
         if (Fetch() is not { } now)
             return;
         copy = now;
-        string[] changed = [.. before.Keys.Union(now.Keys).Where(key => before.GetValueOrDefault(key) != now.GetValueOrDefault(key))];
+        string[] changed =
+            [.. before.Keys.Union(now.Keys).Where(key => before.GetValueOrDefault(key) != now.GetValueOrDefault(key))];
         if (changed.Length > 0)
             Deliver(() => ChangedExternally?.Invoke(changed));
     }

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.DataProtection;
 
 namespace SixStreets.Game.Platform;
 
-/// <summary>A folder that only its owner can enter, with a file for each secret, encrypted with a key drawn on this device.</summary>
+/// <summary>A folder that only its owner can enter, with a file for each secret, encrypted with a key made here.</summary>
 /// <param name="folder">With none, or on a disk that refuses, secrets last for the run.</param>
 public sealed class LocalProtectedStorage(string? folder = null) : IProtectedStorage
 {

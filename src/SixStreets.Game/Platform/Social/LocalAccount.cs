@@ -7,6 +7,6 @@ public sealed record LocalAccount(string Id, string Name, string Portrait)
     [
         new("local-robin", "Robin", "Textures/New UI 2.0/Staff Icon/staff016"),
         new("local-wren", "Wren", "Textures/New UI 2.0/Staff Icon/staff005"),
-        new("local-finch", "Finch", "Textures/New UI 2.0/Staff Icon/staff028"),
+        new("local-finch", "Finch", "Textures/New UI 2.0/Staff Icon/staff009"),
     ];
 }

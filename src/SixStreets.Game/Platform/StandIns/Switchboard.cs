@@ -1,7 +1,10 @@
 namespace SixStreets.Game.Platform;
 
 /// <summary>The outside services that have a stand-in.</summary>
-public enum Service { Ads, Store, Login, Sharing, CloudSignIn, Cloud, Leaderboard, KeyValueStore, Server, AppEvents, EventAnalytics }
+public enum Service
+{
+    Ads, Store, Login, Sharing, CloudSignIn, Cloud, Leaderboard, KeyValueStore, Server, AppEvents, EventAnalytics,
+}
 
 public enum ServiceOutcome { Succeed, Fail, StaySilent }
 

@@ -27,6 +27,6 @@ public interface IWeb
     /// <summary>Answers at most once, on the main thread and in a later step.</summary>
     void Send(WebRequest request, Action<WebReply> answer);
 
-    /// <summary>Blocks until the next step will bring every answer that is on its way. For a host that outruns real time.</summary>
+    /// <summary>Blocks until the next step will bring every answer that is on its way. For a host that outruns time.</summary>
     void AwaitReplies();
 }

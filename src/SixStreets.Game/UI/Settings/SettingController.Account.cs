@@ -17,7 +17,7 @@ public sealed partial class SettingController
     public void InheritSave()
     {
         FetchingMessageDialog.Instance.Switch(true, "CONNECT_FB_SAVING".Tr());
-        SaveFileController.Instance.InheritanceSave(Preferences.GetString(PrefKeys.UserId, SaveFileController.NoAccountKey));
+        SaveFileController.Instance.InheritanceSave(SaveFileController.UserName);
     }
 
     public void FBLoginHandleResult(SocialResult? result)

@@ -13,7 +13,8 @@ public sealed class TitleLayout : Node
 
     /// <summary>Holds the button that restores an account from another device.</summary>
     public readonly Row inheritanceButtonParent;
-    public readonly KitButton restoreButton = Buttons.Action("TITLE_RESTORE_ACCOUNT", "cloud").Compact(440).Named("Restore Account");
+    public readonly KitButton restoreButton =
+        Buttons.Action("TITLE_RESTORE_ACCOUNT", "cloud").Compact(440).Named("Restore Account");
     public readonly Label cloudMsgText = new Label(TextStyles.OnColor).Named("Cloud Msg Text");
 
     readonly Backdrop curtain;

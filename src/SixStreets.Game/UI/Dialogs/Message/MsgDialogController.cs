@@ -22,6 +22,7 @@ public sealed class MsgDialogController() : DialogController<MsgDialogController
         if (!IsClosed)
             return;
         Layout.Title.Text = title;
+        Layout.Ribbon.Active = title != "";
         Layout.message.Text = body;
         Layout.donut.Active = showDonut;
         Layout.ok.Active = true;
