@@ -24,6 +24,7 @@ public static class GalleryVerb
         ["tutorial"] = TutorialScreens.Shoot,
         ["account"] = AccountScreens.Shoot,
         ["shop"] = ShopScreens.Shoot,
+        ["events"] = EventScreens.Shoot,
     };
 
     /// <summary>Shoots a chapter into a folder and tells what was wrong.</summary>

@@ -166,7 +166,14 @@ public sealed class PlayScene : Scene
 
         // Random events.
         StartInOrder([
+            townControls.Host(new RandomEventController()),
+            dialogs.Host(new AirDropEventDialogController()),
+            dialogs.Host(new StaffEventDialogController()),
+            dialogs.Host(new SurrenderEventDialogController()),
+            dialogs.Host(new ConfirmAddSpeedDialog()),
+            dialogs.Host(new SelfRecommendationEventController()),
         ]);
+        RandomEventController.Instance.Layout.Follow(UpperMenuController.Instance.Layout, LowerMenuController.Instance.Layout);
 
         // Shops and ads: the pass adds its buffs only after the saved ones are back.
         StartInOrder([

@@ -134,8 +134,10 @@ public sealed partial class House
     /// <summary>A tap on the white flag.</summary>
     public void DoWhiteFlagEvenet()
     {
-        // PENDING: the first random event of this house opens its dialog, in place of this.
-        SetWhiteFlag(false);
+        if (RandomEventController.Instance.OpenEvents.FirstOrDefault(each => each.data.houseUid == uid) is { } rebuild)
+            rebuild.OpenDialog();
+        else
+            SetWhiteFlag(false);
     }
 
     /// <summary>What a house that was saved with its white flag up goes on with.</summary>

@@ -43,7 +43,7 @@ public sealed partial class House
         (data.startAttackTime, data.lifeTime) = (0, WaitRules.FullLife);
         Town.SaveAndUpload();
         BuildHouseEffect();
-        // PENDING: a running egg event checks whether every house is repaired.
+        RandomEventController.Instance.eggEvent?.CheckAllHouseRebuilded();
     }
 
     IEnumerable<Wait> Repair(double delay)

@@ -109,7 +109,7 @@ public sealed partial class MissionController
         {
             if (IsFirstTime(SideFinishedKey + mission.id))
                 FBTracking.Instance.Log_SIDEMISSION_FINNISH_Event(mission.id);
-            // PENDING: show the finished mark on the event bar's button for this side mission.
+            RandomEventController.Instance.randomEventList.Find(offer => offer.data.sideMissionId == mission.id)?.SetEventStateLabel();
         }
         MissionDialogController.Instance.UpdateSideMissionInfo(mission);
     }

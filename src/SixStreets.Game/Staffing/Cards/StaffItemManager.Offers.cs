@@ -25,9 +25,22 @@ public sealed partial class StaffItemManager
         });
     }
 
+    /// <summary>The event in which a member offers to be hired for less, if there is one.</summary>
+    public static RandomEvent? CheckStaffDiscount(int staffId)
+    {
+        var events = RandomEventController.Instance;
+        Log.Info($"{events.randomEventList.Count}");
+        return events.OpenEvents.FirstOrDefault(offer =>
+            offer.eventType == RandomEventType.Staff_Self_Recommendation && offer.data.staffId == staffId);
+    }
+
     public void GemsBuyButton(Amount price)
     {
-        // PENDING: a job seeker's event for this member (CheckStaffDiscount) opens its own dialog instead.
+        if (CheckStaffDiscount(index + 1) is { } offer)
+        {
+            offer.OpenDialog();
+            return;
+        }
         if (!Wallet.TryPay(ResourceCode.Lollipops, price))
             return;
         Roster.Hire(index + 1, showDialog: true, isGacha: false);

@@ -62,8 +62,11 @@ public sealed class CheatController : Behaviour
 
     bool EnterSideMissionId()
     {
-        // PENDING: while the random event controller holds at most 3 events, its TriggerSideMissionById.
-        return NumberIn(Panel.inputSideMissionId) != null;
+        if (NumberIn(Panel.inputSideMissionId) is not { } id)
+            return false;
+        if (RandomEventController.Instance.HasRoom)
+            RandomEventController.Instance.TriggerSideMissionById(id);
+        return true;
     }
 
     bool EnterStreetStar()

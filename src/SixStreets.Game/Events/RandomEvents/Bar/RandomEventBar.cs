@@ -1,0 +1,42 @@
+namespace SixStreets.Game.Events;
+
+/// <summary>The column of event buttons down the left of the town. It is never deactivated, for their clocks run on it.</summary>
+public sealed class RandomEventBar : Node
+{
+    const float Spacing = 25, Left = 16, Top = TopBarLayout.BandHeight + 44;
+    const double SlideAfter = 0.5, SlideDelay = 0.1, SlideSeconds = 0.3;
+
+    public RandomEventBar() : base("Random Event Bar") =>
+        this.Sized(EventButtonLayout.Side, EventButtonLayout.Side).Anchored(Anchors.TopLeft, Left, -Top);
+
+    /// <summary>Makes way with the other bars: when they slide off, and while houses or decorations are placed.</summary>
+    public void Follow(TopBarLayout upper, LowerBarLayout lower)
+    {
+        float slid = 0;
+        lower.Slid += away => slid = away;
+        EachStep(() =>
+        {
+            Alpha = upper.Alpha * (1 - slid);
+            TapsPassThrough = Alpha < 1;
+        });
+    }
+
+    public void SetChildenPosition(IEnumerable<RandomEvent> inOrder)
+    {
+        foreach (var (place, each) in inOrder.Index())
+        {
+            each.Layout.StopTweens();
+            each.Layout.Y = HeightOf(place);
+        }
+    }
+
+    /// <summary>Lets a closed button shrink away, and then slides those that are open by then into place.</summary>
+    public IEnumerable<Wait> RemoveItem(IEnumerable<RandomEvent> inOrder)
+    {
+        yield return Wait.Seconds(SlideAfter);
+        foreach (var (place, each) in inOrder.Index())
+            each.Layout.MoveToY(HeightOf(place), SlideSeconds, Ease.InOutExpo, SlideDelay);
+    }
+
+    static float HeightOf(int place) => -place * (EventButtonLayout.Side + Spacing);
+}

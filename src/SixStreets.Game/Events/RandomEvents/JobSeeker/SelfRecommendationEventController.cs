@@ -1,0 +1,61 @@
+namespace SixStreets.Game.Events;
+
+/// <summary>A rare staff member who can be hired below their price.</summary>
+public sealed class SelfRecommendationEventController() : EventDialog<SelfRecommendationEventController, JobSeekerLayout>(new())
+{
+    public void OpenDialog(RandomEvent randomEvent, int staffId)
+    {
+        if (!IsClosed)
+            return;
+        currentRandomEvent = randomEvent;
+        var staff = StaffsController.Instance.GetStaffData(staffId - 1);
+        Layout.Title.Term = randomEvent.data.title;
+        ShowStaff(staff);
+        ShowFigures(staff);
+        Layout.price.Show(staff.Price);
+        ShowPrice(Layout.payButton, EventRules.OnSale(staff.Price));
+        Show();
+    }
+
+    protected override void OnCreated()
+    {
+        BindStep(Layout.noButton, Dismiss);
+        BindStep(Layout.payButton, OnClickPayButton);
+    }
+
+    static void OnClickPayButton(RandomEvent shown)
+    {
+        var price = EventRules.OnSale(shown.Staff.Price);
+        if (price.Code is not (ResourceCode.Coins or ResourceCode.Lollipops))
+            return;
+        if (Wallet.CanPayOrOffer(price))
+            shown.AcceptEvent();
+        else if (price.Code == ResourceCode.Lollipops)
+            Log.Warning($"{Wallet.totalGems} || {price.Amount}");
+    }
+
+    static string PerMinute(float perSecond) => "EVENT_PER_MINUTE".Tr(("[value]", StaffLooks.Short(perSecond * 60)));
+
+    void ShowStaff(Staff staff)
+    {
+        Layout.stand.Show(staff.id, scale: 1.2f);
+        Layout.staffName.Text = staff.DisplayName;
+        Layout.rarity.Sprite = IconController.Instance.starsSprite[staff.Rare - 1];
+        Layout.fiveStarEffect.Active = staff.Rare == Staff.HighestRarity;
+        Layout.newBadge.Active = !staff.areHired;
+        Layout.staffLevel.Active = Layout.skill.levels.Active = staff.areHired;
+        Layout.staffLevel.Text = staff.LevelText;
+        Layout.nextSkillLevel.Text = StaffLooks.Level(staff.SkillLevel + 1);
+    }
+
+    void ShowFigures(Staff staff)
+    {
+        Layout.material.value.Icon.Sprite = staff.TypeIcon;
+        Layout.material.caption.Term = staff.MaterialType == StaffType.Guard ? "STAFF_DAMAGE" : "COMMON_EARNS";
+        Layout.material.Show(staff.MaterialType <= StaffType.Gold ? PerMinute(staff.Material) : staff.BonusText);
+        Layout.learningPoint.Show(PerMinute(staff.LearningPoint));
+        Layout.successRate.Show(staff.SuccessText);
+        Log.Error("staff.SkillId = " + staff.SkillId);
+        Layout.skill.Show(staff);
+    }
+}

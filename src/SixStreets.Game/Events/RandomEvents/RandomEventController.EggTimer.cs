@@ -1,0 +1,49 @@
+namespace SixStreets.Game.Events;
+
+// The countdown to the next monster.
+public sealed partial class RandomEventController
+{
+    public const string EggTimerKey = "eggEventCoolDownTime";
+
+    Routine? eggEventCounter;
+
+    /// <summary>Seconds that are left.</summary>
+    public float eggEventCoolDownTimer { get; set; }
+
+    // PENDING: whether the monster controller has a free monster out.
+    public static bool IsMonsterOut => false;
+
+    /// <summary>Goes on from the stored seconds, or starts a new period if they have run out and the monster is gone.</summary>
+    public void StartEggEventCounter()
+    {
+        if (Preferences.HasKey(EggTimerKey) && Preferences.GetFloat(EggTimerKey) <= 0 && !IsMonsterOut)
+            Preferences.SetFloat(EggTimerKey, EventRules.DrawEggPeriod(Rng.Source));
+        eggEventCoolDownTimer =
+            Preferences.HasKey(EggTimerKey) ? Preferences.GetFloat(EggTimerKey) : EventRules.DrawEggPeriod(Rng.Source);
+        StopEggEventCounter();
+        eggEventCounter = StartRoutine(CountDownToMonster());
+    }
+
+    public void StopEggEventCounter() => eggEventCounter?.Stop();
+
+    protected override void OnQuit()
+    {
+        if (eggEventCounter == null)
+            return;
+        Preferences.SetFloat(EggTimerKey, eggEventCoolDownTimer);
+        // PENDING: the reminder service is asked for "NOTIFICATION_EGG_EVENT" after that many seconds.
+    }
+
+    IEnumerable<Wait> CountDownToMonster()
+    {
+        for (; eggEventCoolDownTimer > 0; eggEventCoolDownTimer--)
+            yield return Wait.Seconds(1);
+        if (IsMonsterOut)
+            yield break;
+
+        // Before the attack, for one that is refused starts this timer again.
+        eggEventCoolDownTimer = 0;
+        Preferences.SetFloat(EggTimerKey, 0);
+        // PENDING: the monster controller turns a fake customer into a monster (FroceFakeCustomToMoster(false)).
+    }
+}

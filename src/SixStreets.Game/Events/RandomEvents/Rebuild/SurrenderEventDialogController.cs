@@ -1,0 +1,69 @@
+namespace SixStreets.Game.Events;
+
+/// <summary>The rebuild of every house that monsters have broken. Once begun, each house keeps its own time.</summary>
+public sealed class SurrenderEventDialogController() : EventDialog<SurrenderEventDialogController, RebuildLayout>(new())
+{
+    public void OpenDialog(RandomEvent randomEvent)
+    {
+        if (!IsClosed)
+            return;
+        currentRandomEvent = randomEvent;
+        Refresh(randomEvent);
+        Show();
+    }
+
+    /// <summary>Turns to the result, if this is the event on show.</summary>
+    public void ChangeEventDialogToFinished(RandomEvent randomEvent)
+    {
+        if (randomEvent == currentRandomEvent)
+            Refresh(randomEvent);
+    }
+
+    /// <summary>Shows the wait that is left, if this is the event on show.</summary>
+    public void UpdateTimerText(RandomEvent randomEvent)
+    {
+        if (randomEvent != currentRandomEvent)
+            return;
+        Layout.timerText.Active = true;
+        Layout.timerText.Show(randomEvent.data.needTime);
+    }
+
+    protected override void OnCreated()
+    {
+        BindStep(Layout.helpButton, OnClickHelpButton);
+        BindStep(Layout.adsAddSpeedButton, shown => MainDialogController.Instance.OpenConfirmAddSpeedDialog(shown, AddSpeedType.Free));
+        BindStep(Layout.stoneAddSpeedButton, OnClickStoneButton);
+        BindStep(Layout.endEventButton, Dismiss);
+    }
+
+    void Refresh(RandomEvent shown)
+    {
+        var state = shown.data.eventState;
+        bool isSaved = state == EventState.Finished;
+        Layout.Title.Text = isSaved ? $"<color=#55FF5D>{"REBUILD_EVENT_TITLE_AFTER".Tr()}</color>" : "REBUILD_EVENT_TITLE_BEFORE".Tr();
+        Layout.contentText.Term = state switch
+        {
+            EventState.Finished => "REBUILD_EVENT_CONTENT_AFTER",
+            EventState.Running => "REBUILD_EVENT_CONTENT_REBUILDING",
+            _ => "REBUILD_EVENT_CONTENT_BEFORE",
+        };
+        ShowPrice(Layout.stoneAddSpeedButton, FinishPrice(shown));
+        Layout.ShowState(state);
+    }
+
+    void OnClickHelpButton(RandomEvent shown)
+    {
+        shown.AcceptEvent();
+        Refresh(shown);
+    }
+
+    void OnClickStoneButton(RandomEvent shown)
+    {
+        if (!PayToFinish(shown))
+            return;
+        HouseController.Instance.houses
+            .FindAll(house => house.IsBroken || house.attackState == AttackState.REBUILD)
+            .ForEach(house => house.RebuildOK());
+        shown.EventFinish(false);
+    }
+}
