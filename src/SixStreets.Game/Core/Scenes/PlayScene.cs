@@ -171,6 +171,7 @@ public sealed class PlayScene : Scene
             dialogs.Host(new StaffEventDialogController()),
             dialogs.Host(new SurrenderEventDialogController()),
             dialogs.Host(new ConfirmAddSpeedDialog()),
+            dialogs.Host(new OnSaleDecoDialog()),
             dialogs.Host(new SelfRecommendationEventController()),
         ]);
         RandomEventController.Instance.Layout.Follow(UpperMenuController.Instance.Layout, LowerMenuController.Instance.Layout);

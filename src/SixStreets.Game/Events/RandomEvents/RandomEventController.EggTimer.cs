@@ -10,8 +10,7 @@ public sealed partial class RandomEventController
     /// <summary>Seconds that are left.</summary>
     public float eggEventCoolDownTimer { get; set; }
 
-    // PENDING: whether the monster controller has a free monster out.
-    public static bool IsMonsterOut => false;
+    public static bool IsMonsterOut => MonsterController.Instance.freeCount > 0;
 
     /// <summary>Goes on from the stored seconds, or starts a new period if they have run out and the monster is gone.</summary>
     public void StartEggEventCounter()
@@ -44,6 +43,6 @@ public sealed partial class RandomEventController
         // Before the attack, for one that is refused starts this timer again.
         eggEventCoolDownTimer = 0;
         Preferences.SetFloat(EggTimerKey, 0);
-        // PENDING: the monster controller turns a fake customer into a monster (FroceFakeCustomToMoster(false)).
+        MonsterController.Instance.FroceFakeCustomToMoster(isFirst: false);
     }
 }

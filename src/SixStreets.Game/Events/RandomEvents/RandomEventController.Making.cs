@@ -138,8 +138,7 @@ public sealed partial class RandomEventController
         if (workerEvent != null)
             return Refuse(Deco, "(Deco) || Worker Event Already Exist!!");
         FBTracking.Instance.Log_EVENT_DECOEVENT_START();
-        // PENDING: a decoration drawn from the catalogue.
-        return new EventRecord(Deco) { title = "DECO_EVENT_TITLE".Tr(), decoId = 1 }
+        return new EventRecord(Deco) { title = "DECO_EVENT_TITLE".Tr(), decoId = SalesView.RandomPropsId() }
             .Lasting(Clock.Now, EventRules.SaleSeconds);
     }
 

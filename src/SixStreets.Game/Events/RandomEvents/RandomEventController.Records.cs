@@ -49,6 +49,7 @@ public sealed partial class RandomEventController
     static bool IsKnown(EventRecord record) => record.eventType switch
     {
         RandomEventType.Staff_Self_Recommendation => StaffsController.Instance.GetStaffById(record.staffId) != null,
+        RandomEventType.Deco => DecoInfoController.Instance.GetDecoinfoById(record.decoId) != null,
         _ => record.staffId <= StaffsController.Instance.staffs.Count,
     };
 

@@ -8,7 +8,7 @@ public sealed class SalePrice : Row
 
     public SalePrice() : base(Theme.Gap)
     {
-        usual.Label.Add(new Backdrop(Theme.Lacking) { Rotation = 8 }.Floating().Sized(height: 5).Stretched(Axes.Horizontal, -4));
+        usual.Label.Add(new Backdrop(Theme.Lacking) { Rotation = 8 }.Floating().Sized(height: 5).Stretched(Axes.X, -4));
         this.With(usual, discount);
     }
 

@@ -3,8 +3,6 @@ namespace SixStreets.Game.Houses;
 // The open streets, the village on show, and the views of its streets.
 public sealed partial class HouseController
 {
-    const string SaleStartKey = "OnSaleStartTime";
-
     /// <summary>The views of the shown streets, top street first.</summary>
     public readonly List<Floor> floors = [];
 
@@ -134,7 +132,7 @@ public sealed partial class HouseController
         visitors = DelayAction(0.5, () =>
         {
             CreateSecurity();
-            if (Preferences.GetString(SaleStartKey, "0") != "0")
+            if (SaleHour.LoadData() != null)
                 CreateSales(0);
         });
         Manager.InitStarsPos();

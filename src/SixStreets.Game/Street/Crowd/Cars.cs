@@ -87,7 +87,9 @@ public sealed partial class Cars(Floor floor) : Behaviour
 
     public void CreateSales(int propsId)
     {
-        // PENDING: a new salesman stands at (0, 40) under floor.Layout.salesPoint, and comes with this decoration.
+        var seller = new SalesView();
+        floor.Layout.salesPoint.Add(seller.Layout.At(0, FloorLayout.WalkersLine));
+        seller.Come(propsId);
     }
 
     protected override void OnEnabled() => CallLater(Rng.Range(1f, 3f), RandomCar);

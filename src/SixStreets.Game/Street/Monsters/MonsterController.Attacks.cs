@@ -13,7 +13,8 @@ public sealed partial class MonsterController
     /// <summary>A countdown that has run out in vain starts again.</summary>
     public static void KeepEggCountdownGoing()
     {
-        // PENDING: if the egg countdown's timer is 0 or below, it starts again.
+        if (RandomEventController.Instance.eggEventCoolDownTimer <= 0)
+            RandomEventController.Instance.StartEggEventCounter();
     }
 
     /// <summary>Called for every new thief.</summary>

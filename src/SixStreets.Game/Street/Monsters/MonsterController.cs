@@ -122,7 +122,7 @@ public sealed partial class MonsterController() : Controller<MonsterController, 
             tutorial.eggTutorFinished = 2;
             DeltaDNAWrapper.Instance?.TutorialEvent(PrefKeys.Tutorial.Egg);
         }
-        // PENDING: the egg countdown starts again.
+        RandomEventController.Instance.StartEggEventCounter();
         MissionController.Instance.Report(MissionTrigger.AttackBeaten, AttackTarget);
     }
 

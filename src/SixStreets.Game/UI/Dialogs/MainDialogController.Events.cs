@@ -11,6 +11,9 @@ public sealed partial class MainDialogController
     public void OpenSelfRecommendationDialog(RandomEvent randomEvent, bool callOpen = true) =>
         Switch(SelfRecommendationEventController.Instance, callOpen, dialog => dialog.OpenDialog(randomEvent, randomEvent.data.staffId));
 
+    public void OpenOnSalesDecoDialog(SalesView salesView, bool callOpen = true) =>
+        Switch(OnSaleDecoDialog.Instance, callOpen, dialog => dialog.OpenDialog(salesView));
+
     public void OpenSurrenderEventDialog(RandomEvent randomEvent, bool callOpen = true) =>
         Switch(SurrenderEventDialogController.Instance, callOpen, dialog => dialog.OpenDialog(randomEvent));
 

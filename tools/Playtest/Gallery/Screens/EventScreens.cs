@@ -7,6 +7,7 @@ static class EventScreens
     public static void Shoot(Album album)
     {
         var player = album.Start(StartState.AtMission(14));
+        Shortcuts.EmptyStreets();
         Shortcuts.SetRank(12);
         Shortcuts.Employ(HouseController.Instance.houses[0], staffId: 1);
         TutorialPlus.Instance.collectionEventTutorFinished = 1;
@@ -25,6 +26,11 @@ static class EventScreens
         Visit(album, player, Staff_Self_Recommendation, "job-seeker", "No Button");
         ShootRebuild(album, player);
         ShootCollection(album, player, collection);
+
+        Shortcuts.RestoreEvent(player, new(Deco) { decoId = 2 });
+        album.Shot("salesperson", settle: 4.2);
+        player.Tap("Sales Button");
+        album.Shot("deco-offer");
     }
 
     static int RareStaff => StaffsController.Instance.staffs.First(staff => staff is { Rare: 5, MaterialType: <= StaffType.Gold }).id;

@@ -81,6 +81,8 @@ public sealed partial class RandomEvent
     {
         if (!Leave(VanishSeconds))
             return;
+        if (eventType == Deco)
+            DecoInfoController.Instance.SetNoDiscount(data.decoId);
         Events.DeleteRandomEventFromPlayerPrebs(data.eventId);
         RandomEventController.StampTime();
         Layout.animator.SetTrigger(EventButtonLayout.Close);
@@ -91,7 +93,7 @@ public sealed partial class RandomEvent
 
     IDialog? OfferDialog => eventType switch
     {
-        // PENDING: a sale's offer dialog.
+        Deco => OnSaleDecoDialog.Instance,
         Staff_Self_Recommendation => SelfRecommendationEventController.Instance,
         Air_Drop or Air_Drop_Ads => AirDropEventDialogController.Instance,
         _ => null,

@@ -52,7 +52,7 @@ public sealed partial class RandomEvent : Behaviour
                 SetStaff();
                 break;
             case Deco:
-                // PENDING: the decoration list marks this decoration as discounted.
+                DecoInfoController.Instance.SetDiscount(data.decoId);
                 HouseController.Instance.CreateSales(data.decoId);
                 break;
             case Egg:
@@ -78,7 +78,7 @@ public sealed partial class RandomEvent : Behaviour
                 hub.OpenStaffEventDialog(this);
                 break;
             case Deco:
-                // PENDING: the salesperson's offer opens.
+                OnSaleDecoDialog.Instance.OpenDialog(this);
                 break;
             case Staff_Self_Recommendation:
                 hub.OpenSelfRecommendationDialog(this);

@@ -10,10 +10,8 @@ public sealed partial class RandomEvent
             EventFinish(false);
     }
 
-    public void SetSurrenderHouseAndStaff()
-    {
-        // PENDING: after 0.1 s the monster controller turns a fake customer into a monster.
-    }
+    public void SetSurrenderHouseAndStaff() =>
+        CallLater(ShowDelay, () => MonsterController.Instance.FroceFakeCustomToMoster(isFirst: false));
 
     /// <summary>Ties the event to the one house that it names. Rebuilds of a whole village, as they are now, name none.</summary>
     public void WaitForLoadData2()

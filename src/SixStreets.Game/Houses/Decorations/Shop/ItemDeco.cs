@@ -62,6 +62,6 @@ public sealed class ItemDeco : Behaviour
         if (!Catalogue.IsDiscounted(deco.id))
             return;
         Catalogue.SetNoDiscount(deco.id);
-        // PENDING: the salesman leaves (OnSaleDecoDialog.SalesLeave).
+        OnSaleDecoDialog.SalesLeave();
     }
 }

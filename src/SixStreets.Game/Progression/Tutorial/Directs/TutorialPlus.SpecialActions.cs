@@ -54,7 +54,7 @@ public sealed partial class TutorialPlus
         }
         else if (Is(randomEventDirect1TargetButtons, 0))
         {
-            // PENDING: trigger the random event of type 5, the air drop for an ad.
+            RandomEventController.Instance.TriggerRandomEvent(RandomEventType.Air_Drop_Ads);
         }
         else if (Is(eggDirect1TargetButtons, 0))
         {

@@ -26,7 +26,8 @@ public sealed partial class TutorialPlus
         RefreshMissionStepCount();
         CallLater(delayTime, () =>
         {
-            // PENDING: for TutorScripts.Monsters, the egg event's cool-down timer becomes 0.
+            if (tutorName == TutorScripts.Monsters)
+                RandomEventController.Instance.eggEventCoolDownTimer = 0;
             PlayTutor(playTutorStep);
         });
     }

@@ -47,8 +47,8 @@ public sealed class CheatController : Behaviour
 
     static void ForceMonster()
     {
-        // PENDING: only while the egg event's cool-down is above 0.
-        MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
+        if (RandomEventController.Instance.eggEventCoolDownTimer > 0)
+            MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
     }
 
     bool EnterMainMissionId()
