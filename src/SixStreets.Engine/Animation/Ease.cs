@@ -1,6 +1,6 @@
 namespace SixStreets.Engine.Animation;
 
-public enum Ease { Linear, In, Out, InOut, InOutExpo, InBack, OutBack, OutBounce, OutElastic }
+public enum Ease { Linear, In, Out, InOut, InSine, InOutCirc, InOutExpo, InBack, OutBack, OutBounce, OutElastic }
 
 public static class Easing
 {
@@ -13,6 +13,8 @@ public static class Easing
         Ease.Out => 1 - (1 - t) * (1 - t),
         Ease.InOut => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Ease.InOutExpo => t < 0.5f ? MathF.Pow(2, 20 * t - 11) : 1 - MathF.Pow(2, 9 - 20 * t),
+        Ease.InSine => 1 - MathF.Cos(MathF.PI * t / 2),
+        Ease.InOutCirc => t < 0.5f ? (1 - MathF.Sqrt(1 - 4 * t * t)) / 2 : (1 + MathF.Sqrt(1 - 4 * (1 - t) * (1 - t))) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.Apply(1 - t),
         Ease.OutBounce => 1 - MathF.Abs(MathF.Cos(2.5f * MathF.PI * t * t)) * (1 - t) * (1 - t),

@@ -119,8 +119,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnStep()
     {
-        // PENDING: no tap marker while the mini game is being played.
-        if (!Pointer.WentDown)
+        if (!Pointer.WentDown || GameController.Instance.playMode)
             return;
         HideMouseClick();
         tapMarker = Effects.TapMarker(Pointer.Position);

@@ -39,7 +39,8 @@ public sealed partial class GameManager
     {
         if (IsBearBarFull)
             CallBear();
-        // PENDING: otherwise the mini game's panel opens.
+        else
+            PuzzlePanelController.Instance.OpenPuzzlePanel();
     }
 
     public void CallBear()
@@ -47,7 +48,7 @@ public sealed partial class GameManager
         if (!IsBearBarFull)
             return;
         FBTracking.Instance.Log_EVENT_CALL_BEARGOD_START();
-        // PENDING: the mini game's panel closes.
+        PuzzlePanelController.Instance.ClosePuzzlePanel();
         callBearBarValue -= BearBarTarget;
         BearGodController.Instance.CreateBear();
         MainDialogController.Instance.OpenCallBearPanel();

@@ -30,10 +30,8 @@ public sealed partial class GameManager
         UpdatedPuzzleGetLollipopsUI();
     }
 
-    public void UpdatedPuzzleGetLollipopsUI()
-    {
-        // PENDING: the mini game shows today's lollipops, "/" and the limit.
-    }
+    public void UpdatedPuzzleGetLollipopsUI() =>
+        PuzzlePanelController.Instance.Layout.currentGetLollipopsText.Text = $"{currentGetPuzzleLollipops}/{puzzleLollipopsLimit}";
 
     public void SetPuzzleCoolDown()
     {
@@ -50,7 +48,7 @@ public sealed partial class GameManager
         Log.Info($"Set puzzleIsCoolDown to {left > 0}!!! ");
         if (left > 0)
             StartCoolDown(left);
-        // PENDING: the mini game's panel shows its resting face, or else its normal one.
+        PuzzlePanelController.Instance.ChangeFace(puzzleIsCoolDown ? 1 : 0);
     }
 
     void StartCoolDown(float seconds)
@@ -69,6 +67,8 @@ public sealed partial class GameManager
         }
         (puzzleIsCoolDown, coolDownTimer) = (false, 0);
         Readouts.Redraw(Shown.CoolDown);
-        // PENDING: the mini game shows its normal face, closes its end-game dialog and restarts.
+        PuzzlePanelController.Instance.ChangeFace(0);
+        EndGameDialog.Instance.CloseDialog();
+        GameController.Instance.Restart();
     }
 }

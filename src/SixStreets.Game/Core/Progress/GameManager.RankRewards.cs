@@ -55,7 +55,8 @@ public sealed partial class GameManager
     void ApplyPass()
     {
         Log.Error("pomoraPass = " + pomoraPass);
-        // PENDING: with the pass, the mini game's chances are endless.
+        if (pomoraPass)
+            GameController.Instance.RefreshRemainChance();
         ShopController.Instance.CheckPomoraPassBooster();
     }
 }

@@ -67,6 +67,11 @@ public sealed class PlayScene : Scene
 
         // The mini game, whose bear bar the game manager sets.
         StartInOrder([
+            miniGame.Host(new PuzzlePanelController()),
+            new GameController(),
+            dialogs.Host(new RevivePanel()),
+            dialogs.Host(new ExtraRunDialog()),
+            dialogs.Host(new EndGameDialog()),
         ]);
 
         // Staff: the roster's and the skill effects' first frames come before any house is shown.

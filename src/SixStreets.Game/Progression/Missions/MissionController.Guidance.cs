@@ -27,7 +27,7 @@ public sealed partial class MissionController
                 StaffsController.Instance.OpenGachaPage();
                 break;
             case PuzzleRowCleared:
-                // PENDING: the mini game's panel.
+                PuzzlePanelController.Instance.OpenPuzzlePanel();
                 break;
             case StaffAssigned when HouseController.Instance.houses is [var first, ..]:
                 HouseController.Instance.currentHouse = first;

@@ -20,7 +20,8 @@ public sealed partial class ShopController
         Preferences.SetInt(PrefKeys.Pass, 1);
         Preferences.SetString(PrefKeys.PassLastDate, StoredTime.ToDate(end));
         EndDateText.Text = runsUntil != null ? StoredTime.ToDate(end) : end.ToString(CultureInfo.CurrentCulture);
-        // PENDING: for a new pass (runsUntil is null) the mini game's chances become 99999999, shown as "∞"
+        if (runsUntil == null)
+            GameController.Instance.RefreshRemainChance();
         CheckPomoraPassBooster();
     }
 

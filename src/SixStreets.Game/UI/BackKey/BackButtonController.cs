@@ -35,7 +35,11 @@ public sealed class BackButtonController : Controller<BackButtonController, Laye
             topmost.CloseDialog();
             return true;
         }
-        // PENDING: close the mini game's panel while its gameplay background is active.
+        if (PuzzlePanelController.Instance is { Layout.gameplayBg.Active: true } puzzle)
+        {
+            puzzle.ClosePuzzlePanel();
+            return true;
+        }
         return Press(LowerMenuController.Instance.Layout.subMenuPanel.outside)
             || Press(LowerMenuController.Instance.Layout.changeVillageBar.drawer.outside)
             || Press(MenuUIController.Instance.Layout.closeButton);

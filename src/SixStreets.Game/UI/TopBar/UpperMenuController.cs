@@ -29,7 +29,7 @@ public sealed partial class UpperMenuController() : Controller<UpperMenuControll
     {
         Layout.rightBar.mission.Bind(OnClickMissionBtn);
         Layout.rightBar.buffs.Bind(() => MenuUIController.Instance.OpenPanel(MenuPage.Shop, MenuTabs.GobalBuffShop));
-        // PENDING: the puzzle button opens the mini game's panel.
+        Layout.rightBar.puzzle.Bind(() => PuzzlePanelController.Instance.OpenPuzzlePanel());
         SetUpStoreButton();
     }
 
