@@ -53,6 +53,7 @@ public sealed class GameApp : IDisposable
             new SaveFileController(),
             new RunTimeOnlineSaver(),
             new FBLoginController(),
+            new PuzzleScoreBoardController(),
         });
         _ = DeltaDNAWrapper.Instance;
     }

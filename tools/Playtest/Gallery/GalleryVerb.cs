@@ -23,6 +23,7 @@ public static class GalleryVerb
         ["settings"] = SettingsScreens.Shoot,
         ["tutorial"] = TutorialScreens.Shoot,
         ["account"] = AccountScreens.Shoot,
+        ["puzzle"] = PuzzleScreens.Shoot,
         ["shop"] = ShopScreens.Shoot,
         ["events"] = EventScreens.Shoot,
     };

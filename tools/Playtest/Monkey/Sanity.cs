@@ -33,6 +33,8 @@ public static class Sanity
                 player.Restart();
             if (SeesTown)
                 return;
+            if (Puzzler.IsBeingTaught)
+                new Puzzler(player).PlayTurn();
             Node[] targets = [.. Sight.Tappable()];
             if (targets.Length > 0)
             {

@@ -16,7 +16,7 @@ public sealed class CubeView : Node
         Position = Home;
         Add(cubeImage = new Image(PictureOf(model)).Stretched());
         if (model.IsLollipop)
-            Add(Effects.Twinkle(View.gridLength * 0.8f).Named("Bring Effect"));
+            Add(Effects.Twinkle(View.gridLength * 1.8f).Scaled(0.55f).Named("Bring Effect"));
         Add(new CubeController(this));
     }
 

@@ -4,6 +4,7 @@ namespace SixStreets.Game.MiniGame;
 public sealed class PuzzlePanelController : Controller<PuzzlePanelController, PuzzlePanelLayout>
 {
     const double SlideWait = 0.5, CloseTabDelay = 1;
+    const int TutorialColumn = 3;
     const string StartedTimesKey = "MINIGAME_STARTED_TIMES";
 
     /// <summary>What is left of the last opening or closing. The next one cuts it short.</summary>
@@ -82,11 +83,23 @@ public sealed class PuzzlePanelController : Controller<PuzzlePanelController, Pu
 
     void ShowBoard(bool shown) => (Layout.gameplayCanvas.Active, Layout.panelBar.Active) = (shown, !shown);
 
+    /// <summary>The tutorial's slide takes the longest block of its row one cell to the right.</summary>
+    void Aim(DragFinger finger)
+    {
+        var view = ViewController.Instance;
+        var block = new Vector2(view.XOf(TutorialColumn, CubeModel.Longest), view.YOf(CubeController.TutorialRow));
+        finger.From = Layout.gameplayCanvas.ToCanvas(block);
+        finger.To = finger.From + new Vector2(view.gridLength, 0);
+    }
+
     IEnumerable<Wait> WaitToOpen()
     {
         yield return Wait.Seconds(SlideWait);
         if (TutorialPlus.Existing is { puzzleTutorFinished: 0 } tutorial)
+        {
+            Aim(tutorial.dragFingerAnimObj);
             tutorial.DoTutor("Puzzle Tutor 1");
+        }
         ShowBoard(true);
         GameController.Instance.OpenGameplayCanvas();
         yield return Wait.Seconds(CloseTabDelay);

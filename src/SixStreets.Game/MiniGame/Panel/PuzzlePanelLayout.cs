@@ -6,7 +6,7 @@ public sealed class PuzzlePanelLayout : Node
     public const double SlideSeconds = 0.4;
 
     const string Run = "Run";
-    const float ShelfWidth = 1000, ShelfHeight = 1296, ShelfRim = 36, TileHeight = 140;
+    const float ShelfWidth = 1000, ShelfHeight = 1296, ShelfRim = 36, TileHeight = 132, BalancesHeight = 180;
 
     /// <summary>Keeps taps from the bars while the panel slides.</summary>
     public readonly Node puzzleModeCover = new Node("Puzzle Mode Cover").Stretched().Blocking().Hidden();
@@ -61,16 +61,16 @@ public sealed class PuzzlePanelLayout : Node
         gameplayBg = new Node("Gameplay Background")
         {
             new Image("Puzzle/shop") { KeepsAspect = false }.Stretched(),
-            new Ribbon("PUZZLE_TITLE", Tone.Premium, widest: 760).Anchored(Anchors.Top, 0, -16),
+            new Ribbon("PUZZLE_TITLE", Tone.Premium, widest: 760).Anchored(Anchors.Top, 0, -12),
             closeTab,
-            puzzleScorePanel.Anchored(Anchors.Bottom, 0, ShelfHeight + 180),
-            new Card { bearBar }.Set(card => card.Padding = new(24, 14, 24, 24)).Sized(ShelfWidth).Anchored(Anchors.Bottom, 0, 20),
-            shelf.Anchored(Anchors.Bottom, 0, 166),
-        }.Stretched(new Insets(0, 120, 0, 0)).At(0, -Stage.Size.Y).Hidden();
+            puzzleScorePanel.Anchored(Anchors.Bottom, 0, ShelfHeight + 166),
+            new Card { bearBar }.Set(card => card.Padding = new(24, 14, 24, 24)).Sized(ShelfWidth).Anchored(Anchors.Bottom, 0, 14),
+            shelf.Anchored(Anchors.Bottom, 0, 156),
+        }.Stretched(new Insets(0, BalancesHeight, 0, 0)).At(0, -Stage.Size.Y).Hidden();
 
         this.Stretched().With(puzzleModeCover, gameplayBg);
         panelBarAnimator = Add(new Animator("Calm")
-            .Loop("Alarmed", 1.1, t => alarm.Alpha = 0.7f - 0.3f * MathF.Cos(MathF.Tau * t))
+            .Loop("Alarmed", 1.1, t => alarm.Alpha = 0.8f - 0.2f * MathF.Cos(MathF.Tau * t))
             .Clip("Calming", 0.3, t => alarm.Alpha = Math.Min(alarm.Alpha, 1 - t), then: "Calm")
             .OnBool(Run, true, "Alarmed")
             .OnBool(Run, false, "Calming", "Alarmed"));
@@ -84,5 +84,5 @@ public sealed class PuzzlePanelLayout : Node
     {
         new Label(TextStyles.Caption, term),
         new Row(8).With(value).Growing(),
-    }.Set(card => card.Padding = new(16, 12, 16, 20)).Sized(width, TileHeight);
+    }.Set(card => card.Padding = new(16, 10, 16, 16)).Sized(width, TileHeight);
 }

@@ -18,9 +18,9 @@ public static class PuzzleTutorBoard
     /// <summary>Puts it in place of the saved board.</summary>
     public static void Write()
     {
-        Preferences.SetString("cubeStackString", Cells);
+        Preferences.SetString(SavedBoard.GridKey, Cells);
         foreach (var (row, column, colour) in blocks)
-            Preferences.SetInt($"cubeStack[{row}][{column}]-color", colour);
-        Preferences.SetString("generateListString", RowsToCome);
+            Preferences.SetInt(SavedBoard.TypeKey(row, column), colour);
+        Preferences.SetString(SavedBoard.QueueKey, RowsToCome);
     }
 }
