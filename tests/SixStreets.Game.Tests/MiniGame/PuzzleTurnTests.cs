@@ -8,7 +8,7 @@ public sealed class PuzzleTurnTests : PuzzlePlay
     public void TheFirstBoardTeachesOneSlideThatClearsFourRows()
     {
         player.Restart(() => Preferences.SetInt(PrefKeys.Tutorial.Puzzle, 0));
-        var lollipops = Game.Balance(ResourceCode.Gems);
+        var lollipops = Game.totalGems;
         Puzzler.Open();
         Assert.True(new Pupil(player).Follow() > 0);
         Assert.True(Sight.Shows("Drag Finger"));
@@ -23,7 +23,7 @@ public sealed class PuzzleTurnTests : PuzzlePlay
         Assert.Equal(("Perfect", false), (Sight.TextOf("Combo Bubble"), Sight.Shows("Drag Finger")));
         Puzzler.WaitForBoard();
         Assert.Equal(("120", "1/100"), (Sight.TextOf("Puzzle Panel/Score"), Sight.TextOf("Lollipops Today")));
-        Assert.Equal((lollipops + 1, 4), (Game.Balance(ResourceCode.Gems), Game.callBearBarValue));
+        Assert.Equal((lollipops + 1, 4), (Game.totalGems, Game.callBearBarValue));
 
         Assert.True(new Pupil(player).Follow() > 0);
         player.Tap("Puzzle Panel/Close");

@@ -36,6 +36,13 @@ public sealed class CubeView : Node
         ? $"Puzzle/CubeImages/kube_candy{cube.length:00}"
         : $"Puzzle/CubeImages/kube{cube.length:00}_{cube.Colour:00}";
 
+    /// <summary>Sets how far it may be dragged, to the nearest whole cells.</summary>
+    public void SetActiveSpace(float left, float right)
+    {
+        Model.activeSpaceLeftByGrid = (int)MathF.Round((Home.X - left) / View.gridLength);
+        Model.activeSpaceRightByGrid = (int)MathF.Round((right - Home.X) / View.gridLength);
+    }
+
     public void Up() => Y = Home.Y;
 
     public void Drop() => this.MoveToY(Home.Y, FallSeconds, Ease.OutBounce);

@@ -30,21 +30,32 @@ public static class ClearEffects
         var burst = new Node("Puzzle_LineClear") { Position = block.Position }.Scaled(BurstScale);
         layer.Add(burst.With(Particles.Once("Shards", Enumerable.Range(0, cube.length).SelectMany(cell => Shards(cube, cell)))));
         burst.Animate(BurstSeconds, Ease.Linear, static _ => { }).Then(burst.Destroy);
-
-        if (cube.IsLollipop)
-            Effects.FloatingText(burst, $"{cube.length}", Icons.Load("lollipop")).Named("GetMaterial_05").Scaled(1.3f);
-        for (int cell = 0; cell < cube.length; cell++)
-        {
-            Launch(new TestAnim("BearBarFlyEffect", Sprites.Load("Puzzle/honey"), 46, panel.bearBarHandle), burst);
-            if (cube.IsLollipop)
-                Launch(new TestAnim("MaterialFlyEffect05", Icons.Load("lollipop"), 96, panel.lollipopIcon).At(burst.X, burst.Y), layer);
-        }
+        GetMaterialTextEffect(cube, burst);
+        MaterialFlyAnim(cube, burst, panel);
     }
 
     public static void Bump(Node counter)
     {
         counter.Scale = new(1.25f);
         counter.ScaleTo(1, 0.25, Ease.Out);
+    }
+
+    static void GetMaterialTextEffect(CubeModel cube, Node burst)
+    {
+        if (cube.IsLollipop)
+            Effects.FloatingText(burst, $"{cube.length}", Icons.Load("lollipop")).Named("GetMaterial_05").Scaled(1.3f);
+    }
+
+    static void MaterialFlyAnim(CubeModel cube, Node burst, PuzzlePanelLayout panel)
+    {
+        for (int cell = 0; cell < cube.length; cell++)
+        {
+            Launch(new TestAnim("BearBarFlyEffect", Sprites.Load("Puzzle/honey"), 46, panel.bearBarHandle), burst);
+            if (!cube.IsLollipop)
+                continue;
+            var lollipop = new TestAnim("MaterialFlyEffect05", Icons.Load("lollipop"), Icons.Large, panel.lollipopIcon);
+            Launch(lollipop.At(burst.X, burst.Y), panel.gameplayCanvas.movingLayer);
+        }
     }
 
     static void Launch(TestAnim flight, Node parent)

@@ -35,7 +35,7 @@ public sealed partial class GameController
         GameManager.Instance.AddCallBearBarValue(rows.Count);
         var removed = EmptyAndPay(rows);
         clearCount++;
-        StartClearingStep(removed);
+        WaitClearRowAnimationFinish(removed);
     }
 
     List<CubeModel> EmptyAndPay(IEnumerable<int> rows)
@@ -57,7 +57,7 @@ public sealed partial class GameController
             FBTracking.Instance.Log_EVENT_PUZZLE_GET4LOLLIPOP();
     }
 
-    void StartClearingStep(List<CubeModel> removed)
+    void WaitClearRowAnimationFinish(List<CubeModel> removed)
     {
         SoundController.Instance.PlayFX(Sfx.Ding);
         foreach (var cube in removed)

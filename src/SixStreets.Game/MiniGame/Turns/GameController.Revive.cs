@@ -26,7 +26,7 @@ public sealed partial class GameController
         if (offered != null)
         {
             SetProcessing(true);
-            StartClearingStep(offered);
+            WaitClearRowAnimationFinish(offered);
             offered = null;
         }
         AdsController.Instance.ShowRewardedAd(() =>

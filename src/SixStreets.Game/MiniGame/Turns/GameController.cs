@@ -62,7 +62,7 @@ public sealed partial class GameController : Singleton<GameController>
             View.ViewOf(cube).Drop();
             SoundController.Instance.PlayFX(Sfx.PuzzleDrop);
         }
-        ContinueWith(CheckRowFull, SettleSeconds);
+        WaitForCheckRowFull();
     }
 
     public void CheckRowFull()
@@ -92,7 +92,7 @@ public sealed partial class GameController : Singleton<GameController>
         }
         View.ShowPreview(Board.generateList[1]);
         levelGenerated = true;
-        ContinueWith(CheckDropDown, SettleSeconds);
+        WaitOneSecondDrop();
     }
 
     public void UpAllCubes()
@@ -128,6 +128,10 @@ public sealed partial class GameController : Singleton<GameController>
     }
 
     void SetProcessing(bool busy) => processing = Panel.gameplayCanvas.processingBoard.Active = busy;
+
+    void WaitForCheckRowFull() => ContinueWith(CheckRowFull, SettleSeconds);
+
+    void WaitOneSecondDrop() => ContinueWith(CheckDropDown, SettleSeconds);
 
     void ContinueWith(Action step, double seconds)
     {
