@@ -46,7 +46,14 @@ public sealed class StaffAtWorkTests : StaffGame
     [Fact]
     public void ATiredWorkerDroopsUntilWoken()
     {
+        Bakery.SetupStaff(1);
+        var customer = Shortcuts.SendToQueue(Bakery);
         Tire();
+        Assert.True(customer.IsAngry);
+
+        // The end of an attack has the street's staff stand at ease.
+        Bakery.Floor!.ChangeToNormalMode();
+        Shortcuts.EmptyStreets();
         Assert.Equal(("Char0000_Tired01_Front", false), (Bakery.StaffObj.spineStaff.Clip, Bakery.CheckStaffOK()));
         player.Tap("Wake Up");
         Assert.Equal(

@@ -82,6 +82,20 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void TappingOneWhoWaitsLeavesTheServiceRunning()
+    {
+        using var player = StartQuiet(staffed: true);
+        var (served, waiting) = (Shortcuts.SendToQueue(Bakery), Shortcuts.SendToQueue(Bakery));
+        player.Wait(2);
+
+        player.Tap(waiting.Layout.coinButton);
+
+        Assert.Equal([served], Bakery.customerQueue);
+        Assert.True(Bakery.StaffObj.serveClientBar.Active);
+        Assert.Contains("Talk", Bakery.StaffObj.spineStaff.Clip);
+    }
+
+    [Fact]
     public void WalkersFromBothEndsFindTheHeadOfTheLine()
     {
         using var player = StartQuiet(staffed: true);

@@ -10,6 +10,7 @@ public static partial class Shortcuts
             crowd.Enabled = false;
             foreach (var walker in crowd.Walkers.ToList())
             {
+                walker.queueHouse?.StaffObj.ServeBarsSwitch(false);
                 walker.Layout.StopTweens();
                 Cars.AfterMoveTo(walker);
             }

@@ -102,8 +102,7 @@ public sealed partial class House
     {
         Layout.breakEffect.Active = false;
         RecountIncome(allVillages: true);
-        if (CheckStaffOK())
-            ResetStaff();
+        ResetStaff();
     }
 
     public void KillRunEnemy()

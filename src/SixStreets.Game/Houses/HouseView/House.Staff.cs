@@ -74,9 +74,10 @@ public sealed partial class House
     public void RefreshCurrentStaff() =>
         currentStaff = Roster.GetStaffById(staffId) == null ? null : Roster.GetStaffData(staffId - 1);
 
+    /// <summary>Back to standing at ease, unless worn out.</summary>
     public void ResetStaff()
     {
-        if (ShowsStaff)
+        if (ShowsStaff && CheckStaffOK())
             StaffObj.SpineStaffPlayAni("Idle01_Front", loop: true);
     }
 

@@ -39,6 +39,10 @@ public sealed class CombinationItem : CombinationLayout
         (getRewardButton.Price.Active, getRewardButton.Available) = (data.NextReward != null, data.IsReady(Roster));
     }
 
+    /// <param name="index">The member's place in the team.</param>
+    public void OnClickStaffDetails(int index) =>
+        MainDialogController.Instance.OpenStaffDetailsDialog(Roster[data.StaffIds[index] - 1]);
+
     MemberTile TileOf(Staff member)
     {
         var tile = new MemberTile(member, isCovered: !data.IsMetBy(member) && member.CurrentLevel <= 0, showsRank: true);

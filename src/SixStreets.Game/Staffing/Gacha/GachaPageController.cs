@@ -40,7 +40,8 @@ public sealed class GachaPageController() : DialogController<GachaPageController
 
     public void OnClick30LolipopsGachaButton()
     {
-        Roster.CountCheapDraw();
+        Roster.gacha30LollipopsTimes++;
+        Roster.SaveGacha30LolipopsTimes();
         Roster.OnClickGachaButton(GachaType.ThirtyLollipops, StaffsController.CheapGachaPrice);
     }
 
@@ -57,6 +58,8 @@ public sealed class GachaPageController() : DialogController<GachaPageController
         ShowCoolDown(Roster.AdDrawSecondsLeft);
     }
 
+    public void DelayCloseGachaBG() => Layout.gachaBG.Active = false;
+
     protected override void OnCreated()
     {
         Layout.closeButton.Bind(CloseDialog);
@@ -70,7 +73,7 @@ public sealed class GachaPageController() : DialogController<GachaPageController
     {
         Layout.stages[^1].Active = false;
         SoundController.Instance.ChangeNormalBGM(StaffsController.ShownVillage);
-        backgroundHide = CallLater(BackgroundDelay, () => Layout.gachaBG.Active = false);
+        backgroundHide = CallLater(BackgroundDelay, DelayCloseGachaBG);
     }
 
     protected override void OnQuit() => Preferences.SetString(QuitTimeKey, StoredTime.ToDate(Clock.Now));

@@ -37,6 +37,8 @@ public sealed class GetNewCharacterDialogController() : DialogController<GetNewC
 
     public void SetData(Staff staff) => Layout.ShowStars(staff.Rare);
 
+    public void OnClickCancel() => CloseDialog();
+
     /// <summary>Takes the tutorial's draw back and makes another, free as well.</summary>
     public void OnClickRedrawButton()
     {
@@ -55,7 +57,7 @@ public sealed class GetNewCharacterDialogController() : DialogController<GetNewC
 
     protected override void OnCreated()
     {
-        Layout.okButton.Bind(CloseDialog);
+        Layout.okButton.Bind(OnClickCancel);
         Layout.redrawButton.Bind(OnClickRedrawButton);
         Layout.speaker.talkButton.Bind(() => FBTracking.Instance.Log_EVENT_GACHAINFO_TALK_CLICK());
     }

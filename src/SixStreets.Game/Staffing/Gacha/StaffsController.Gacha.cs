@@ -17,7 +17,7 @@ public sealed partial class StaffsController
     Routine? gachaTimer, reveal;
 
     /// <summary>Taps on the 30-lollipop button, refused ones included.</summary>
-    public int gacha30LollipopsTimes { get; private set; }
+    public int gacha30LollipopsTimes { get; set; }
 
     /// <summary>Until the next draw for an ad; null when it is ready.</summary>
     public double? AdDrawSecondsLeft => (gachaCoolDownFinishTime - Clock.Now).TotalSeconds is > 0 and var left ? left : null;
@@ -67,9 +67,9 @@ public sealed partial class StaffsController
     public int GetStaffIdByGachaSystem(GachaType type) =>
         (type == GachaType.Lollipop ? pools.Lollipop : pools.Free).Draw(Rng.Source);
 
-    public void CountCheapDraw()
+    public void SaveGacha30LolipopsTimes()
     {
-        Preferences.SetInt(CheapDrawsKey, ++gacha30LollipopsTimes);
+        Preferences.SetInt(CheapDrawsKey, gacha30LollipopsTimes);
         Preferences.Flush();
     }
 

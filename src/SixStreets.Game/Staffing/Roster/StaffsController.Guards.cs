@@ -24,7 +24,7 @@ public sealed partial class StaffsController
         staffs[staff.id - 1].Security = ShownVillage;
         DelayAction(PostingDelay, () =>
         {
-            HouseController.Instance.CreateSecurity();
+            HouseControllerCreateSecurity();
             SaveSecurityDatas();
         });
         RefreshGuardianPage();
@@ -67,6 +67,8 @@ public sealed partial class StaffsController
     }
 
     public static void SecurityPanelControllerRefreshSecurityList() => SecurityPanelController.Instance.RefreshSecurityList();
+
+    public static void HouseControllerCreateSecurity() => HouseController.Instance.CreateSecurity();
 
     /// <summary>Takes the guard's figure away, and ends any fight that it is in.</summary>
     public static void CallGuardOffStreets()

@@ -14,7 +14,7 @@ public sealed partial class SkillEffectController
     /// <summary>Takes the street buffs as they were saved. Streets that the save lacks get no buff.</summary>
     public void SetUpFloorBuffArray(int num)
     {
-        floorBuff = savedBuffs.Read() ?? [];
+        ReadFloorBuffData();
         while (floorBuff.Count < num)
             floorBuff.Add(new());
         SaveFloorBuffData();
@@ -27,6 +27,8 @@ public sealed partial class SkillEffectController
         foreach (var (area, saved) in savedEffects)
             saved.Write(ListOf(area)!);
     }
+
+    void ReadFloorBuffData() => floorBuff = savedBuffs.Read() ?? [];
 
     void ReadEffectListData()
     {

@@ -50,12 +50,11 @@ public sealed partial class Cars
         sv?.ServeBarsSwitch(false);
     }
 
-    /// <summary>A customer is done with a house, whose staff stands easy.</summary>
-    public void UpdateQueue(CharacterController walker, House house)
+    /// <summary>A customer is done with its house, and walks on.</summary>
+    public void UpdateQueue(CharacterController walker)
     {
-        house.StaffObj.SpineStaffPlayAni("Idle01_Front", loop: true);
-        SetCustomGoOutOnQueue(walker, house.StaffObj);
-        house.customerQueue.Remove(walker);
+        AbandonQueue(walker);
+        SetCustomGoOutOnQueue(walker);
     }
 
     /// <summary>The house has stopped serving.</summary>
@@ -82,7 +81,7 @@ public sealed partial class Cars
         walker.queueHouse?.customerQueue.Add(walker);
     }
 
-    /// <summary>For a walker who flees: nothing of its visit may stay behind.</summary>
+    /// <summary>Leaves nothing of a visit behind. The staff stands easy only if this is the customer being served.</summary>
     static void AbandonQueue(CharacterController walker)
     {
         if (walker.queueHouse is { customerQueue: [var served, ..] } house && served == walker)
@@ -150,7 +149,7 @@ public sealed partial class Cars
 
         // Paying sends it off as well, but with a monster about it does not pay.
         walker.DoOnClickCoin(byUser: false);
-        UpdateQueue(walker, house);
+        UpdateQueue(walker);
     }
 
     bool HeadForQueue(CharacterController walker, Node edge)

@@ -111,8 +111,8 @@ public sealed partial class CharacterController
         Celebrate(reward);
         State = Bubble.None;
         Missions.Report(MissionTrigger.BubbleCollected, street: floor.Street);
-        if (queueHouse is { } house)
-            floor.cars.UpdateQueue(this, house);
+        if (queueHouse != null)
+            floor.cars.UpdateQueue(this);
     }
 
     /// <summary>Also styles the reward text by the luck of the tap.</summary>
