@@ -12,11 +12,13 @@ public static partial class Shortcuts
         (Keys.Rank, 1, 11), (Keys.Egg, 2, 12), (Keys.Deco, 2, 14), (Keys.NewVillage, 1, 14), (Keys.CollectionEvent, 1, 14),
     ];
 
-    /// <summary>Writes the flags of the tutorials before a mission. Done before a launch, the game starts in free play.</summary>
+    /// <summary>Writes a character and the flags of the tutorials before a mission: a launch then starts in free play.</summary>
     public static void RecordTutorialsBefore(int mission)
     {
         foreach (var flag in tutorialFlags.Where(flag => mission >= flag.FromMission))
             Preferences.SetInt(flag.Key, flag.Done);
+        if (UserInfo.Saved.Read() is not { mainCharaStaffId: > 0 })
+            new UserInfo { gender = 1, mainCharaId = 1, playerName = "Sam", mainCharaStaffId = Staff.PlayerId }.SaveData();
     }
 
     /// <summary>Also in a new game that is already asking for a character.</summary>
@@ -26,6 +28,7 @@ public static partial class Shortcuts
         if (!CreateCharacterController.Instance.Layout.Active)
             return;
         CreateCharacterController.Instance.Layout.Active = false;
+        GameManager.Instance.userInfo = UserInfo.Saved.Read()!;
         PlimbShopController.Instance.BundleCard?.Shown = true;
         TutorialPlus.Instance.SetIsFreeMode(true);
     }

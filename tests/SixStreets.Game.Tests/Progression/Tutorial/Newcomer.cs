@@ -98,12 +98,12 @@ sealed class Newcomer(Player player)
 
     void Build(int slot) => Taps("Lower/Building", "House Card 1/Buy Button", $"P 0 {slot}");
 
-    /// <summary>A second house, and then upgrades; a spell away when the coins have run out.</summary>
+    /// <summary>A full street, and then upgrades; a spell away when the coins have run out.</summary>
     void Grow()
     {
-        if (Missions.currentMission > 2 && Town.houses.Count < 2)
+        if (Missions.currentMission > 2 && Town.houses.Count < 3)
         {
-            Build(slot: 0);
+            Build(slot: Town.houses.Count == 1 ? 0 : 2);
             return;
         }
         var house = Town.houses.Where(house => house.data.CurrentLevel > 0).MinBy(house => house.data.CurrentLevel)!;
@@ -135,7 +135,7 @@ sealed class Newcomer(Player player)
     {
         if (!Sight.Shows("Props Menu"))
             Taps("Lower/Deco", $"Menu UI/{MenuTabs.MoveTrees}", "Stored Deco 1/Assign Button");
-        Taps("Props Menu/OK Button");
+        Taps("Props Menu/OK Button", "Props Menu/OK Button");
     }
 
     /// <summary>False if a tutorial cut in.</summary>

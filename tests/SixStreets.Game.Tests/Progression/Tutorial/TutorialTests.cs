@@ -19,7 +19,6 @@ public sealed class TutorialTests : MissionTest
             if (Pupil.Prompt is Lookalike copy)
             {
                 Assert.Equal([copy], Sight.Tappable());
-                player.Back();
                 player.Tap(copy.Name == "GFX" ? copy.CanvasBounds.Centre : new Vector2(-430, -880));
                 Assert.Same(copy, Pupil.Prompt);
             }
@@ -39,7 +38,7 @@ public sealed class TutorialTests : MissionTest
         StartAt(7);
         List<string> sent = [];
         Services.AppEvents = new LocalAppEvents((name, values) => sent.Add($"{name} {values?.Values.First()}"));
-        Services.AppEvents.Init(() => { });
+        Services.AppEvents.Init(() => { }, _ => { });
         Tutorial.DoTutor("Package Tutor 1");
         player.Wait(0.5);
         Assert.InRange(Dialogue.Revealed, 4, 8);
