@@ -27,7 +27,7 @@ sealed class Newcomer(Player player)
         }
     }
 
-    public void Claim()
+    void Claim()
     {
         if (Taps("Mission Button", "Get Reward Button"))
         {
@@ -96,7 +96,15 @@ sealed class Newcomer(Player player)
         player.Wait(0.5);
     }
 
-    void Build(int slot) => Taps("Lower/Building", "House Card 1/Buy Button", $"P 0 {slot}");
+    void Build(int slot)
+    {
+        if (Town.buidings[0].BuildPrice().All(price => GameManager.Instance.Has(price.Code, price.Amount)))
+            Taps("Lower/Building", "House Card 1/Buy Button", $"P 0 {slot}");
+        else
+            SaveUp();
+    }
+
+    void SaveUp() => player.Pause(TimeSpan.FromHours(1));
 
     /// <summary>A full street, and then upgrades; a spell away when the coins have run out.</summary>
     void Grow()
@@ -115,7 +123,7 @@ sealed class Newcomer(Player player)
         for (int i = 0; i < 4 && upgrade is { IsShown: true, Available: true } && OpenDialogs.TopFirst.Count() == 1; i++)
             Taps("House Info Dialog/Upgrade Button");
         if (!upgrade.Available)
-            player.Pause(TimeSpan.FromMinutes(10));
+            SaveUp();
     }
 
     void TapWalker(Func<CharacterController, bool> wanted)

@@ -2,39 +2,35 @@ namespace SixStreets.Playtest.Gallery;
 
 static class TutorialScreens
 {
-    /// <summary>The opening as a new player meets it, then every line of the stories that come later.</summary>
+    /// <summary>Every step of the lessons as a player meets them, then every line of the stories that stand alone.</summary>
     public static void Shoot(Album album)
     {
-        var player = album.Start(StartState.FirstVisit);
+        foreach (var (index, lesson) in Lessons.Missions.Keys.Index())
+        {
+            string name = $"lesson-{index + 1:00}";
+            ShootSteps(album, album.Start(Lessons.AtStartOf(lesson)), name);
+            album.Shot($"{name}-end");
+        }
+
+        var player = album.Start(StartState.AtMission(14));
+        foreach (var (name, script) in TutorScripts.All)
+        {
+            if (script is not [{ Kind: EntryKind.Story } story] || name.StartsWith("Check Point", StringComparison.Ordinal))
+                continue;
+            TutorialPlus.Instance.DoTutor(name);
+            ShootSteps(album, player, story.Name.Replace("Story ", "story-"));
+        }
+    }
+
+    static void ShootSteps(Album album, Player player, string name)
+    {
         var pupil = new Pupil(player);
-        pupil.Move();
-        for (int move = 1; pupil.AwaitPrompt(); move++)
-        {
-            ShootPrompt($"opening-{move:00}");
-            pupil.Move();
-        }
-
-        var tutorial = TutorialPlus.Instance;
-        Shortcuts.SkipToMission(player, 14);
-        foreach (var story in tutorial.storyList.Where(story => story.Id is 7 or >= 10))
-        {
-            tutorial.DoStory(story.StoryName);
-            for (int line = 1; line <= story.storyScripts.Count; line++)
-            {
-                ShootPrompt($"story-{story.Id:00}-{line}");
-                if (line < story.storyScripts.Count)
-                    player.Tap("Story Click Board");
-            }
-        }
-
-        tutorial.ShowPanel("Random Event Tutor Page");
-        album.Shot("event-help");
-
-        void ShootPrompt(string name)
+        for (int step = 1; pupil.AwaitPrompt(); step++)
         {
             if (TutorialPlus.Instance.textAnimPlaying)
                 player.Tap("Story Click Board");
-            album.Shot(name, settle: 0.4);
+            album.Shot($"{name}-{step:00}", settle: 0.4);
+            pupil.Move();
         }
     }
 }
