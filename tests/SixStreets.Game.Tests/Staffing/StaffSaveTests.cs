@@ -43,7 +43,7 @@ public sealed class StaffSaveTests : StaffGame
         });
         player.Restart();
 
-        var member = Assert.Single(Roster.Hired);
+        var member = Assert.Single(Roster.Hired, staff => staff.id != Staff.PlayerId);
         Assert.Equal(
             (2, 9, 3, 2, 33f),
             (member.id, member.CurrentLevel, member.SkillLevel, member.Security, Roster.staffsStatus[1].health));
