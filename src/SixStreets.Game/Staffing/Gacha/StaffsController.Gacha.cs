@@ -92,7 +92,8 @@ public sealed partial class StaffsController
     {
         if (TutorialPlus.Existing is not { } tutorial)
             return;
-        if (IsFirstPaidDraw && tutorial.gachaTutorFinished == 2)
+        // Not by the lesson's own flag: one that was cut short would leave the discount on for ever.
+        if (IsFirstPaidDraw && GachaTutorialStage is not (0 or 1))
             Preferences.SetInt(PrefKeys.FirstLollipopsGacha, 0);
         if (tutorial is { gachaTutorFinished: 0, staffTutorFinished: 1 })
         {

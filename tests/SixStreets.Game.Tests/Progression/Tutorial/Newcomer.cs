@@ -11,6 +11,10 @@ sealed class Newcomer(Player player)
 
     static HouseController Town => HouseController.Instance;
 
+    static bool IsDrawingStaff =>
+        GachaPageController.Instance.Layout is { Active: true, gachaLower.Active: false }
+        && GetNewCharacterDialogController.Instance.IsClosed;
+
     /// <summary>Plays until this main mission has been claimed and its reward dialog closed.</summary>
     public void Finish(int mission)
     {
@@ -43,7 +47,7 @@ sealed class Newcomer(Player player)
         {
             Assert.True(tries < 40, $"No way back to the town:\n{Sight.Tree()}");
             player.Wait(0.4);
-            if (!Pupil.IsBeingTaught && !Sanity.SeesTown)
+            if (!Pupil.IsBeingTaught && !Sanity.SeesTown && !IsDrawingStaff)
                 player.Back();
         }
     }
@@ -82,6 +86,11 @@ sealed class Newcomer(Player player)
                 break;
             case 8 or 13 when TutorialPlus.Instance.decoTutorFinished == 0:
                 Taps("Mission Button", "GoToButton");
+                break;
+            case 9:
+                // An event that runs out counts too, and a spell away brings the next.
+                player.Away(TimeSpan.FromHours(1));
+                player.Wait(4);
                 break;
             case 11 when Sight.FindAll("Monster/Hit Button").Select(Sight.TapPoint).FirstOrDefault() is { } monster:
                 player.Tap(monster);

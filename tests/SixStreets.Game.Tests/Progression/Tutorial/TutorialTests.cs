@@ -118,6 +118,18 @@ public sealed class TutorialTests : MissionTest
     }
 
     [Fact]
+    public void AGachaLessonCutShortDoesNotLeaveTheDiscountOnForEver()
+    {
+        StartAt(6);
+        player.Restart(() => Preferences.SetInt(PrefKeys.Tutorial.Gacha, 0));
+        Shortcuts.FillWallet();
+        TapAndSettle("Gacha Button");
+        player.Tap("Lollipop Gacha");
+
+        Assert.Equal(0, Preferences.GetInt(PrefKeys.FirstLollipopsGacha));
+    }
+
+    [Fact]
     public void EveryScriptWithoutADirectPlaysToItsEnd()
     {
         StartAt(14);
