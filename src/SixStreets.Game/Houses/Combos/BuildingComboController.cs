@@ -8,6 +8,9 @@ public sealed class BuildingComboController : Singleton<BuildingComboController>
 {
     public BuildingComboModel Model { get; private set; } = new([]);
 
+    /// <summary>Off, the table is never read and the combos never get ready, and so neither does any income.</summary>
+    public bool IsBuildingComboSystemOn { get; init; } = true;
+
     public bool initialzed { get; private set; }
 
     static HouseController Town => HouseController.Instance;
@@ -41,9 +44,17 @@ public sealed class BuildingComboController : Singleton<BuildingComboController>
             house.ComboAnimationSwitch(house.data.IsBuilt && Model.BuffOf(house.data.Position.Street).isActiveBuff);
     }
 
-    protected override void OnCreated() => Model = new(ComboData.LoadCSV());
+    protected override void OnCreated()
+    {
+        if (IsBuildingComboSystemOn)
+            Model = new(ComboData.LoadCSV());
+    }
 
-    protected override void OnFirstFrame() => StartRoutine(InitBuildingComboSystem());
+    protected override void OnFirstFrame()
+    {
+        if (IsBuildingComboSystemOn)
+            StartRoutine(InitBuildingComboSystem());
+    }
 
     IEnumerable<Wait> InitBuildingComboSystem()
     {

@@ -11,6 +11,7 @@ public sealed partial class House : Behaviour
         (data, homeIndex, uid) = (record, record.buildingType, record.uid);
         Layout = new HouseLayout { Name = $"House {uid}" };
         Layout.Add(this);
+        Layout.FitToSlot(record.Position.Slot);
         GFX.Add(new OnHoldListener(this));
         enemyView = Layout.enemyView.Add(new EnemyView(Layout.enemyView) { hitAfterAction = EndAttack });
         Layout.flagObj.Clicked += DoWhiteFlagEvenet;
@@ -63,6 +64,13 @@ public sealed partial class House : Behaviour
 
     /// <summary>Acts once the staff, the houses, the buffs and the combos are ready.</summary>
     public Routine DelayAction(Action action) => StartRoutine(Town.WhenReady(action));
+
+    /// <summary>Takes a new place into the record.</summary>
+    public void StandAt(HousePosition place)
+    {
+        data.Position = place;
+        Layout.FitToSlot(place.Slot);
+    }
 
     /// <summary>Shows the house's own record again.</summary>
     public void Rebind()

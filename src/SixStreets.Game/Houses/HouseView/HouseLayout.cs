@@ -40,7 +40,9 @@ public sealed class HouseLayout : Node
     public readonly KitButton infoButton = Buttons.Icon("info"), staffButton = Buttons.Icon("tab_staff");
     public readonly KitButton moveButton = Buttons.Icon("move"), cancelButton = Buttons.Icon("bin");
 
+    /// <summary>On the kerb, where nobody stands in front of it.</summary>
     readonly Pill level = new(tone: Tone.Header, height: 44) { Name = "Level" };
+
     readonly Node smoke = Effects.ChimneySmoke();
     readonly Node comboBadge = Icons.Image("buff", 52).Named("Combo Badge");
     BuidingUpgrade? look;
@@ -57,11 +59,11 @@ public sealed class HouseLayout : Node
             GFX.Anchored(Anchors.Bottom).Hidden(),
             breakEffect.Hidden(),
             staffRarityFx.At(0, -30).Hidden(),
-            level.Anchored(Anchors.Bottom, y: BaseLine - 34).Hidden(),
+            level.Anchored(Anchors.Bottom, y: Road - 34).Hidden(),
             site.Hidden(),
             buildUpObj.Anchored(Anchors.Bottom, y: BaseLine),
             flagObj.Anchored(Anchors.Bottom, 110, 0).Hidden(),
-            StaffObj.Anchored(Anchors.Bottom, 150, Road + 74).Hidden(),
+            StaffObj.Anchored(Anchors.Bottom, y: Road + 74).Hidden(),
             enemyView.Anchored(Anchors.Bottom, y: Road).Hidden(),
             hpPanel.Sized(200).Anchored(Anchors.Bottom, y: 220).Hidden(),
             earnAnimation.Anchored(Anchors.Bottom, y: 200).Hidden(),
@@ -91,6 +93,8 @@ public sealed class HouseLayout : Node
         if (stage?.Chimney is { } chimney)
             smoke.At(chimney.X, -chimney.Y);
     }
+
+    public void FitToSlot(int slot) => StaffObj.X = FloorLayout.StaffOffsets[slot];
 
     public void WriteLevel() => level.Text = "COMMON_LEVEL".Tr(("[value]", shownLevel));
 

@@ -19,6 +19,9 @@ public sealed class HouseInfoLayout : DialogFrame
         new AmountView(ResourceCode.Gold).Named("Upgrade Material D"),
     ];
 
+    /// <summary>Houses cost no learning points; the entry says so.</summary>
+    public readonly AmountView upLearn = new(ResourceCode.LearningPoints);
+
     public readonly KitButton upgrade = Buttons.Confirm("SHOP_UPGRADE").Named("Upgrade Button").Sized(300, 132);
     public readonly MaxPlate maxLevel = new(300);
 
@@ -42,7 +45,7 @@ public sealed class HouseInfoLayout : DialogFrame
                     new Column(Theme.SmallGap)
                     {
                         new Label(TextStyles.Caption.Left(), "COMMON_NEXT_LEVEL"),
-                        new Grid(2, Theme.SmallGap) { upCoins, upMaterials },
+                        new Grid(2, Theme.SmallGap) { Costs },
                     }.Growing(),
                     upgrade,
                     maxLevel,
@@ -54,13 +57,13 @@ public sealed class HouseInfoLayout : DialogFrame
 
     public IEnumerable<AmountView> Earnings => [nowCoins, .. nowOthers];
 
-    public IEnumerable<AmountView> Costs => [upCoins, .. upMaterials];
+    public IEnumerable<AmountView> Costs => [upCoins, .. upMaterials, upLearn];
 
     /// <summary>Stars fly from the house, and the numbers that have changed jump.</summary>
     public void PlayUpgradeEffect()
     {
         Effects.Burst(scene.house);
-        foreach (var label in Costs.Append(nowCoins).Select(view => view.Label).Append(scene.level.Label))
+        foreach (var label in Costs.Except([upLearn]).Append(nowCoins).Select(view => view.Label).Append(scene.level.Label))
         {
             label.StopTweens();
             label.ScaleTo(1.5f, 0.25).Then(() => label.ScaleTo(1, 0.25));

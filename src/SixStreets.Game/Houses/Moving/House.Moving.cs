@@ -17,7 +17,7 @@ public sealed partial class House
     public void UpdatePosition(HousePosition place)
     {
         Town.isContructMode = false;
-        data.Position = place;
+        StandAt(place);
         Town.SaveAndUpload();
         if (currentStaff != null)
         {

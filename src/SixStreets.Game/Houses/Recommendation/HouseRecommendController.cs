@@ -21,7 +21,7 @@ public sealed class HouseRecommendController : Singleton<HouseRecommendControlle
 
     public void RecommandHouse(HousePosition slot, Node sign)
     {
-        if (lastViewRef is { IsAlive: true } && openAt == slot)
+        if (!BuildingComboController.Instance.IsBuildingComboSystemOn || (lastViewRef is { IsAlive: true } && openAt == slot))
             return;
         InstantClose();
         (lastViewRef, openAt) = (new HouseRecommendView(HouseComboRecommend(slot.Street)).Floating(), slot);

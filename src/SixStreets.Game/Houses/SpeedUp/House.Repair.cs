@@ -40,7 +40,7 @@ public sealed partial class House
         Layout.site.Active = Layout.breakEffect.Active = Layout.hpPanel.Active = false;
         attackState = data.attackState = AttackState.NONE;
         SetWhiteFlag(false);
-        (data.startAttackTime, data.lifeTime) = (0, WaitRules.FullLife);
+        (data.startAttackTime, data.lifeTime) = (0, BuidingData.LIFE_TIMER);
         Town.SaveAndUpload();
         BuildHouseEffect();
         RandomEventController.Instance.eggEvent?.CheckAllHouseRebuilded();

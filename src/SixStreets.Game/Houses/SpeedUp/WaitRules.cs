@@ -3,9 +3,6 @@ namespace SixStreets.Game.Houses;
 /// <summary>How long a repair takes, and what it costs to skip a wait.</summary>
 public static class WaitRules
 {
-    /// <summary>The seconds of attack that a whole house withstands.</summary>
-    public const float FullLife = 180;
-
     const float RepairSecondsPerLife = 60;
     const double SecondsPerLollipop = 360;
 
@@ -14,5 +11,5 @@ public static class WaitRules
 
     /// <summary>A minute for each second of life that the house has lost.</summary>
     public static float RepairSeconds(float lifeTime, float staffFactor) =>
-        (FullLife - lifeTime) * RepairSecondsPerLife * staffFactor;
+        (BuidingData.LIFE_TIMER - lifeTime) * RepairSecondsPerLife * staffFactor;
 }

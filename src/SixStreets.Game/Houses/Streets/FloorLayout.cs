@@ -14,10 +14,13 @@ public sealed class FloorLayout : Node
     /// <summary>The crossing overhangs the screen, so that figures enter unseen.</summary>
     const float HalfCrossing = 600;
 
-    /// <summary>A queue forms leftward from its approach point, so that point lies to the right of the house.</summary>
-    const float ApproachOffset = 230;
+    /// <summary>A queue forms leftward from its approach point, so that point lies to the right of the staff member.</summary>
+    const float ApproachOffset = 66;
 
     public static readonly Vector2 StreetSize = new(1080, 500);
+
+    /// <summary>Where each slot's staff stands, from its middle: evenly spread, and clear of the buttons at the screen's edges.</summary>
+    public static readonly IReadOnlyList<float> StaffOffsets = [140, 83, 26];
 
     public readonly Image bg = new(), floorImage = new();
     public readonly IReadOnlyList<Node> BgEffects = [Effects.Snow().Hidden(), Effects.Paper().Hidden()];
@@ -40,7 +43,9 @@ public sealed class FloorLayout : Node
     public readonly Node XLeft = new Node("XLeft").At(-HalfCrossing, 0), XRight = new Node("XRight").At(HalfCrossing, 0);
     public readonly Node securityPoint = new Node("securityPoint").At(-548, 0);
     public readonly Node salesPoint = new Node("salesPoint").At(-HalfCrossing, -40);
-    public readonly IReadOnlyList<Node> approachPoints = EachSlot(x => new Node("Approach Point").At(x + ApproachOffset, 0));
+    public readonly IReadOnlyList<Node> approachPoints =
+        [.. EachSlot(x => x).Zip(StaffOffsets, (x, staff) => new Node("Approach Point").At(x + staff + ApproachOffset, 0))];
+
     public readonly Node floorMonsters = new("Floor Monsters"), flyingPoint = new("flyingPoint");
 
     public readonly Label streetName = new(TextStyles.Small);

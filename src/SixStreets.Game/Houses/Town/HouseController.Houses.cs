@@ -133,7 +133,7 @@ public sealed partial class HouseController
             if (Slots.FirstOrDefault(slot => !houseSlots[SlotIndex(slot.Position)]) is not { } free)
                 break;
             house.Layout.SetParent(free.Node);
-            house.data.Position = free.Position;
+            house.StandAt(free.Position);
             SetSlot(free.Position, true);
         }
         SaveData();
