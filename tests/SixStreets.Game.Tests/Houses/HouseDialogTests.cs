@@ -24,6 +24,16 @@ public sealed class HouseDialogTests : TownTest
     }
 
     [Fact]
+    public void TheMenusInfoButtonOpensTheDialogOfItsOwnHouse()
+    {
+        var (other, house) = (Add(Bakery, 0, 0, level: 3), Add(Bakery, 0, 1, level: 7));
+        Town.currentHouse = other;
+        house.OnClickInfo();
+        player.Wait(0.5);
+        Assert.Equal("Lv 7", Sight.TextOf("House Level"));
+    }
+
+    [Fact]
     public void TheTopLevelEndsUpgradesAndLevelRewards()
     {
         Add(Bakery, 0, 1, level: 199);

@@ -9,7 +9,7 @@ public sealed class PayoutTests : TownTest
         Add(Sawmill, 0, 1).StartFreeAttack(new Node());
         Shortcuts.PickHouse(Sawmill);
         Tap("P 0 2");
-        Assert.Equal(12, CoinsPerSecond);
+        Assert.Equal(At(0, 0).houseEarnPerSec.coinAddPerSec, CoinsPerSecond);
 
         Shortcuts.OpenStreets(player, 7);
         var (perSecond, before) = (Town.villageDataList[0].Income.woodAddPerSec, Game.totalWood);
@@ -20,14 +20,14 @@ public sealed class PayoutTests : TownTest
     [Fact]
     public void TheCoinBoosterPaysForJustAsLongAsItRuns()
     {
-        Add(Sawmill, 0, 0);
+        var usual = Add(Sawmill, 0, 0).houseEarnPerSec;
         BoosterController.Instance.boosterList[0].Level = 1;
         var booster = BoosterController.Instance.GetBoosterData(BoosterData.PartyTime);
         BoosterController.Instance.Booster(BoosterData.PartyTime);
-        Assert.Equal(Amount.From(12 * booster.Special, Rounding.Down), CoinsPerSecond);
-        Assert.Equal((CoinsPerSecond, (Amount)2), (At(0, 0).houseEarnPerSec.coinAddPerSec, At(0, 0).houseEarnPerSec.woodAddPerSec));
+        Assert.Equal(Amount.From(usual.coinAddPerSec.ToDecimal() * booster.Special, Rounding.Down), CoinsPerSecond);
+        Assert.Equal(usual with { coinAddPerSec = CoinsPerSecond }, At(0, 0).houseEarnPerSec);
 
         player.Wait(booster.InTime + 0.1);
-        Assert.Equal(12, CoinsPerSecond);
+        Assert.Equal(usual.coinAddPerSec, CoinsPerSecond);
     }
 }

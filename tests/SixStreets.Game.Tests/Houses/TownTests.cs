@@ -124,6 +124,35 @@ public sealed class TownTests
     }
 
     [Fact]
+    public void NoWakeButtonEverSlidesUnderTheRightBar()
+    {
+        using var player = Player.Start(StartState.Late);
+        float barEdge = UpperMenuController.Instance.Layout.rightBar.CanvasBounds.Min.X;
+        var moved = Town.SlotAt(new(0, 0))!.House!;
+        moved.OnClickMove();
+        player.Wait(0.3);
+        player.Drag(moved.GFX.CanvasBounds.Centre, Sight.Find("P 0 2").CanvasBounds.Centre);
+        Assert.Equal(2, moved.data.Position.Slot);
+
+        Assert.All(Town.houses, house => Assert.True(house.StaffObj.securityButton.CanvasBounds.Max.X < barEdge));
+    }
+
+    [Fact]
+    public void NoStreetOpensAndNothingIsChargedWhileMonstersRoam()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        var game = GameManager.Instance;
+        game.AddCoins(FloorController.Instance.floorInfos[Town.floorCount].unlockCoins, isBonus: true);
+        MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
+        var before = (game.totalCoins, game.currentLevelCount, Town.floorCount);
+
+        Assert.False(game.NewAddNewFloor());
+        Town.UnlockNewFloor();
+
+        Assert.Equal(before, (game.totalCoins, game.currentLevelCount, Town.floorCount));
+    }
+
+    [Fact]
     public void ADragOnAHouseScrollsAndNoStreetInViewIsEverBlank()
     {
         using var player = Player.Start(StartState.AtMission(5));

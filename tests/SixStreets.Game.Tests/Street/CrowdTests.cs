@@ -42,6 +42,8 @@ public sealed class CrowdTests
         Assert.False(walker.Layout.bubbleImage.IsShown);
     }
 
+    static float FirstPlace => Bakery.Floor!.Layout.approachPoints[1].X - 150;
+
     [Fact]
     public void TwoWhoMeetStopForAChatAndWalkOn()
     {
@@ -66,19 +68,19 @@ public sealed class CrowdTests
         Assert.Equal(19.8, Bottom.cars.queueTime, 0.001);
 
         player.Wait(19.5);
-        Assert.Equal([80, -50, -180], line.Take(3).Select(StreetX));
+        Assert.Equal([FirstPlace, FirstPlace - 130, FirstPlace - 260], line.Take(3).Select(StreetX));
         Assert.Equal(Bubble.Wood, line[0].State);
         Assert.InRange(Bakery.StaffObj.serveClientBar.Value, 0.95, 1);
 
         player.Wait(3);
         Assert.Equal(Bubble.None, line[0].State);
-        Assert.Equal([80, -50], Bakery.customerQueue.Select(StreetX));
+        Assert.Equal([FirstPlace, FirstPlace - 130], Bakery.customerQueue.Select(StreetX));
 
         player.Tap(line[1].Layout.coinButton);
         Assert.Equal([line[2]], Bakery.customerQueue);
         Assert.False(Bakery.StaffObj.serveClientBar.Active);
         player.WaitUntil(() => Bakery.StaffObj.serveClientBar.Active, 3);
-        Assert.Equal(80, StreetX(line[2]));
+        Assert.Equal(FirstPlace, StreetX(line[2]));
     }
 
     [Fact]
@@ -104,7 +106,7 @@ public sealed class CrowdTests
             while (Shortcuts.SendWalker(0, Bubble.Coins, toLeft).queueHouse == null)
                 Shortcuts.EmptyStreets();
             player.WaitUntil(() => Bakery.customerQueue.Count == 1);
-            Assert.Equal(80, StreetX(Bakery.customerQueue[0]));
+            Assert.Equal(FirstPlace, StreetX(Bakery.customerQueue[0]));
             Shortcuts.EmptyStreets();
         }
     }

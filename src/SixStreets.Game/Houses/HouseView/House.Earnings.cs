@@ -81,7 +81,7 @@ public sealed partial class House
     void ShowBaseEarnings()
     {
         bool namesBoost = GobalBuffModel.Instance.showBoosterText && BuffCoefficient >= 2;
-        Layout.houseEarnDialog.textEarn.Text =
-            (EarnPerSeconds * BuffCoefficient).Display + (namesBoost ? $" Boost x{BuffCoefficient}!" : "");
+        string boost = namesBoost ? $" {"STREET_BOOST".Tr(("[value]", BuffCoefficient))}!" : "";
+        Layout.houseEarnDialog.textEarn.Text = (EarnPerSeconds * BuffCoefficient).Display + boost;
     }
 }

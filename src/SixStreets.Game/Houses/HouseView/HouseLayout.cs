@@ -34,8 +34,11 @@ public sealed class HouseLayout : Node
 
     public readonly Node moveArrowObj = new Row(190) { Icons.Image("arrow_left", 72), Icons.Image("arrow_right", 72) };
 
-    /// <summary>The house's own menu, with the marker that points from it to the house.</summary>
-    public readonly SpeechBubble arrowObj = new() { Name = "Menu List" };
+    /// <summary>Points at the house whose dialog is open.</summary>
+    public readonly Image arrowObj = Icons.Image("arrow_down", 72).Named("Marker");
+
+    /// <summary>The house's own menu. The dialog has taken its place, so nothing shows it.</summary>
+    public readonly SpeechBubble MenuList = new() { Name = "Menu List" };
 
     public readonly KitButton infoButton = Buttons.Icon("info"), staffButton = Buttons.Icon("tab_staff");
     public readonly KitButton moveButton = Buttons.Icon("move"), cancelButton = Buttons.Icon("bin");
@@ -51,7 +54,7 @@ public sealed class HouseLayout : Node
     public HouseLayout()
     {
         Size = PictureSize;
-        arrowObj.Add([new Row(Theme.SmallGap) { infoButton, staffButton }, new Row(Theme.SmallGap) { moveButton, cancelButton }]);
+        MenuList.Add([new Row(Theme.SmallGap) { infoButton, staffButton }, new Row(Theme.SmallGap) { moveButton, cancelButton }]);
         level.Add(comboBadge.Floating().Anchored(Anchors.Left, -40).Hidden());
         GFX.Add([smoke.Anchored(Anchors.TopLeft), holdBar.Sized(200).Anchored(Anchors.Bottom, y: 170).Hidden()]);
         Add([
@@ -68,7 +71,8 @@ public sealed class HouseLayout : Node
             hpPanel.Sized(200).Anchored(Anchors.Bottom, y: 220).Hidden(),
             earnAnimation.Anchored(Anchors.Bottom, y: 200).Hidden(),
             moveArrowObj.Named("Move Arrows").At(0, -50).Hidden(),
-            arrowObj.Anchored(Anchors.Bottom, y: 110).Hidden(),
+            arrowObj.Anchored(Anchors.Top, y: -20).Hidden(),
+            MenuList.Anchored(Anchors.Bottom, y: 110).Hidden(),
             houseEarnDialog.Anchored(Anchors.Top, y: -64).Hidden(),
         ]);
     }
@@ -123,5 +127,6 @@ public sealed class HouseLayout : Node
     /// <summary>Answers the pointer.</summary>
     public void Lift(bool lifted) => GFX.ScaleTo(lifted ? 1.03f : 1, 0.12, Ease.Out);
 
-    void Bounce(float squash) => GFX.Set(picture => picture.Scale = new(1 + squash / 2, 1 - squash)).ScaleTo(1, 0.9, Ease.OutElastic);
+    void Bounce(float squash) =>
+        GFX.Set(picture => picture.Scale = new(1 + squash / 2, 1 - squash)).ScaleTo(1, 0.9, Ease.OutElastic);
 }

@@ -24,7 +24,8 @@ public readonly record struct HouseEarnPerSec(
         amountOf(ResourceCode.Coins), amountOf(ResourceCode.Wood), amountOf(ResourceCode.Stone),
         amountOf(ResourceCode.Iron), amountOf(ResourceCode.Gold), amountOf(ResourceCode.LearningPoints));
 
-    public static HouseEarnPerSec Sum(IEnumerable<HouseEarnPerSec> all) => all.Aggregate(default(HouseEarnPerSec), (a, b) => a + b);
+    public static HouseEarnPerSec Sum(IEnumerable<HouseEarnPerSec> all) =>
+        all.Aggregate(default(HouseEarnPerSec), (a, b) => a + b);
 
     /// <summary>The resources of which there is any, in code order.</summary>
     public List<Reward> ToRewards()

@@ -26,7 +26,7 @@ public sealed class DecoLayer : Node
         decoration.Position = new(x, MiddleHeight(decoration.Height));
     }
 
-    /// <summary>Where a decoration that is let go at x comes to stand. It may overhang a marker, so long as its middle does not.</summary>
+    /// <summary>Where a decoration let go at x comes to stand. It may overhang a marker, if its middle does not.</summary>
     public Vector2 Settle(float x, Vector2 size) =>
         new(x > rightDown.X ? rightDown.X - size.X / 2 : x < leftUp.X ? leftUp.X + size.X / 2 : x, MiddleHeight(size.Y));
 

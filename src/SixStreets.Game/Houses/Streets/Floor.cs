@@ -41,7 +41,7 @@ public sealed partial class Floor : Behaviour
 
     public FloorMonsters floorMonsters { get; }
 
-    /// <summary>The first street of a village that has yet to be found: it carries the expedition, and nobody walks on it.</summary>
+    /// <summary>The first street of a village yet to be found: it carries the expedition, and nobody walks on it.</summary>
     public bool IsBeingSearchedFor => VillageSearch != null;
 
     /// <summary>The street's buff panel.</summary>

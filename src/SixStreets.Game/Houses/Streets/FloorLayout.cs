@@ -19,7 +19,7 @@ public sealed class FloorLayout : Node
 
     public static readonly Vector2 StreetSize = new(1080, 500);
 
-    /// <summary>Where each slot's staff stands, from its middle: evenly spread, and clear of the buttons at the screen's edges.</summary>
+    /// <summary>Where each slot's staff stands, from its middle: evenly spread, and clear of the side buttons.</summary>
     public static readonly IReadOnlyList<float> StaffOffsets = [140, 83, 26];
 
     public readonly Image bg = new(), floorImage = new();

@@ -38,7 +38,8 @@ public sealed class TownLayout : Node
 
         var hint = new Column { buildName, new Label(TextStyles.Caption.Left(), "STREET_PICK_PLOT") };
         buildMode = Mode("Build Mode", buildIcon.Sized(112, 112), hint, cancelBuild);
-        moveMode = Mode("Move Mode", Icons.Image("move", Icons.Large), new Label(TextStyles.Heading, "HOUSE_MOVE_HINT"), cancelMove);
+        var moveHint = new Label(TextStyles.Heading, "HOUSE_MOVE_HINT");
+        moveMode = Mode("Move Mode", Icons.Image("move", Icons.Large), moveHint, cancelMove);
 
         Add(streets.Named("Street List").Stretched());
         Add([buildMode, moveMode]);

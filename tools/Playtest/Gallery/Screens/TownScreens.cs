@@ -65,5 +65,9 @@ static class TownScreens
         album.Shot("trouble");
         At(1, 1).OnClickCancel();
         album.Shot("demolish");
+
+        album.Start(StartState.Late);
+        StaffsController.Instance.staffsStatus.ForEach(status => status.health = 0);
+        album.Shot("tired-staff", settle: 4);
     }
 }
