@@ -58,7 +58,8 @@ public sealed class PuzzleRulesTests
     public void LollipopBlocksComeAsOftenAsLuckAllows(int length, double luck, bool left, bool cheating, int inHundred)
     {
         var dealer = new BlockDealer(new Random(1));
-        int found = Enumerable.Range(0, 50_000).Count(_ => dealer.DrawType(length, left, (decimal)luck, cheating) == CubeModel.Lollipop);
+        int found = Enumerable.Range(0, 50_000)
+            .Count(_ => dealer.DrawType(length, left, (decimal)luck, cheating) == CubeModel.Lollipop);
         Assert.Equal(inHundred, Math.Round(found / 500.0));
     }
 

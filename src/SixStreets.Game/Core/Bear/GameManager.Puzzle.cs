@@ -30,8 +30,8 @@ public sealed partial class GameManager
         UpdatedPuzzleGetLollipopsUI();
     }
 
-    public void UpdatedPuzzleGetLollipopsUI() =>
-        PuzzlePanelController.Instance.Layout.currentGetLollipopsText.Text = $"{currentGetPuzzleLollipops}/{puzzleLollipopsLimit}";
+    public void UpdatedPuzzleGetLollipopsUI() => PuzzlePanelController.Instance.Layout.currentGetLollipopsText.Text =
+        $"{currentGetPuzzleLollipops}/{puzzleLollipopsLimit}";
 
     public void SetPuzzleCoolDown()
     {

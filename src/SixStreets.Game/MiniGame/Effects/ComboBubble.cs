@@ -7,7 +7,9 @@ public sealed class ComboBubble : Image
 
     static readonly (string Picture, string Term)[] grades =
     [
-        ("Puzzle/bubble_nice", "PUZZLE_NICE"), ("Puzzle/bubble_great", "PUZZLE_GREAT"), ("Puzzle/bubble_perfect", "PUZZLE_PERFECT"),
+        ("Puzzle/bubble_nice", "PUZZLE_NICE"),
+        ("Puzzle/bubble_great", "PUZZLE_GREAT"),
+        ("Puzzle/bubble_perfect", "PUZZLE_PERFECT"),
     ];
 
     readonly Label cheer = new Label(TextStyles.Banner).Sized(400);

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.MiniGame;
 
-/// <summary>Connects the mini game's best score to the platform's leaderboard and achievements. No screen offers it yet.</summary>
+/// <summary>Connects the mini game's best score to the platform's leaderboard and achievements. No screen offers it.</summary>
 public sealed class PuzzleScoreBoardController : LastingService<PuzzleScoreBoardController>
 {
     const int Complete = 100;

@@ -64,7 +64,7 @@ public sealed class PuzzlePanelLayout : Node
             new Ribbon("PUZZLE_TITLE", Tone.Premium, widest: 760).Anchored(Anchors.Top, 0, -12),
             closeTab,
             puzzleScorePanel.Anchored(Anchors.Bottom, 0, ShelfHeight + 166),
-            new Card { bearBar }.Set(card => card.Padding = new(24, 14, 24, 24)).Sized(ShelfWidth).Anchored(Anchors.Bottom, 0, 14),
+            new Card { Padding = new(24, 14, 24, 24) }.With(bearBar).Sized(ShelfWidth).Anchored(Anchors.Bottom, 0, 14),
             shelf.Anchored(Anchors.Bottom, 0, 156),
         }.Stretched(new Insets(0, BalancesHeight, 0, 0)).At(0, -Stage.Size.Y).Hidden();
 

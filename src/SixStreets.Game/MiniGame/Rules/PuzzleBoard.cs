@@ -1,6 +1,6 @@
 namespace SixStreets.Game.MiniGame;
 
-/// <summary>The blocks and the rules that move them. The grid is the authority; the list gives the blocks their identities.</summary>
+/// <summary>The blocks and the rules that move them. The grid is the authority; the list tells blocks apart.</summary>
 public sealed class PuzzleBoard
 {
     public const int Rows = 10, Columns = 8, TopRow = Rows - 1;

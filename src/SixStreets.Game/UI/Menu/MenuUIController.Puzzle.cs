@@ -29,6 +29,8 @@ public sealed partial class MenuUIController
     void ShowForPuzzle(bool playing)
     {
         ShowHeader(title: !playing, balances: true);
+        if (playing)
+            Layout.resourcesBar.SpreadOut();
         Layout.panelsObject.Active = !playing;
         RefreshResourcesText();
     }

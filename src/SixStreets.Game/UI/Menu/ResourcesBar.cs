@@ -30,5 +30,8 @@ public sealed class ResourcesBar : Column
         set => (counters[ResourceCode.DecoCoins].Active, counters[ResourceCode.LearningPoints].Active) = (value, !value);
     }
 
+    /// <summary>Takes the close button's room too, until <see cref="IsUp"/> is next set.</summary>
+    public void SpreadOut() => Padding = Padding with { Right = Theme.Margin };
+
     Row Line(params ResourceCode[] codes) => new(14) { codes.Select(code => counters[code] = new Counter(code).Growing()) };
 }

@@ -20,7 +20,8 @@ static class PuzzleScreens
         new Pupil(player).Follow();
         album.Shot("puzzle-first-board", settle: 0.7);
 
-        var grip = ViewController.Instance.ViewOf(Game.Board.cubes.Last(cube => cube.row == CubeController.TutorialRow)).CanvasPosition;
+        var block = Game.Board.cubes.Last(cube => cube.row == CubeController.TutorialRow);
+        var grip = ViewController.Instance.ViewOf(block).CanvasPosition;
         player.Press(grip);
         player.Step();
         player.Hover(grip + new Vector2(90, 0));
