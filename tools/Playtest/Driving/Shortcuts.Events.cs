@@ -20,8 +20,10 @@ public static partial class Shortcuts
         var before = events.OpenEvents.ToList();
         events.TriggerRandomEvent(type);
         player.Wait(0.5);
-        return events.OpenEvents.Except(before).FirstOrDefault() ?? throw new PlaytestException($"No {type} event can be made now.");
+        return events.OpenEvents.Except(before).FirstOrDefault()
+            ?? throw new PlaytestException($"No {type} event can be made now.");
     }
 
-    public static void BreakHouse(House house) => house.attackState = house.data.attackState = AttackState.BREAK;
+    public static void BreakHouse(House house) =>
+        (house.attackState, house.data.attackState, house.data.lifeTime) = (AttackState.BREAK, AttackState.BREAK, 0);
 }

@@ -74,7 +74,8 @@ public static class EventRules
     {
         var mission = template.Copy();
         mission.Rewards = [.. template.Rewards.Select(reward => Grows(reward) ? Grown(reward, 1) : reward)];
-        mission.PomoraRewards = [.. template.Rewards.Zip(template.PomoraRewards, (free, pass) => Grows(free) ? Grown(free, 2) : pass)];
+        mission.PomoraRewards =
+            [.. template.Rewards.Zip(template.PomoraRewards, (free, pass) => Grows(free) ? Grown(free, 2) : pass)];
         return mission;
 
         static bool Grows(Reward reward) => reward.Code is not (ResourceCode.Lollipops or ResourceCode.DecoCoins);

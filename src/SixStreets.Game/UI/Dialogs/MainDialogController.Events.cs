@@ -9,7 +9,8 @@ public sealed partial class MainDialogController
         Switch(StaffEventDialogController.Instance, callOpen, dialog => dialog.OpenDialog(randomEvent, randomEvent.data.staffId));
 
     public void OpenSelfRecommendationDialog(RandomEvent randomEvent, bool callOpen = true) =>
-        Switch(SelfRecommendationEventController.Instance, callOpen, dialog => dialog.OpenDialog(randomEvent, randomEvent.data.staffId));
+        Switch(SelfRecommendationEventController.Instance, callOpen,
+            dialog => dialog.OpenDialog(randomEvent, randomEvent.data.staffId));
 
     public void OpenOnSalesDecoDialog(SalesView salesView, bool callOpen = true) =>
         Switch(OnSaleDecoDialog.Instance, callOpen, dialog => dialog.OpenDialog(salesView));

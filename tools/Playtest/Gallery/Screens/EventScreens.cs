@@ -10,12 +10,11 @@ static class EventScreens
         Shortcuts.EmptyStreets();
         Shortcuts.SetRank(12);
         Shortcuts.Employ(HouseController.Instance.houses[0], staffId: 1);
-        TutorialPlus.Instance.collectionEventTutorFinished = 1;
         GameManager.Instance.AddGems(300);
         foreach (var type in (RandomEventType[])[Air_Drop, Air_Drop_Ads, Side_Mission])
             Shortcuts.RollEvent(player, type);
         var collection = Shortcuts.RestoreEvent(player, Collection());
-        Shortcuts.RestoreEvent(player, new(Staff_Self_Recommendation) { title = "SELF_RECOMMENDATION_EVENT_TITLE", staffId = RareStaff });
+        Shortcuts.RestoreEvent(player, JobSeeker());
         Shortcuts.BreakHouse(HouseController.Instance.houses[0]);
         Shortcuts.RestoreEvent(player, new(Egg) { needStone = EventRules.RebuildLollipops, eventState = EventState.Running });
         album.Shot("event-bar");
@@ -33,7 +32,11 @@ static class EventScreens
         album.Shot("deco-offer");
     }
 
-    static int RareStaff => StaffsController.Instance.staffs.First(staff => staff is { Rare: 5, MaterialType: <= StaffType.Gold }).id;
+    static EventRecord JobSeeker() => new(Staff_Self_Recommendation)
+    {
+        title = "SELF_RECOMMENDATION_EVENT_TITLE",
+        staffId = StaffsController.Instance.staffs.First(staff => staff is { Rare: 5, MaterialType: <= StaffType.Gold }).id,
+    };
 
     static EventRecord Collection() => new(Staff_Collection)
     {

@@ -16,7 +16,7 @@ public sealed class EventButtonLayout : Node
     public readonly Image materialLabel = Badge("Material", Anchors.BottomLeft);
 
     /// <summary>Tells apart the kinds of event that show a face.</summary>
-    public readonly Image kindLabel = Badge("Kind", Anchors.BottomRight);
+    public readonly Image kindLabel = Badge("Kind", Anchors.TopLeft);
 
     public readonly Bar timeSlider = Slider("Time Slider", Tone.Reward);
     public readonly Bar processingTimeSlider = Slider("Processing Time Slider", Tone.Confirm);
@@ -27,7 +27,8 @@ public sealed class EventButtonLayout : Node
     public EventButtonLayout(string name) : base(name)
     {
         var face = new Node { staffIcon }.Sized(FaceSide, FaceSide).At(0, 4).Masking(radius: FaceSide / 2);
-        button = Buttons.Around(new Node { BG, face, logoIcon, timeSlider, processingTimeSlider, kindLabel, materialLabel, eventStateLabel });
+        Node[] badges = [kindLabel, materialLabel, eventStateLabel];
+        button = Buttons.Around(new Node { BG, face, logoIcon, timeSlider, processingTimeSlider, badges });
         body = new Node { button.Stretched() }.Stretched().Scaled(0);
         this.Sized(Side, Side).Hidden().With(body);
         animator = Add(new Animator("Hidden")
@@ -40,9 +41,11 @@ public sealed class EventButtonLayout : Node
             .OnTrigger(Close, "Closing"));
     }
 
-    static Image Badge(string name, Vector2 corner) => new Image().Named(name).Sized(BadgeSide, BadgeSide).OnCorner(corner, 14).Hidden();
+    static Image Badge(string name, Vector2 corner) =>
+        new Image().Named(name).Sized(BadgeSide, BadgeSide).OnCorner(corner, 14).Hidden();
 
-    static Bar Slider(string name, Tone tone) => new Bar(tone, height: 24).Named(name).Sized(96).Anchored(Anchors.Bottom, y: -10).Hidden();
+    static Bar Slider(string name, Tone tone) =>
+        new Bar(tone, height: 24).Named(name).Sized(96).Anchored(Anchors.Bottom, y: -10).Hidden();
 
     void Wobble(float progress, float degrees) => body.Rotation = degrees * MathF.Sin(progress * 3 * MathF.Tau) * (1 - progress);
 

@@ -14,7 +14,8 @@ public sealed partial class RandomEvent
     public void RefreshSuccessRate()
     {
         var staff = Staff;
-        if (staff.HouseId == 0 || HouseController.Instance.AllRecords.FirstOrDefault(home => home.uid == staff.HouseId) is not { } house)
+        var house = HouseController.Instance.AllRecords.FirstOrDefault(home => home.uid == staff.HouseId);
+        if (staff.HouseId == 0 || house == null)
             return;
         float own = Skills.GetStaffSelfBuff(staff.id, BuffType.SuccessRate, isReduceTime: false);
         data.successRate = (int)(own * (Skills.floorBuff[house.Position.Street].SuccessRate * staff.BaseSuccessrate));

@@ -3,7 +3,7 @@ namespace SixStreets.Game.Events;
 /// <summary>A staff member with a barrow, the stake and what it may become, and the buttons of the collection's state.</summary>
 public sealed class CollectionLayout : DialogFrame
 {
-    public readonly StaffStand stand = new();
+    public readonly StaffStand stand = new StaffStand().Anchored(Anchors.Bottom, -200, 56).Scaled(1.1f);
     public readonly Pill staffName = new Pill(tone: Tone.Header).Named("Staff Name");
     public readonly Label contentText = new Label(TextStyles.Body.Wrapped()).Named("Content");
     public readonly AmountView pay = Sum("Pay"), reward = Sum("Reward");
@@ -30,7 +30,7 @@ public sealed class CollectionLayout : DialogFrame
         {
             new SceneFrame(height: 620)
             {
-                new Node { shine, load, barrow, stand.Anchored(Anchors.Bottom, -200, 56).Scaled(1.1f), bubble }.Covering(6).Masking(22),
+                new Node { shine, load, barrow, stand, bubble }.Covering(6).Masking(radius: 22),
                 new Node { staffName }.Floating().Anchored(Anchors.Bottom, -200, 10).Sized(300, 60),
             },
             new Row(Theme.SmallGap)
@@ -51,7 +51,8 @@ public sealed class CollectionLayout : DialogFrame
         noButton.Active = payButton.Active = state == EventState.Offered;
         adsAddSpeedButton.Active = stoneAddSpeedButton.Active = state == EventState.Running;
         (odds.Active, endEventButton.Active, failAdsButton.Active, shine.Active) = (!finished, finished, lost, won);
-        (endEventButton.Tone, endEventButton.Label.Term) = won ? (Tone.Reward, "COMMON_CLAIM") : (Tone.Plain, "COLLECTION_EVENT_END");
+        endEventButton.Tone = won ? Tone.Reward : Tone.Plain;
+        endEventButton.Label.Term = won ? "COMMON_CLAIM" : "COLLECTION_EVENT_END";
         if (lost)
             reward.Show(reward.Code, "0", enough: false);
         Heap(won ? 7 : lost ? 0 : 3);

@@ -40,6 +40,10 @@ public sealed class StaffEventDialogController() : EventDialog<StaffEventDialogC
             Layout.needTime.Show(TimeText.SecondToTimer(randomEvent.data.needTime));
     }
 
+    /// <summary>An older test of the pay button, against the coins and the speed-up's price. No screen uses it now.</summary>
+    public void CheckEnoughCoins() =>
+        Layout.payButton.Interactable = Wallet.Has(ResourceCode.Coins, currentRandomEvent?.data.needStone ?? 0);
+
     protected override void OnCreated()
     {
         BindStep(Layout.noButton, Dismiss);

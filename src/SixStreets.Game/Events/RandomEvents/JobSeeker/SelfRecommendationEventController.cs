@@ -17,6 +17,9 @@ public sealed class SelfRecommendationEventController() : EventDialog<SelfRecomm
         Show();
     }
 
+    /// <summary>Accepts without asking the wallet first, and so must never be given to a button.</summary>
+    public void OnClickOkButton() => currentRandomEvent?.AcceptEvent();
+
     protected override void OnCreated()
     {
         BindStep(Layout.noButton, Dismiss);

@@ -31,16 +31,20 @@ public sealed class SurrenderEventDialogController() : EventDialog<SurrenderEven
     protected override void OnCreated()
     {
         BindStep(Layout.helpButton, OnClickHelpButton);
-        BindStep(Layout.adsAddSpeedButton, shown => MainDialogController.Instance.OpenConfirmAddSpeedDialog(shown, AddSpeedType.Free));
+        BindStep(Layout.adsAddSpeedButton, OnClickAdsButton);
         BindStep(Layout.stoneAddSpeedButton, OnClickStoneButton);
         BindStep(Layout.endEventButton, Dismiss);
     }
 
+    static void OnClickAdsButton(RandomEvent shown) =>
+        MainDialogController.Instance.OpenConfirmAddSpeedDialog(shown, AddSpeedType.Free);
+
     void Refresh(RandomEvent shown)
     {
         var state = shown.data.eventState;
-        bool isSaved = state == EventState.Finished;
-        Layout.Title.Text = isSaved ? $"<color=#55FF5D>{"REBUILD_EVENT_TITLE_AFTER".Tr()}</color>" : "REBUILD_EVENT_TITLE_BEFORE".Tr();
+        Layout.Title.Text = state == EventState.Finished
+            ? $"<color=#55FF5D>{"REBUILD_EVENT_TITLE_AFTER".Tr()}</color>"
+            : "REBUILD_EVENT_TITLE_BEFORE".Tr();
         Layout.contentText.Term = state switch
         {
             EventState.Finished => "REBUILD_EVENT_CONTENT_AFTER",

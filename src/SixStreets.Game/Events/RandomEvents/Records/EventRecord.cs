@@ -107,11 +107,13 @@ public sealed class EventRecord(RandomEventType type)
         switch (eventType)
         {
             case Side_Mission:
-                (startTime, endTime, sideMissionId, sideMissionIsTimeLimit) = (next.Time(), next.Time(), next.Int(), next.Int() == 1);
+                (startTime, endTime) = (next.Time(), next.Time());
+                (sideMissionId, sideMissionIsTimeLimit) = (next.Int(), next.Int() == 1);
                 break;
             case Staff_Collection:
-                (content, payCoins, rewardCoins, needTime) = (next.Text(), next.Number<ulong>(), next.Number<ulong>(), next.Seconds());
-                (successRate, needStone, eventState, eventSuccess) = (next.Int(), next.Int(), next.State(), next.Text() == "True");
+                (content, payCoins, rewardCoins) = (next.Text(), next.Number<ulong>(), next.Number<ulong>());
+                (needTime, successRate, needStone) = (next.Seconds(), next.Int(), next.Int());
+                (eventState, eventSuccess) = (next.State(), next.Text() == "True");
                 (eventDateTime, coinType, staffId) = (next.Number<long>(), next.Resource(), next.Int());
                 break;
             case Deco:

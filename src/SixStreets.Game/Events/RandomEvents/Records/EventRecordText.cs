@@ -28,7 +28,8 @@ public static class EventRecordText
     // What follows the last terminator was never written to its end.
     static List<string> Lines(string text) => [.. text.Split(Terminator).SkipLast(1)];
 
-    static string Join(IEnumerable<string> lines) => string.Concat(lines.Where(line => line != "").Select(line => line + Terminator));
+    static string Join(IEnumerable<string> lines) =>
+        string.Concat(lines.Where(line => line != "").Select(line => line + Terminator));
 
     static bool HasId(string line, int eventId) =>
         int.TryParse(line.Split(EventRecord.FieldSeparator)[0], CultureInfo.InvariantCulture, out int id) && id == eventId;

@@ -1,0 +1,85 @@
+using static SixStreets.Game.Events.RandomEventType;
+
+namespace SixStreets.Game.Tests;
+
+/// <summary>The events that only a saved record brings: the sale, the job seeker and the rebuild.</summary>
+public sealed class OfferEventTests : RandomEventTest
+{
+    static DecoInfo Tree => DecoInfoController.Instance.decoInfos[0];
+
+    [Fact]
+    public void TheSalespersonSellsOneDecorationAndLeaves()
+    {
+        var sale = StartSale();
+        var (coins, owned) = (Wallet.totalDecoCoins, Tree.amount);
+        player.Tap("Sales Button");
+        player.Tap("On Sale Deco Dialog/Buy Button");
+        OnSaleDecoDialog.Instance.Layout.buy.Invoke();
+        Assert.Equal((coins - Tree.price * 6 / 10, owned + 1, true), (Wallet.totalDecoCoins, Tree.amount, sale.IsClosed));
+        Assert.False(DecoInfoController.Instance.IsDiscounted(Tree.id));
+        player.Wait(4.1);
+        Assert.Equal((false, null), (Sight.Shows("Salesperson"), SaleHour.LoadData()));
+    }
+
+    [Fact]
+    public void TheHourOutlastsARestartAndThenEndsTheSale()
+    {
+        StartSale();
+        var hour = SaleHour.LoadData();
+        player.Restart();
+        player.Wait(5);
+        Assert.Equal((Tree.id, hour), (SalesView.OnStreet!.onSalePropsId, SaleHour.LoadData()));
+        Skip(EventRules.SaleSeconds);
+        Assert.Equal((null, null), (SalesView.OnStreet, SalesView.Sale));
+    }
+
+    [Fact]
+    public void ASaleWithoutItsSalespersonClosesWhenTapped()
+    {
+        var sale = StartSale();
+        OnSaleDecoDialog.SalesLeave();
+        Assert.False(sale.IsClosed);
+        Assert.True(Open(sale).IsClosed);
+    }
+
+    [Fact]
+    public void AJobSeekerIsHiredOnceAtTheSalePrice()
+    {
+        var staff = StaffsController.Instance.staffs.First(each => each is { Rare: 5, Price.Code: ResourceCode.Lollipops });
+        staff.Price = staff.Price with { Amount = 99 };
+        Wallet.AddGems(200 - Wallet.totalGems);
+        var offer = Open(Shortcuts.RestoreEvent(player, new(Staff_Self_Recommendation) { staffId = staff.id }));
+        Assert.Equal("SALE! 59", Sight.TextOf("Discount"));
+        player.Tap("Pay Button");
+        SelfRecommendationEventController.Instance.Layout.payButton.Invoke();
+        Assert.Equal((141, true, true), (Wallet.totalGems.ToInt(), staff.areHired, offer.IsClosed));
+    }
+
+    [Fact]
+    public void ARebuildMendsTheHousesButNeverForLollipopsThatAreNotThere()
+    {
+        Shortcuts.BreakHouse(Bakery);
+        Events.TriggerEggEvent(villageIndex: 0);
+        player.Wait(0.5);
+        var rebuild = Open(Events.eggEvent!);
+        player.Tap("Help Button");
+        Assert.Equal(AttackState.REBUILD, Bakery.attackState);
+
+        MainDialogController.Instance.OpenConfirmAddSpeedDialog(rebuild, AddSpeedType.Lollipops);
+        player.Tap("Confirm Button");
+        Assert.Equal(EventState.Running, rebuild.data.eventState);
+
+        Wallet.AddGems(EventRules.RebuildLollipops - Wallet.totalGems);
+        SurrenderEventDialogController.Instance.Layout.stoneAddSpeedButton.Invoke();
+        Assert.Equal(0, Wallet.totalGems);
+        Assert.Equal((AttackState.NONE, EventState.Finished), (Bakery.attackState, rebuild.data.eventState));
+    }
+
+    RandomEvent StartSale()
+    {
+        Wallet.AddDecoCoins(Tree.price * 2);
+        var sale = Shortcuts.RestoreEvent(player, new(Deco) { decoId = Tree.id });
+        player.WaitUntil(() => SalesView.OnStreet is { IsSelling: true });
+        return sale;
+    }
+}
