@@ -4,7 +4,12 @@ public sealed class OfflineRewardTests : TownTest
 {
     const int IncomeBuff = 6;
 
-    public OfflineRewardTests() => Add(Sawmill, 0, 0);
+    public OfflineRewardTests()
+    {
+        Add(Sawmill, 0, 0);
+        // The random events' catch-up commits a few seconds after the launch.
+        player.WaitUntil(() => Preferences.HasKey(PrefKeys.RandomEventTime));
+    }
 
     static float BuffLeft => Game.gobalBuffsUsing.Single(buff => buff.id == IncomeBuff).timeLeft;
 

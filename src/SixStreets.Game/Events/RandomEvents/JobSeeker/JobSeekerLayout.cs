@@ -7,7 +7,7 @@ public sealed class JobSeekerLayout : DialogFrame
     public readonly Node fiveStarEffect = new Node("Five Star Effect") { Effects.Halo(640), Effects.Twinkle(380) }.At(-190, 0);
     public readonly Label staffName = new Label(TextStyles.Name).Named("Staff Name");
     public readonly Image rarity = new Image().Sized(height: 60);
-    public readonly Pill newBadge = Badges.Tag().Named("New");
+    public readonly Pill newBadge = Badges.Tag().Named("New").At(10, 28);
     public readonly Pill staffLevel = new Pill(tone: Tone.Header, height: 52).Named("Staff Level");
 
     public readonly StatTile material = new StatTile("COMMON_EARNS", null).Named("Material");
