@@ -72,6 +72,34 @@ public sealed class MonsterTests
         Assert.Equal((0, 0), (Monsters.fakeCount, Town.customerCount));
     }
 
+    [Fact]
+    public void TheEggTimerAsksAgainWhileItsOnlyThiefIsFleeing()
+    {
+        using var player = StartQuiet();
+        var thief = player.InSight(Bubble.None);
+        RandomEventController.Instance.eggEventCoolDownTimer = 1;
+        thief.OnClickCoin();
+
+        player.Wait(1.1);
+        Assert.Equal((1, 0), (Monsters.fakeCount, Monsters.freeCount));
+        player.WaitUntil(() => Monsters.freeCount == 2);
+    }
+
+    [Fact]
+    public void RebuiltStreetsRestartTheEggTimerThatTheirAttackStopped()
+    {
+        using var player = StartQuiet();
+        RandomEventController.Instance.eggEventCoolDownTimer = 1;
+        player.WaitUntil(() => Monsters.freeCount > 0);
+        player.Wait(2);
+
+        Town.CreateFloors(isUnlockNew: false);
+        player.Wait(2);
+
+        Assert.True(RandomEventController.Instance.eggEventCoolDownTimer > 0);
+        Assert.Equal(0, Monsters.freeCount);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -82,19 +82,20 @@ public sealed partial class GameManager
     public void RankAddEffect(int level, Node startPos)
     {
         Log.Info(RankUpLine);
-        FlyIn("star", startPos, starsPos.ElementAtOrDefault((level - 1) % WorldSize.StreetsPerVillage));
+        var stars = starsPos.ElementAtOrDefault((level - 1) % WorldSize.StreetsPerVillage);
+        FlyIn("star", startPos, stars, PlayScene.Current.effects);
     }
 
-    /// <summary>Sends a coin from a node to the top bar.</summary>
+    /// <summary>Sends a coin to the top bar, under the menu and the dialogs: customers go on paying behind them.</summary>
     public void CoinsAddEffect(Node startPos) =>
-        FlyIn("coin", startPos, UpperMenuController.Instance.Layout.Counters[ResourceCode.Coins].Icon);
+        FlyIn("coin", startPos, UpperMenuController.Instance.Layout.Counters[ResourceCode.Coins].Icon, PlayScene.Current.topBar);
 
-    static void FlyIn(string icon, Node from, Node? target)
+    static void FlyIn(string icon, Node from, Node? target, Layer layer)
     {
         if (target is not { IsAlive: true })
             return;
         var effect = new RankEffectAnim(Icons.Load(icon));
-        PlayScene.Current.effects.Add(effect);
+        layer.Add(effect);
         effect.CanvasPosition = from.CanvasBounds.Centre;
         effect.RankAddEffect(target);
     }

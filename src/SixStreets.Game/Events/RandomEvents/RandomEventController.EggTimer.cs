@@ -37,12 +37,15 @@ public sealed partial class RandomEventController
     {
         for (; eggEventCoolDownTimer > 0; eggEventCoolDownTimer--)
             yield return Wait.Seconds(1);
-        if (IsMonsterOut)
-            yield break;
 
-        // Before the attack, for one that is refused starts this timer again.
-        eggEventCoolDownTimer = 0;
-        Preferences.SetFloat(EggTimerKey, 0);
-        MonsterController.Instance.FroceFakeCustomToMoster(isFirst: false);
+        // Thieves who are all fleeing make no monster, so it may take more than one try.
+        while (!IsMonsterOut)
+        {
+            // Before the attack, for one that is refused starts this timer again.
+            eggEventCoolDownTimer = 0;
+            Preferences.SetFloat(EggTimerKey, 0);
+            MonsterController.Instance.FroceFakeCustomToMoster(isFirst: false);
+            yield return Wait.Seconds(1);
+        }
     }
 }
