@@ -14,11 +14,14 @@ public sealed class StaffSaveTests : StaffGame
     {
         Shortcuts.Employ(Bakery, ThiefWatcher, level: 7);
         Roster.SetUpSecurity(Roster.GetStaffData(15));
+        IllustratedBookController.Instance.combinations[2].CollectedState = 1;
+        IllustratedBookController.Instance.SaveData();
         player.Wait(0.2);
         player.Kill();
         player.Restart(() =>
         {
-            foreach (string key in legacy == null ? [] : (string[])["staffDatas", "staffsStatus", "securityDatas"])
+            string[] keys = legacy == null ? [] : ["staffDatas", "staffsStatus", "securityDatas", "combinationDatas"];
+            foreach (string key in keys)
                 Preferences.SetString(key, legacy!);
         });
 
@@ -26,6 +29,7 @@ public sealed class StaffSaveTests : StaffGame
         Assert.Equal((0, 16), (Member(16).Security, Roster.securityStaffs[0].id));
         Assert.InRange(Roster.staffsStatus[ThiefWatcher - 1].health, 1, float.MaxValue);
         Assert.Equal(1 - Member(ThiefWatcher).SkillValueA / 100, Skills.totalReduceBadClientRate);
+        Assert.Equal(1, IllustratedBookController.Instance.combinations[2].CollectedState);
         Assert.False(Preferences.HasKey("staffDatas"));
     }
 

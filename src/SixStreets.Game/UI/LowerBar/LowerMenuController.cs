@@ -8,6 +8,8 @@ public sealed partial class LowerMenuController() : Controller<LowerMenuControll
     /// <summary>True while the full-screen menu or the mini game covers the town.</summary>
     public bool MenuUIIsOn { get; set; }
 
+    bool MenuCoversTown => MenuUIIsOn && !PuzzlePanelController.Instance.IsOpen;
+
     public bool isHideUI { get; private set; }
 
     public bool subMenuPanelOpened => Layout.subMenuPanel.Active;
@@ -24,7 +26,8 @@ public sealed partial class LowerMenuController() : Controller<LowerMenuControll
         Layout.Slid += UpperMenuController.Instance.Layout.SlideAway;
     }
 
-    public void SetBoosterBar(bool shown) => Layout.boosterBar.Active = shown;
+    /// <summary>It never lies over the menu, whose closing brings it back.</summary>
+    public void SetBoosterBar(bool shown) => Layout.boosterBar.Active = shown && !MenuCoversTown;
 
     public void SetChangeVillageBar(bool shown) => Layout.changeVillageBar.Active = shown;
 
