@@ -18,6 +18,20 @@ public sealed class FeatureLockTests : MissionTest
     }
 
     [Fact]
+    public void EveryCoverIsInTheSceneAndLiftsAtItsMission()
+    {
+        StartAt(1);
+        foreach (var (name, mission) in FeatureLocks.Covers)
+        {
+            var cover = PlayScene.Current.Find(name);
+            Shortcuts.OpenMainMission(mission - 1);
+            Assert.True(cover is { Active: true }, name);
+            Shortcuts.OpenMainMission(mission);
+            Assert.False(cover.Active, name);
+        }
+    }
+
+    [Fact]
     public void WhatTheGameAsksForItselfIsRefusedInSilence()
     {
         StartAt(4);

@@ -17,6 +17,7 @@ public static class Lessons
         ["Booster Tutor 1"] = 8,
         ["Random Event Tutor 1"] = 9,
         ["Rank Tutor 1"] = 10,
+        ["Rank Tutor 2"] = 10,
         ["Egg Tutor 1"] = 11,
         ["Deco Tutor 1"] = 13,
     };
@@ -49,6 +50,11 @@ public static class Lessons
                 break;
             case "Booster Tutor 1" or "Deco Tutor 1":
                 player.Tap("GoToButton");
+                break;
+            case "Rank Tutor 2":
+                // In play the menu's close would have started the other lesson, unless the game was quit first.
+                player.Restart();
+                player.Tap("Village Star Base");
                 break;
             case "Rank Tutor 1" or "Egg Tutor 1":
                 player.Tap("Menu UI/Close");

@@ -15,9 +15,10 @@ public sealed class Pupil(Player player)
         get
         {
             var (screen, character) = (TutorialPlus.Instance.Layout, CreateCharacterController.Instance.Layout);
-            return screen.story.Active ? screen.story.storyClickBoard
+            return screen.board.Active ? screen.board.Copy
+                : screen.story.Active ? screen.story.storyClickBoard
                 : character.confirm.IsShown && Sight.IsSolid(character.confirm) ? character.confirm
-                : screen.board.Copy;
+                : null;
         }
     }
 
@@ -54,6 +55,16 @@ public sealed class Pupil(Player player)
             player.Hold(prompt);
         else
             TapThrough(prompt);
+        return true;
+    }
+
+    /// <summary>Makes the mini game's first slide, if the finger is showing it: until then that game cannot be closed.</summary>
+    public bool FollowFinger()
+    {
+        if (TutorialPlus.Existing is not { HasScreen: false, dragFingerAnimObj: { Active: true } finger })
+            return false;
+        player.Drag(finger.From, finger.To);
+        player.WaitUntil(() => TutorialPlus.Instance.HasScreen, what: "the story after the first slide");
         return true;
     }
 

@@ -35,6 +35,7 @@ public static class Sanity
                 return;
             if (Puzzler.IsBeingTaught)
                 new Puzzler(player).PlayTurn();
+            new Pupil(player).FollowFinger();
             Node[] targets = [.. Sight.Tappable()];
             if (targets.Length > 0)
             {

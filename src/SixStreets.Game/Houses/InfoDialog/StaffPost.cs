@@ -38,9 +38,9 @@ public sealed class StaffPost : Well
         });
         Add(vacant = new Row(Theme.Gap)
         {
-            (emptyPortrait = Portrait("Add Staff Button", emptyFrame)),
+            (emptyPortrait = Portrait("Add Staff Button", emptyFrame).With(LockCover.Block("Staff Empty Board"))),
             new Label(TextStyles.Note.Left(), "HOUSE_NO_STAFF").Growing(),
-            assign,
+            assign.With(LockCover.Block("Assign Staff").Named("Assign Staff Button Cover")),
         });
     }
 

@@ -11,15 +11,17 @@ public sealed class NeverStuckTests
     {
         using var player = Player.Start(StartState.FirstVisit);
         var newcomer = new Newcomer(player);
+        newcomer.Finish(5);
+        newcomer.VisitMiniGame();
         newcomer.Finish(13);
         newcomer.GoToTown();
 
         Assert.Equal(
-            [1, 2, 2, 2, 1, 1, 1, 2, 2],
+            [1, 2, 2, 2, 1, 1, 1, 2, 2, 2],
             [
                 Tutorial.initTutorFinished, Tutorial.staffTutorFinished, Tutorial.gachaTutorFinished, Tutorial.streetTutorFinished,
                 Tutorial.houseComboTutorFinished, Tutorial.boosterTutorFinished, Tutorial.rankTutorFinished,
-                Tutorial.eggTutorFinished, Tutorial.decoTutorFinished,
+                Tutorial.eggTutorFinished, Tutorial.decoTutorFinished, Tutorial.puzzleTutorFinished,
             ]);
         Assert.All(FeatureLocks.BarButtons.Keys, button => Assert.True(Sight.Shows(button), button));
     }
@@ -41,5 +43,23 @@ public sealed class NeverStuckTests
                 Assert.Equal(MissionController.Instance.currentMission >= button.Value, Sight.FindAll(button.Key).Any()));
             new Newcomer(player).Finish(Lessons.Missions[lesson]);
         }
+    }
+
+    [Fact]
+    public void TheMiniGameCanBeLeftHoweverOftenItsLessonWasQuit()
+    {
+        using var player = Player.Start(StartState.AtMission(6));
+        var pupil = new Pupil(player);
+        foreach (int moves in (int[])[0, 0, 1, 1, 1, 2])
+        {
+            player.Tap(RightBar.Puzzle);
+            player.WaitUntil(() => Pupil.IsBeingTaught);
+            for (int move = 0; move < moves; move++)
+                Assert.True(pupil.Move() || pupil.FollowFinger());
+            player.Restart();
+        }
+        new Newcomer(player).VisitMiniGame();
+
+        Assert.Equal(2, Tutorial.puzzleTutorFinished);
     }
 }

@@ -43,13 +43,21 @@ sealed class Newcomer(Player player)
     /// <summary>Closes whatever is open, and sits through the lessons that this starts.</summary>
     public void GoToTown()
     {
-        for (int tries = 0; pupil.Follow() > 0 || !Sanity.SeesTown; tries++)
+        for (int tries = 0; pupil.Follow() > 0 || pupil.FollowFinger() || !Sanity.SeesTown; tries++)
         {
             Assert.True(tries < 40, $"No way back to the town:\n{Sight.Tree()}");
             player.Wait(0.4);
             if (!Pupil.IsBeingTaught && !Sanity.SeesTown && !IsDrawingStaff)
                 player.Back();
         }
+    }
+
+    public void VisitMiniGame()
+    {
+        GoToTown();
+        player.Tap(RightBar.Puzzle);
+        player.Wait(1);
+        GoToTown();
     }
 
     void Work()

@@ -100,7 +100,8 @@ public sealed partial class TutorialPlus
             return;
         if (copy.Original is not Pressable)
             Log.Error($"The tutorial's target {copy.Original} has no button.");
-        LogEventMissionDetail();
+        if (copy.Name != "Staff")
+            LogEventMissionDetail();
         RemoveCopy();
         AddCurrentStep(1);
         double delay = currentDirectStep < currentDirectDatas.Count ? currentDirectDatas[currentDirectStep].DelayTime : LastTapSeconds;

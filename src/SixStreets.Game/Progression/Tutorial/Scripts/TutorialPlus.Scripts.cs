@@ -19,7 +19,8 @@ public sealed partial class TutorialPlus
         if (LowerMenuController.Instance.isHideUI)
             LowerMenuController.Instance.OnClickHideUIButton();
         handingBack?.Stop();
-        ClearScreen();
+        StopTyping();
+        RemoveCopy();
         Layout.board.Active = true;
         currentTutorData = TutorScripts.All.GetValueOrDefault(tutorName, currentTutorData);
         playTutorStep = 0;
