@@ -32,7 +32,8 @@ public sealed partial class TableLint
             {
                 foreach (string term in Given(line.dialogue, line.CharaName))
                     lint.Term(name, term);
-                foreach (string picture in Given(line.LeftCharaImage, line.MainCharaImage, line.RightCharaImage, line.CharaFace, line.CG))
+                string[] cast = [line.LeftCharaImage, line.MainCharaImage, line.RightCharaImage];
+                foreach (string picture in Given([.. cast, line.CharaFace, line.CG]))
                     lint.Picture(name, StoryScript.PictureFolder + picture);
                 Among(screen.animStories, line.AnimName);
                 Among(screen.JPGEffects, line.DirectAnimationName);

@@ -1,6 +1,6 @@
 namespace SixStreets.Playtest;
 
-/// <summary>Does as the tutorial says, by taps: confirms the character, reads the stories and presses what is pointed at.</summary>
+/// <summary>Does as the tutorial says, by taps: confirms the character, reads, and presses what is pointed at.</summary>
 public sealed class Pupil(Player player)
 {
     /// <summary>No tutorial keeps the player waiting for longer, or asks for more moves.</summary>
@@ -22,7 +22,7 @@ public sealed class Pupil(Player player)
         }
     }
 
-    /// <summary>Follows whatever tutorial is playing until the game is the player's again. In free play it does nothing.</summary>
+    /// <summary>Follows whatever tutorial is playing to its end. In free play it does nothing.</summary>
     /// <returns>The number of moves that it took.</returns>
     public int Follow()
     {
@@ -42,7 +42,7 @@ public sealed class Pupil(Player player)
         return IsBeingTaught;
     }
 
-    /// <summary>Reads one line of a story, or presses one thing. False, with nothing done, once the game is in free play.</summary>
+    /// <summary>Reads one line of a story, or presses one thing. False, with nothing done, in free play.</summary>
     public bool Move()
     {
         if (!AwaitPrompt() || Prompt is not { } prompt)

@@ -4,7 +4,7 @@ namespace SixStreets.Playtest;
 
 public static partial class Shortcuts
 {
-    /// <summary>Each flag, its value once its tutorial is over, and the first mission at which a skipping player has it.</summary>
+    /// <summary>Each flag, its value once its tutorial is over, and the mission from which it is skipped.</summary>
     static readonly (string Key, int Done, int FromMission)[] tutorialFlags =
     [
         (Keys.Init, 1, 1), (Keys.LongPress, 1, 1), (Keys.HouseCombo, 1, 1), (Keys.Staff, 2, 6), (Keys.Gacha, 2, 6),

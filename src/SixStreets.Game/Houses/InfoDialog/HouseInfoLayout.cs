@@ -29,7 +29,8 @@ public sealed class HouseInfoLayout : DialogFrame
 
     public readonly KitButton move = Buttons.Action("COMMON_MOVE").Named("Move Button").With(LockCover.Block("Move House"));
     public readonly KitButton rebuild = Buttons.Confirm("REPAIR").Named("Rebuild Button");
-    public readonly KitButton remove = Buttons.Danger("COMMON_DEMOLISH").Named("Remove Button").With(LockCover.Block("Remove House"));
+    public readonly KitButton remove = Buttons.Danger("COMMON_DEMOLISH").Named("Remove Button")
+        .With(LockCover.Block("Remove House"));
 
     public HouseInfoLayout() : base("House Info Dialog") =>
         Body = new Column(Theme.Gap)

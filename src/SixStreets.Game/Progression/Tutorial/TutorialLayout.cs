@@ -6,6 +6,6 @@ public sealed class TutorialLayout : Node
     public readonly TutorialBoard board = new();
     public readonly StoryScreen story = new();
 
-    /// <summary>The board comes last: while a new tutorial waits to begin, the story before it still shows but takes no taps.</summary>
+    /// <summary>The board comes last: while a new tutorial waits to begin, the last story shows but takes no taps.</summary>
     public TutorialLayout() : base("Tutorial Plus") => this.Stretched().With(dragFinger, story, board);
 }

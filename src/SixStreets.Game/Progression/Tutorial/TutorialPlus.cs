@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Progression;
 
-/// <summary>The tutorial's director: what has been taught, which features are open, and whether the player is left alone.</summary>
+/// <summary>The tutorial's director: what has been taught, which features are open, and whether play is free.</summary>
 public sealed partial class TutorialPlus() : Controller<TutorialPlus, TutorialLayout>(new())
 {
     const int FirstStaffMission = 4;

@@ -19,9 +19,9 @@ public sealed class NeverStuckTests
         Assert.Equal(
             [1, 2, 2, 2, 1, 1, 1, 2, 2, 2],
             [
-                Tutorial.initTutorFinished, Tutorial.staffTutorFinished, Tutorial.gachaTutorFinished, Tutorial.streetTutorFinished,
-                Tutorial.houseComboTutorFinished, Tutorial.boosterTutorFinished, Tutorial.rankTutorFinished,
-                Tutorial.eggTutorFinished, Tutorial.decoTutorFinished, Tutorial.puzzleTutorFinished,
+                Tutorial.initTutorFinished, Tutorial.staffTutorFinished, Tutorial.gachaTutorFinished,
+                Tutorial.streetTutorFinished, Tutorial.houseComboTutorFinished, Tutorial.boosterTutorFinished,
+                Tutorial.rankTutorFinished, Tutorial.eggTutorFinished, Tutorial.decoTutorFinished, Tutorial.puzzleTutorFinished,
             ]);
         Assert.All(FeatureLocks.BarButtons.Keys, button => Assert.True(Sight.Shows(button), button));
     }

@@ -147,7 +147,8 @@ public sealed class TutorialTests : MissionTest
     public void RowsAreGatheredByACounterNotByTheirIds(string ids, string expected)
     {
         var rows = Table.Parse("stories", string.Concat(ids.Split(' ').Prepend("Id").Select(id => id + ",,,,,,,,,,,,\n")));
-        Assert.Equal(expected, string.Join(", ", Story.From(rows).Select(story => $"{story.StoryName}: {story.storyScripts.Count}")));
+        var stories = Story.From(rows).Select(story => $"{story.StoryName}: {story.storyScripts.Count}");
+        Assert.Equal(expected, string.Join(", ", stories));
     }
 
     [Theory]

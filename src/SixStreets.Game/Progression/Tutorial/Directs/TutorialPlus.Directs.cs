@@ -22,7 +22,8 @@ public sealed partial class TutorialPlus
 
     public void DoDirect(string directName)
     {
-        currentDirectDatas = directList.FirstOrDefault(direct => direct.DirectName == directName)?.directData ?? currentDirectDatas;
+        currentDirectDatas = directList.FirstOrDefault(direct => direct.DirectName == directName)?.directData
+            ?? currentDirectDatas;
         currentTargetButtons = TargetsOf(directName) ?? currentTargetButtons;
         currentDirectStep = 0;
         ClearScreen();
@@ -104,7 +105,7 @@ public sealed partial class TutorialPlus
             LogEventMissionDetail();
         RemoveCopy();
         AddCurrentStep(1);
-        double delay = currentDirectStep < currentDirectDatas.Count ? currentDirectDatas[currentDirectStep].DelayTime : LastTapSeconds;
+        double delay = currentDirectDatas.ElementAtOrDefault(currentDirectStep)?.DelayTime ?? LastTapSeconds;
         directWait = DelayAction(delay, () => PlayDirect(currentDirectStep));
         CheckOnClickSpecialAction(step);
     }

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Progression;
 
-/// <summary>The mini game's first board, on which one drag in row 3 sets off a chain. A cell holds the length of its block.</summary>
+/// <summary>The mini game's first board: one drag in row 3 sets off a chain. A cell holds its block's length.</summary>
 public static class PuzzleTutorBoard
 {
     const string Cells =

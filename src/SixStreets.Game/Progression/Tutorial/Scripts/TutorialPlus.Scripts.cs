@@ -12,7 +12,7 @@ public sealed partial class TutorialPlus
     /// <summary>A panel's wait for free mode.</summary>
     Routine? handingBack;
 
-    /// <summary>Takes the screen at once and starts after the delay, never in the same step: callers fill targets afterwards.</summary>
+    /// <summary>Takes the screen at once, but starts a step later at the soonest: callers fill targets afterwards.</summary>
     public void DoTutor(string tutorName, double delayTime = 0)
     {
         isFreeMode = false;

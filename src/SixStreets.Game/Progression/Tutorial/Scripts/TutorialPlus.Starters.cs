@@ -2,7 +2,7 @@ namespace SixStreets.Game.Progression;
 
 public sealed partial class TutorialPlus
 {
-    /// <summary>Begins the lesson of the main mission just reached, and reveals the top bar's button that comes with it.</summary>
+    /// <summary>Begins the lesson of the main mission just reached, and reveals the top bar's button for it.</summary>
     public void IntroduceMission()
     {
         switch (CurrentMission)
