@@ -107,11 +107,11 @@ public sealed partial class GameManager : Singleton<GameManager>
         StartRoutine(LoadGobalBuff());
         InitStarsPos();
         NewReadData();
-        // PENDING: the reminder service removes its pending reminders.
+        NotificationController.instance?.RemoveNotification();
         if (Preferences.HasKey(PrefKeys.UserInfo))
             LoadUserInfo();
         StampOnlineTime();
-        // PENDING: the reminder service resets its reminders.
+        NotificationController.instance?.ResetNotification();
         StartRoutine(PlayTimeCounter());
         if (TutorialPlus.Existing is { boosterTutorFinished: 0 } tutorial && CurrentMission > BoosterMission)
             tutorial.boosterTutorFinished = 1;

@@ -41,6 +41,9 @@ public static class Services
 
     public static IWeb Web { get; set; } = Keep(new HttpWeb());
 
+    /// <summary>A desktop has none.</summary>
+    public static IPluginBridge? Plugins { get; set; }
+
     /// <summary>The network check.</summary>
     public static bool IsOnline => Switchboard.IsOnline;
 
@@ -89,5 +92,6 @@ public static class Services
         KeyValueStore = new LocalKeyValueStore();
         ProtectedStorage = new LocalProtectedStorage();
         Web = Keep(new HttpWeb());
+        Plugins = null;
     }
 }

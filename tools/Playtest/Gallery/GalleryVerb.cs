@@ -25,6 +25,7 @@ public static class GalleryVerb
         ["account"] = AccountScreens.Shoot,
         ["puzzle"] = PuzzleScreens.Shoot,
         ["shop"] = ShopScreens.Shoot,
+        ["post"] = PostScreens.Shoot,
         ["events"] = EventScreens.Shoot,
     };
 

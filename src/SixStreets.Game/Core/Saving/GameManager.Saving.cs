@@ -43,7 +43,7 @@ public sealed partial class GameManager
     {
         SaveAllData();
         StampOnlineTime();
-        // PENDING: the reminder service resets its reminders.
+        NotificationController.instance?.ResetNotification();
         UploadAll();
     }
 

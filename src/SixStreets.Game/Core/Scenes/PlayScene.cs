@@ -200,6 +200,11 @@ public sealed class PlayScene : Scene
 
         // News, mail and invitations.
         StartInOrder([
+            new NotificationController(),
+            new InviteFriendRewardsController(),
+            dialogs.Host(new NewsDialogController()),
+            dialogs.Host(new MailBoxDialogController()),
+            dialogs.Host(new InviteFriendDialogController()),
         ]);
 
         // The tutorial points at all of the above.

@@ -30,7 +30,7 @@ public sealed partial class RandomEventController
         if (eggEventCounter == null)
             return;
         Preferences.SetFloat(EggTimerKey, eggEventCoolDownTimer);
-        // PENDING: the reminder service is asked for "NOTIFICATION_EGG_EVENT" after that many seconds.
+        NotificationController.instance?.SetNotification(eggEventCoolDownTimer, "NOTIFICATION_EGG_EVENT".Tr());
     }
 
     IEnumerable<Wait> CountDownToMonster()

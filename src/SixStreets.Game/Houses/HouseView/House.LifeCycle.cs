@@ -173,6 +173,12 @@ public sealed partial class House
         Layout.site.ShowTime(freeze ? length : waitTime, length);
     }
 
+    protected override void OnQuit()
+    {
+        if (!BuildFinished())
+            NotificationController.instance?.SetNotification(waitTime.TotalSeconds, "Build up finish!");
+    }
+
     void BuildOK()
     {
         AddLollipopsByLv();

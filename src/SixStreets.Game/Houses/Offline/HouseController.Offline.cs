@@ -65,6 +65,6 @@ public sealed partial class HouseController
         debt.Save();
         PayIn(reward * factor);
         OfflineRewardPanelController.Instance.ClosePanel();
-        // PENDING: the news dialog's first-time view.
+        NewsDialogController.Instance.OpenDialogFirstTime();
     }
 }

@@ -4,5 +4,7 @@ namespace SixStreets.Game.Kit;
 public sealed class SectionHeading : Row
 {
     public SectionHeading(string term) : base(Theme.Gap, new(Theme.SmallGap, 4)) =>
-        this.With(new Divider().Growing(), new Label(TextStyles.Heading, term), new Divider().Growing());
+        this.With(new Divider().Growing(), Label = new Label(TextStyles.Heading, term), new Divider().Growing());
+
+    public Label Label { get; }
 }

@@ -89,6 +89,8 @@ public sealed class DeltaDNAWrapper() : Singleton<DeltaDNAWrapper>(keepFirst: tr
         return parameters;
     }
 
+    public static Dictionary<string, object> GetBaseParamsFromClient() => GetBaseParams();
+
     protected override void OnCreated()
     {
         if (Existing == this)

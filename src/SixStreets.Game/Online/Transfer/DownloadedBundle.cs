@@ -19,7 +19,8 @@ sealed class DownloadedBundle(Action[] writes)
 
     public void ToPreferences() => Array.ForEach(writes, write => write());
 
-    static Action? WriteOf(string key, string value) => key switch
+    /// <summary>Reads one entry and gives the action that stores it; null if there is nothing to store.</summary>
+    public static Action? WriteOf(string key, string value) => key switch
     {
         TutorCloudRecord.Name => Unwrap<TutorCloudRecord>(value).ToPreferences,
         Resource.Name => Unwrap<Resource>(value).ToPreferences,

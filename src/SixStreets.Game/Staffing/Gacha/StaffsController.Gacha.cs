@@ -127,7 +127,7 @@ public sealed partial class StaffsController
         gachaCoolDownFinishTime = now + coolDownTime;
         Preferences.SetString(PrefKeys.LastGachaTime, StoredTime.ToTicks(now));
         Preferences.SetString(PrefKeys.GachaCoolDownFinishTime, StoredTime.ToTicks(gachaCoolDownFinishTime));
-        // PENDING: schedule the local notice "NOTIFICATION_CAN_GACHE" for the end of the cool-down.
+        NotificationController.instance?.SetNotification(coolDownTime.TotalSeconds, "NOTIFICATION_CAN_GACHE".Tr());
         RestartGachaTimer();
     }
 

@@ -79,7 +79,7 @@ public sealed partial class LowerMenuController() : Controller<LowerMenuControll
         });
         entries.outside.Bind(CloseSubMenuPanel);
         entries.news.Bind(UpperMenuController.Instance.OnClickNews);
-        // PENDING: entries.mail opens the mailbox through the hub.
+        entries.mail.Bind(() => MainDialogController.Instance.OpenMailBoxDialog());
         entries.rank.Bind(Locked("Rank", menu.OpenPlayerRankPanel));
         entries.combination.Bind(Locked("Staff", () => menu.OpenPanel(MenuPage.Staff, MenuTabs.Combination)));
         entries.collection.Bind(Locked("Staff", () => menu.OpenPanel(MenuPage.Staff, MenuTabs.Collection)));

@@ -5,12 +5,17 @@ public static class RatingOffer
 {
     public const int FirstMission = 9;
 
-    /// <summary>Closes the menu and asks, unless it is too early, a tutorial is playing or the player has been asked.</summary>
+    /// <summary>False while it is too early or a tutorial is playing, and once the player has been asked.</summary>
+    public static bool IsDue =>
+        TutorialPlus.Existing is { rateAppFinished: 0, isFreeMode: true }
+        && MissionController.Instance.currentMission >= FirstMission;
+
+    /// <summary>Closes the menu and asks, if that is due.</summary>
     public static void Make()
     {
-        if (TutorialPlus.Existing is not { rateAppFinished: 0, isFreeMode: true } tutorial
-            || MissionController.Instance.currentMission < FirstMission)
+        if (!IsDue)
             return;
+        var tutorial = TutorialPlus.Instance;
         // First, because closing the menu is itself an occasion.
         tutorial.rateAppFinished = 1;
         MenuUIController.Instance.CloseMenuUI();

@@ -15,6 +15,7 @@ public sealed partial class UpperMenuController
     public void ForgetBundle()
     {
         packageItem = null;
+        NewsDialogController.Instance.ShowTimeLeft(null);
         HideShowRightBarButton(RightBar.Store, false);
     }
 
@@ -62,6 +63,7 @@ public sealed partial class UpperMenuController
             card.RunOutIfDue();
             HideShowRightBarButton(RightBar.Store, false);
             card.Shown = card.Layout.timer.Active = false;
+            NewsDialogController.Instance.ShowTimeLeft(null);
             return;
         }
         card.Shown = true;
@@ -74,6 +76,6 @@ public sealed partial class UpperMenuController
             Layout.rightBar.packageTimeText.Text = card.TimeLeftText;
         }
         NewPackageDetailPanel.Instance.ShowTimeLeft(card);
-        // PENDING: the news dialog shows this card's TimeLeftText while it is open on this card, and otherwise no timer
+        NewsDialogController.Instance.ShowTimeLeft(card);
     }
 }

@@ -36,10 +36,7 @@ public sealed partial class UpperMenuController
         HouseController.Instance.CreateSales(0);
     }
 
-    public void OnClickNews()
-    {
-        // PENDING: open the news dialog.
-    }
+    public void OnClickNews() => NewsDialogController.Instance.OpenDialog();
 
     public void OnClickRateAppDialog() => RatingOffer.Make();
 
@@ -57,6 +54,6 @@ public sealed partial class UpperMenuController
             return;
         PlayFXClick();
         LowerMenuController.Instance.CloseSubMenuPanel();
-        // PENDING: open the invitation dialog through the hub.
+        MainDialogController.Instance.OpenInviteFriendDialog();
     }
 }

@@ -22,6 +22,12 @@ public sealed class TitleScene : Scene
             new LoadSaveController(),
             screens.Host(new TitleController()),
             screens.Host(new LoadingController()),
+            new JsonDownloader(),
+            new PlayerActivityContoller(),
         ]);
+
+        // These may destroy the node that they are on.
+        Add(new Node("Push Notifications").With(new FireBaseNotificationController()));
+        Add(new Node("Game Center").With(new GameCenterManager()));
     }
 }

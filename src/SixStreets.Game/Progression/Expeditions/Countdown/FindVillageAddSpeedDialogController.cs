@@ -63,10 +63,8 @@ public sealed class FindVillageAddSpeedDialogController()
     }
 
     /// <summary>Asks for a reminder at the expedition's end. Starting one does not.</summary>
-    public void StartGotoFindVillage()
-    {
-        // PENDING: the reminder service's SetNotification(Record.SecondsLeft(Clock.Now), "Find new village finish!").
-    }
+    public void StartGotoFindVillage() =>
+        NotificationController.instance?.SetNotification(Record.SecondsLeft(Clock.Now), "Find new village finish!");
 
     protected override void OnCreated()
     {
