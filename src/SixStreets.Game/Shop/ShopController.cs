@@ -3,8 +3,8 @@ namespace SixStreets.Game.Shop;
 /// <summary>The shop's own tables of lollipops, exchanges and pass offers, and the grant of the pass.</summary>
 public sealed partial class ShopController : Singleton<ShopController>
 {
-    /// <summary>The shop writes neither; they only travel with the cloud records and the save bundle.</summary>
-    public const string LollipopsKey = "lollipopDatas", ExchangesKey = "exchangeDatas";
+    /// <summary>The shop writes neither: only an older save holds them.</summary>
+    const string LollipopsKey = "lollipopDatas", ExchangesKey = "exchangeDatas";
 
     public readonly List<ShopLollipopItemController> lollipopItems = [];
 
@@ -23,11 +23,17 @@ public sealed partial class ShopController : Singleton<ShopController>
 
     public void RefreshShopItems() => exchangeItems.ForEach(row => row.CheckEnoughCoins());
 
-    /// <summary>Nothing to do: the shop's two lists come from its tables, and are no part of the cloud's copy.</summary>
-    public void CloudSave() { }
+    public void CloudSave()
+    {
+        GooglePlayController.Existing?.SaveData(LollipopsKey);
+        GooglePlayController.Existing?.SaveData(ExchangesKey);
+    }
 
-    /// <inheritdoc cref="CloudSave"/>
-    public void CloudLoad() { }
+    public void CloudLoad()
+    {
+        GooglePlayController.Existing?.LoadData(LollipopsKey);
+        GooglePlayController.Existing?.LoadData(ExchangesKey);
+    }
 
     /// <summary>Takes the lollipop rows from an older save, but their names and pictures from the table.</summary>
     public void ReadData()

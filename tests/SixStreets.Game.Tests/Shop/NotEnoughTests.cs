@@ -27,7 +27,8 @@ public sealed class NotEnoughTests
 
     [Theory]
     [InlineData(ResourceCode.Coins, "Not Enough Coins", "coins1 coins2 coins3 packagetown")]
-    [InlineData(ResourceCode.Lollipops, "Not Enough Lollipops", "lollipops1 lollipops2 lollipops3 lollipops4 lollipops5 lollipops6")]
+    [InlineData(ResourceCode.Lollipops, "Not Enough Lollipops",
+        "lollipops1 lollipops2 lollipops3 lollipops4 lollipops5 lollipops6")]
     [InlineData(ResourceCode.LearningPoints, "Not Enough Material", "packagetown packagescholar")]
     [InlineData(ResourceCode.None, "Not Enough Material", "packagetown packagescholar packageyard")]
     public void OtherLacksListThePackagesMarkedForThem(ResourceCode lacking, string dialog, string products)

@@ -31,7 +31,7 @@ public sealed class PackageTests
         using var player = Player.Start(StartState.AtMission(14));
         player.OpenShop();
         player.ScrollTo("Packages/boosterx4");
-        Assert.Equal("3days", Sight.TextOf("boosterx4/Amount"));
+        Assert.Matches(@"^3\s?days$", Sight.TextOf("boosterx4/Amount"));
         player.Buy("boosterx4/Buy");
         Assert.Equal(12, Assert.Single(GameManager.Instance.gobalBuffsUsing).id);
         Assert.True(MenuUIController.Tab(MenuTabs.GobalBuffShop).ActiveInTree);
@@ -64,6 +64,12 @@ public sealed class PackageTests
         Assert.Equal((false, true), (RankUpCard("rankup3").Shown, RankUpCard("rankup3small").Shown));
         Assert.Equal("HK$7.50", Sight.TextOf("rankup3small/Buy"));
         Assert.Equal("rankup3small", Preferences.GetString(OfferKeys.Rank(3)));
+
+        // The rank's key goes on naming the last of the chain, which must not show again, not even for a frame.
+        player.LetHoursPass(25);
+        player.Restart();
+        MenuUIController.Instance.OpenPanel(MenuPage.Shop);
+        Assert.False(RankUpCard("rankup3small").Shown);
     }
 
     [Fact]

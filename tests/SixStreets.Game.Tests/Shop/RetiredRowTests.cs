@@ -9,7 +9,8 @@ public sealed class RetiredRowTests
         var game = GameManager.Instance;
         var (topUp, exchange, material) =
             (new NotEnoughlollipopsItemController(), new ShopExchangeItemController(), new NotEnoughMaterialItemControoller());
-        PlayScene.Current.menu.Add(new Column { topUp.Named("Top-Up"), exchange.Named("Trade"), material.Named("Material Row") }.Sized(900));
+        PlayScene.Current.menu.Add(
+            new Column { topUp.Named("Top-Up"), exchange.Named("Trade"), material.Named("Material Row") }.Sized(900));
         var packet = TopUpPacket.BuyLollipopPackets()[0];
         topUp.UpdateData(packet.sprite, packet.description, packet.price, packet.Quantity, packet.productID);
         exchange.UpdateData(0);

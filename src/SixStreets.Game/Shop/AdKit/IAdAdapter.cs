@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Shop;
 
-/// <summary>A rewarded show reports <see cref="Finished"/> and then <see cref="Closed"/>, or only closed, or only failed.</summary>
+/// <summary>A rewarded show reports Finished and then Closed, or only Closed, or only Failed.</summary>
 public enum ShowResult { Failed = 0, Skipped = 1, Finished = 2, Closed = 3 }
 
 public sealed class ShowOptions

@@ -2,7 +2,7 @@ using static SixStreets.Game.Shop.Advertisement;
 
 namespace SixStreets.Game.Shop;
 
-/// <summary>The one way to a rewarded video. It keeps the game silent meanwhile, and pays only once the video has closed.</summary>
+/// <summary>The one way to a rewarded video. It keeps the game silent meanwhile, and pays once the video has closed.</summary>
 public sealed class AdsController : Singleton<AdsController>
 {
     const string Placement = "DefaultRewardedVideo";

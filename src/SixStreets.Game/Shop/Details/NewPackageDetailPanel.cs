@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Shop;
 
-/// <summary>The pop-up of a package built around a booster, a staff member or the pass. It buys through the package's card.</summary>
+/// <summary>The pop-up of a package built around a booster, a staff member or the pass. It buys through its card.</summary>
 public sealed class NewPackageDetailPanel() : DialogController<NewPackageDetailPanel, NewPackageLayout>(new())
 {
     const float FigureScale = 1.2f;

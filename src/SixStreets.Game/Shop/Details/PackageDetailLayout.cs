@@ -19,7 +19,11 @@ public sealed class PackageDetailLayout : DialogFrame
             showcase.With(timer.InCorner(Anchors.TopLeft)),
             (mainItemBox = new Well
             {
-                new Row(Theme.LargeGap, new(16, 0)) { mainItem, new Column(Theme.SmallGap) { mainItemName, mainItemText }.Growing() },
+                new Row(Theme.LargeGap, new(16, 0))
+                {
+                    mainItem,
+                    new Column(Theme.SmallGap) { mainItemName, mainItemText }.Growing(),
+                },
             }),
             cells,
             Buttons.Row(buy.With(promotion)),
@@ -32,7 +36,8 @@ public sealed class PackageDetailLayout : DialogFrame
 /// <summary>A package's promotion, on the corner of its buy button.</summary>
 public sealed class PromotionTag : Pill
 {
-    public PromotionTag() : base("", Tone.Danger, height: 54) => this.Named("Promotion").Floating().Anchored(Anchors.TopRight, 40, 22);
+    public PromotionTag() : base("", Tone.Danger, height: 54) =>
+        this.Named("Promotion").Floating().Anchored(Anchors.TopRight, 56, 10);
 
     public void Show(string text) => (Active, Text) = (text != "", text);
 }

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Shop;
 
-/// <summary>What opens when a material runs short: its exchanges. For learning points, or nothing in particular, packages.</summary>
+/// <summary>Offers exchanges when a material runs short, and packages for learning points or no particular lack.</summary>
 public sealed class NotEnoughMaterialDialogController()
     : DialogController<NotEnoughMaterialDialogController, NotEnoughMaterialLayout>(new())
 {
@@ -22,7 +22,8 @@ public sealed class NotEnoughMaterialDialogController()
     public ResourceCode materialType { get; private set; }
 
     /// <summary>Shows only the packages that are marked for a resource.</summary>
-    public void ResetData(ResourceCode filter) => exchangeMaterials.ForEach(card => card.Shown = card.itemData.IsOfferedFor(filter));
+    public void ResetData(ResourceCode filter) =>
+        exchangeMaterials.ForEach(card => card.Shown = card.itemData.IsOfferedFor(filter));
 
     /// <summary>It opens even while it is open, for an exchange may lack the material below.</summary>
     public void OpenDialog(ResourceCode type)
@@ -42,14 +43,19 @@ public sealed class NotEnoughMaterialDialogController()
 
     public void HideNotEnoughRankPackage() => exchangeMaterials.HideAboveRank();
 
-    protected override void OnCreated() => PlimbShopController.Instance.WhenBuilt(() =>
-        exchangeMaterials.AddRange(PlimbShopController.Instance.normalBanner.Select(card => card.itemData).AddCardsTo(Layout.packages,
-            package => ResourceCodes.Materials.Append(ResourceCode.LearningPoints).Any(package.IsOfferedFor))));
+    protected override void OnCreated() => PlimbShopController.Instance.WhenBuilt(AddCards);
 
     protected override void OnClosing()
     {
         FBTracking.Instance.Log_EVENT_NOTENOUGH_POPUP_CLOSE(materialType);
         updateCurrentMaterial?.Stop();
+    }
+
+    void AddCards()
+    {
+        var lacks = ResourceCodes.Materials.Append(ResourceCode.LearningPoints);
+        var banners = PlimbShopController.Instance.normalBanner.Select(card => card.itemData);
+        exchangeMaterials.AddRange(banners.AddCardsTo(Layout.packages, package => lacks.Any(package.IsOfferedFor)));
     }
 
     void SetMaterialUI()
@@ -60,7 +66,8 @@ public sealed class NotEnoughMaterialDialogController()
         Layout.paying.Icon.Sprite = Sprites.Load(ShopArt.StaffPanel + paying.Icon);
         ShowBalances();
         updateCurrentMaterial = Every(RefreshSeconds, ShowBalances);
-        Layout.ShowOffers(ShopController.Instance.exchanges.Where(offer => offer.item.Code == materialType), offer => offer.Propose());
+        var offers = ShopController.Instance.exchanges.Where(offer => offer.item.Code == materialType);
+        Layout.ShowOffers(offers, offer => offer.Propose());
 
         void ShowBalances()
         {

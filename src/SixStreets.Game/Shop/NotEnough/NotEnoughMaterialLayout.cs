@@ -38,7 +38,7 @@ public sealed class NotEnoughMaterialLayout : DialogFrame
             var slot = new OfferSlot();
             slot.Show(offer);
             slot.buy.Bind(() => chosen(offer));
-            return new Card(ShopArt.ToneOf(offer.item.Code).Pale) { slot }.Sized(294).Set(card => card.Padding = new(0, 14, 0, 30));
+            return new Card(ShopArt.ToneOf(offer.item.Code).Pale) { Padding = new(0, 14, 0, 30) }.Sized(294).With(slot);
         }));
         offers.Offset = 0;
     }

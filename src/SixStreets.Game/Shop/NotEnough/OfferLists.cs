@@ -4,7 +4,8 @@ namespace SixStreets.Game.Shop;
 static class OfferLists
 {
     /// <summary>Shows a card for each listed package. Its index is its place among all of them, from 1.</summary>
-    public static List<PackageItem> AddCardsTo(this IEnumerable<PackageEX> packages, ScrollList list, Func<PackageEX, bool> listed)
+    public static List<PackageItem> AddCardsTo(
+        this IEnumerable<PackageEX> packages, ScrollList list, Func<PackageEX, bool> listed)
     {
         var cards = packages.Index().Where(row => listed(row.Item))
             .Select(row => PackageItem.AddTo(list.Content, row.Index + 1, row.Item)).ToList();

@@ -22,8 +22,11 @@ public abstract class TopUpDialogController<TSelf>(string name, ResourceCode cur
 
     public void HideNotEnoughRankPackage() => cards.HideAboveRank();
 
-    protected override void OnCreated() => PlimbShopController.Instance.WhenBuilt(() =>
-        cards.AddRange(PlimbShopController.Instance.mainPackages.AddCardsTo(Layout.list, package => package.IsOfferedFor(currency))));
+    protected override void OnCreated()
+    {
+        var shop = PlimbShopController.Instance;
+        shop.WhenBuilt(() => cards.AddRange(shop.mainPackages.AddCardsTo(Layout.list, row => row.IsOfferedFor(currency))));
+    }
 
     protected override void OnClosing() => FBTracking.Instance.Log_EVENT_NOTENOUGH_POPUP_CLOSE(materialType);
 }

@@ -6,7 +6,7 @@ public static class OfferKeys
     public const string NextBundle = "NextBundlePackage";
     public const string BundleStart = "ShopOpeneStart", BundleFilled = "WhetherFirstTime";
 
-    /// <summary>Lists of product ids: the limited packages bought, and the rank-up packages that have opened by themselves.</summary>
+    /// <summary>Lists of product ids: the limited packages bought, and the rank-up offers that have popped up.</summary>
     public const string Bought = "BoughtPackage", Shown = "ShownPackage";
 
     /// <summary>Holds the product on offer in a rank's chain.</summary>

@@ -17,7 +17,7 @@ public sealed record PackageEX
     /// <summary>In a <see cref="group"/>, the end of the chain.</summary>
     public const string NoPackage = "0";
 
-    /// <summary>The patterns: a main item between corners, corners only, and a main item that opens the new-type pop-up.</summary>
+    /// <summary>The patterns: a main item between corners, corners only, and one that opens the new-type pop-up.</summary>
     public const int MainItem = 1, CornersOnly = 2, NewType = 3;
 
     public int id { get; init; }

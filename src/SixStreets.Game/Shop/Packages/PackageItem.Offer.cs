@@ -46,7 +46,7 @@ public sealed partial class PackageItem
             countDown = StartRoutine(CountDown());
     }
 
-    /// <summary>Once its rank is reached: starts the offer, unless it started before, and makes it its chain's current one.</summary>
+    /// <summary>Once its rank is reached: starts the offer, if it is new, and makes it its chain's current one.</summary>
     public void CheckRankEnabled()
     {
         if (itemData.packageType == PackageEX.Bundle || GameManager.Instance.totalStars < itemData.rankCondition)
@@ -115,10 +115,9 @@ public sealed partial class PackageItem
             Setup();
     }
 
+    /// <summary>The first count comes before the card is drawn, so an offer that ran out unseen never shows.</summary>
     IEnumerable<Wait> CountDown()
     {
-        UpdateTimeLeft();
-        yield return Wait.Seconds(0.01);
         while (true)
         {
             UpdateTimeLeft();

@@ -7,7 +7,8 @@ public sealed class PassPageLayout : Node
     public readonly Label endDate = new Label(TextStyles.Small).Named("End Date");
     public readonly IReadOnlyList<PomoraPassItem> offers = [new(1), new(2), new(3)];
     public readonly IReadOnlyList<Button> benefits = [.. PassBenefit.All.Select(BenefitButton)];
-    public readonly Button terms = Link("SHOP_RENEWAL_TERMS", "Renewal Agreement"), privacy = Link("SHOP_PRIVACY", "Privacy Policy");
+    public readonly Button terms = Link("SHOP_RENEWAL_TERMS", "Renewal Agreement");
+    public readonly Button privacy = Link("SHOP_PRIVACY", "Privacy Policy");
     public readonly Button board = new Button("Board") { Springiness = 0 }.Covering().Hidden();
     public readonly Label explanation = new(TextStyles.Body.Wrapped());
     public readonly SpeechBubble bubble = new SpeechBubble().Named("Explanation").Sized(BubbleWidth).Hidden();

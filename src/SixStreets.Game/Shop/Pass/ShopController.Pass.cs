@@ -8,6 +8,8 @@ public sealed partial class ShopController
     static bool HasRunningPass => Preferences.HasKey(PrefKeys.PassLastDate)
         && !StoredTime.CompareDateEnd(Preferences.GetString(PrefKeys.PassLastDate), Clock.Now);
 
+    static bool IsRestoringSave => SaveFileController.Existing is { saveFileControllerInited: false };
+
     static Label EndDateText => PomoraPassUIController.Instance.Layout.endDate;
 
     /// <summary>Lengthens a running pass, or starts one from now.</summary>
@@ -31,8 +33,7 @@ public sealed partial class ShopController
     static IEnumerable<Wait> SetPassBuffs()
     {
         var game = GameManager.Instance;
-        // PENDING: also wait for the save bundle controller to be initialised
-        yield return Wait.Until(() => game.gobalBuffIsLoaded);
+        yield return Wait.Until(() => game.gobalBuffIsLoaded && !IsRestoringSave);
         foreach (int id in GobalBuff.PassIds)
         {
             if (game.gobalBuffsUsing.Find(buff => buff.id == id) is { } inUse)
@@ -44,8 +45,7 @@ public sealed partial class ShopController
 
     IEnumerable<Wait> IUpdatePomoraPassItem()
     {
-        // PENDING: also wait for the save bundle controller to be initialised
-        yield return Wait.Until(() => Services.Store.IsReady);
+        yield return Wait.Until(() => Services.Store.IsReady && !IsRestoringSave);
         foreach (var (row, offer) in PomoraPassUIController.Instance.Layout.offers.Zip(pomorapass))
             row.UpdateData(offer);
     }

@@ -28,10 +28,6 @@ public sealed class PlimbShopItemController
     /// <summary>The place of its first pack among the common packages.</summary>
     public int index { get; }
 
-    public static string DurationText(float seconds) => seconds >= Day
-        ? (seconds / Day).ToString(CultureInfo.InvariantCulture) + "days"
-        : (seconds / Hour).ToString(CultureInfo.InvariantCulture) + "hr";
-
     public void OnClickBuy(int slot) => Purchases.Buy(packs[slot], () => BuySucess(slot));
 
     public void BuySucess(int slot)
@@ -56,7 +52,7 @@ public sealed class PlimbShopItemController
         {
             slot.glow.Sprite = Sprites.Load(ShopArt.Boosters + "booster_item_base");
             slot.picture.Scale = new(BoosterScale);
-            slot.amount.Text = DurationText(GobalBuffModel.Instance.Find(item.Id)?.timeLeft ?? 0);
+            ShowDuration(slot, GobalBuffModel.Instance.Find(item.Id)?.timeLeft ?? 0);
         }
         else
         {
@@ -64,6 +60,12 @@ public sealed class PlimbShopItemController
             slot.picture.Scale = new(item.Code == ResourceCode.Lollipops ? LollipopScale : 1);
             slot.amount.Text = item.Amount.Display;
         }
+    }
+
+    static void ShowDuration(OfferSlot slot, float seconds)
+    {
+        var (count, unit) = seconds >= Day ? (seconds / Day, "days") : (seconds / Hour, "hr");
+        (slot.amount.Text, slot.unit.Text, slot.unit.Active) = (count.ToString(CultureInfo.InvariantCulture), unit, true);
     }
 
     static bool SellsBuff(PackageEX pack) => pack.productID.Contains("booster");

@@ -11,7 +11,8 @@ public sealed record HKDShopItem(
 {
     public static List<HKDShopItem> LoadFromCsv() => Table.Read("shop/retired/items.csv", row => new HKDShopItem(
         row.Int(0), row.Text(1), row.Text(2), row.Text(3), row.Text(4), row.Text(5), row.Float(6),
-        row.Text(7), row.Text(8), row.Int(9), row.Int(10), row.Int(11), [.. Enumerable.Range(12, 6).Select(row.Text)], row.Text(18),
+        row.Text(7), row.Text(8), row.Int(9), row.Int(10), row.Int(11),
+        [.. Enumerable.Range(12, 6).Select(row.Text)], row.Text(18),
         [.. Enumerable.Range(19, 5).Select(row.Text)], row.Int(24), row.Text(25), row.Int(27), row.Int(28),
         row.Text(29), row.Text(30), row.Text(31)));
 }

@@ -10,7 +10,9 @@ public sealed class Stall : Node
 
     public Stall() : base("Stall") =>
         this.Sized(height: 510).With(
-            booth, sign, new Row(padding: new(40, 0, 40, 26), across: Align.End) { slots.Select(slot => slot.Growing()) }.Stretched());
+            booth,
+            sign,
+            new Row(padding: new(40, 0, 40, 26), across: Align.End) { slots.Select(slot => slot.Growing()) }.Stretched());
 
     public void Dress(ResourceCode goods)
     {
@@ -23,10 +25,14 @@ public sealed class Stall : Node
 public sealed class OfferSlot : Column
 {
     public readonly Image glow = new Image().Sized(236, 236), picture = new Image().Sized(250, 250);
-    public readonly Label amount = new Label(TextStyles.Button).Named("Amount").Anchored(Anchors.Bottom, y: -10);
+    public readonly Label amount = new(TextStyles.Button), unit = new Label(TextStyles.OnColor).Hidden();
     public readonly PriceButton buy = Buttons.Price().Named("Buy").Sized(264, 104);
 
-    public OfferSlot() : base(gap: 26) => this.With(new Node { glow, picture, amount }.Sized(height: 244), buy);
+    public OfferSlot() : base(gap: 26)
+    {
+        var caption = new Row(8, across: Align.End) { amount, unit }.Named("Amount").Anchored(Anchors.Bottom, y: -10);
+        this.With(new Node { glow, picture, caption }.Sized(height: 244), buy);
+    }
 
     /// <summary>An offer paid for with another resource.</summary>
     public void Show(ExchangeItem offer)

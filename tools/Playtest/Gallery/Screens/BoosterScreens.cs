@@ -23,6 +23,8 @@ static class BoosterScreens
     {
         var player = album.Start(StartState.AtMission(8));
         player.Tap("Lower/Village");
+        new Pupil(player).Follow();
+        player.Tap("Lower/Village");
         album.Shot("booster-tab");
         Shortcuts.FillWallet();
         Shortcuts.LearnBoosters(10);

@@ -64,7 +64,8 @@ static class ShopScreens
 
     static void Shortages(Album album, Player player)
     {
-        foreach (var lacking in new[] { ResourceCode.Coins, ResourceCode.Lollipops, ResourceCode.LearningPoints, ResourceCode.Stone })
+        ResourceCode[] lacks = [ResourceCode.Coins, ResourceCode.Lollipops, ResourceCode.LearningPoints, ResourceCode.Stone];
+        foreach (var lacking in lacks)
         {
             CloseAll(player);
             UpperMenuController.Instance.OnClickNotEnough(lacking);
