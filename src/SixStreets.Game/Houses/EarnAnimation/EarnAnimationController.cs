@@ -50,7 +50,7 @@ public sealed class EarnAnimationController(House house) : Behaviour
     {
         amount.Show(code, "+" + house.houseEarnPerSec[code].Display);
         if (rarity > 1)
-            Effects.Sparkles(Node, width: 50 * rarity).Scaled(0.3f + 0.12f * rarity).At(0, RiseHeight / 2);
+            Effects.Sparkles(Node, width: 50 * rarity).Scaled(0.3f + 0.12f * rarity).At(0, RiseHeight / 2).SendToBack();
     }
 
     void Rise(float progress)

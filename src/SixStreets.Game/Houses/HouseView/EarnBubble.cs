@@ -6,7 +6,7 @@ public sealed class EarnBubble : SpeechBubble
     /// <summary>The coins of the house's level, before staff and combos.</summary>
     public readonly Label textEarn = new(TextStyles.Fine);
 
-    readonly Label houseEarnDialogTitle = new(TextStyles.Caption);
+    readonly Label houseEarnDialogTitle = new(TextStyles.Caption, "HOUSE_EARNS_PER_SECOND");
     readonly Column items = new() { Name = "Yields" };
 
     public EarnBubble() : base(gap: 0)
@@ -17,7 +17,6 @@ public sealed class EarnBubble : SpeechBubble
 
     public void Open(IEnumerable<Reward> yields)
     {
-        houseEarnDialogTitle.Text = "COMMON_EARNS".Tr() + "/Sec";
         foreach (var old in items.Children)
             old.Hidden().Destroy();
         items.Add(yields.Select(yield => new AmountView(justify: Align.Centre).Show(yield)));

@@ -11,6 +11,9 @@ public sealed class FloorLayout : Node
     /// <summary>Where the walkers have their feet.</summary>
     public const float WalkersLine = 40;
 
+    /// <summary>Where decorations stand. Those in front are drawn over the staff, so their feet must be nearer too.</summary>
+    const float BackDecoLine = HouseLine - 8, FrontDecoLine = WalkersLine + 14;
+
     /// <summary>The crossing overhangs the screen, so that figures enter unseen.</summary>
     const float HalfCrossing = 600;
 
@@ -71,18 +74,17 @@ public sealed class FloorLayout : Node
         var plate = new Pill(height: 62) { streetName.Named("Street Name"), villageStar };
         (plate.Label.Active, plate.Gap) = (false, Theme.SmallGap + 4);
         rankButton = new Button("Street Rank Button") { plate }.Set(button => button.Padding = new(0, 13));
-        float decoOrigin = HouseLine - 8 + DecoLayer.FootDepth;
 
         Add([
             bg.Stretched(),
             sky.Stretched().Masking(),
             floorImage.Anchored(Anchors.Bottom),
             cover.Stretched().Hidden(),
-            decoListBack.Anchored(Anchors.Bottom, y: decoOrigin),
+            decoListBack.Anchored(Anchors.Bottom, y: BackDecoLine + DecoLayer.FootDepth),
             forSaleWoods.Stretched().With(signs),
             // Right to left, or a house would cover the staff member who stands at the edge of the one before.
             houses.Stretched().With(slots.Reverse()),
-            decoListFront.Anchored(Anchors.Bottom, y: decoOrigin),
+            decoListFront.Anchored(Anchors.Bottom, y: FrontDecoLine + DecoLayer.FootDepth),
             cars.Anchored(Anchors.Bottom, y: WalkersLine).With([XLeft, XRight, securityPoint, salesPoint, .. approachPoints]),
             floorMonsters.Anchored(Anchors.Bottom, y: WalkersLine - 60),
             flyingPoint.Anchored(Anchors.Bottom, -HalfCrossing, 300),

@@ -63,6 +63,7 @@ static class IncomeScreens
 
     static void ShootStreets(Album album, Player player)
     {
+        Shortcuts.EmptyStreets();
         player.Wait(3);
         player.Tap("Street 0/Buff Button");
         player.Tap("For Sale 1 0");
