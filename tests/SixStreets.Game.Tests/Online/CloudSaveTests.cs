@@ -35,6 +35,22 @@ public sealed class CloudSaveTests : OnlineTest
     }
 
     [Fact]
+    public void BoosterLevelsReachTheCloudAndComeBack()
+    {
+        PlayFirstDevice(cloud: true);
+        Shortcuts.LearnBoosters(3);
+        BoosterController.Instance.SaveData();
+        BoosterController.Instance.CloudSave();
+        player.Wait(1);
+
+        GoToTitle("second", cloud: true);
+        Tap("Load Game");
+        Shortcuts.EnterTown(player);
+        var boosters = BoosterController.Instance;
+        Assert.Equal((3, 3), (boosters.boosterList[0].Level, boosters.passiveBoosterList[0].Level));
+    }
+
+    [Fact]
     public void ANewGameAtTheSummaryStartsFromNothingAndClearsTheCloud()
     {
         PlayFirstDevice(cloud: true);

@@ -91,6 +91,41 @@ public sealed class PackageTests
     }
 
     [Fact]
+    public void APopUpThatRanOutIsNotOfferedWithTheNews()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        var package = RankUpCard("popupking").itemData;
+        Preferences.SetString(OfferKeys.PopUp(package.isPopUp), package.productID);
+        Preferences.SetString(package.productID, StoredTime.ToDate(Clock.Now));
+        player.Restart();
+        Assert.Equal(package.id, Premium.FindPopUpOffer()?.itemData.id);
+
+        player.WallClock.Advance(TimeSpan.FromSeconds(package.limitTime));
+        NewsDialogController.Instance.OpenDialogFirstTime();
+        player.Wait(0.5);
+        Assert.True(NewPackageDetailPanel.Instance.IsClosed && NewsDialogController.Instance.IsFullyOpen);
+    }
+
+    [Fact]
+    public void ARefilledCardKeepsNothingOfThePackageBefore()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        player.OpenShop();
+        var (card, packages) = (Premium.BundleCard!, Premium.bundlePackages);
+        foreach (var package in packages.Concat(Enumerable.Reverse(packages)))
+        {
+            var fresh = new BannerCardLayout();
+            fresh.Show(package);
+            card.Layout.Show(package);
+            card.Layout.timer.Active = false;
+            Assert.Equal(Pictures(fresh), Pictures(card.Layout));
+        }
+
+        static IEnumerable<(string?, float)> Pictures(Node node) => node.Children.Where(child => child.Active)
+            .SelectMany(child => Pictures(child).Prepend(((child as Image)?.Sprite?.Name, child.Scale.X)));
+    }
+
+    [Fact]
     public void ANewsBannerBuysThroughItsOwnCard()
     {
         using var player = Player.Start(StartState.AtMission(14));

@@ -27,7 +27,7 @@ public sealed class NewsDialogController() : DialogController<NewsDialogControll
     public void OpenDialogFirstTime() => Premium.WhenBuilt(() =>
     {
         ChooseBanner();
-        if (Premium.mainRankUpPackageItems.Find(card => card.itemData.isPopUp != 0 && card.Shown) is not { } popUp)
+        if (Premium.FindPopUpOffer() is not { } popUp)
         {
             OpenDialog();
             return;

@@ -16,6 +16,6 @@ public sealed class WalkInLayout : Backdrop
             fanfare,
             new Image("Kit/Goods/carpet").Anchored(Anchors.Centre, y: Floor),
             holder,
-            new Label(TextStyles.OnColor, "COMMON_TAP_TO_CONTINUE").At(0, Floor - 190),
+            new Pill("COMMON_TAP_TO_CONTINUE", Tone.Paper, height: 72).At(0, Floor - 380),
             board);
 }

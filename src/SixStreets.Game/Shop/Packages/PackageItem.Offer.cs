@@ -80,6 +80,14 @@ public sealed partial class PackageItem
         OnClickDontBuy();
     }
 
+    /// <summary>Counts once for a card whose page is closed, without starting an offer that has not started yet.</summary>
+    public void CatchUp()
+    {
+        startTime ??= StoredTime.FromDate(Preferences.GetString(itemData.productID));
+        UpdateTimeLeft();
+        RunOutIfDue();
+    }
+
     public void OnClickDontBuy()
     {
         if (whetherTopBanner)

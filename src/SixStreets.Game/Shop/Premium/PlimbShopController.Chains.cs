@@ -15,6 +15,15 @@ public sealed partial class PlimbShopController
             (card.rankGroup, card.Shown) = (rankGroup, true);
     }
 
+    /// <summary>The first pop-up package on offer. One whose time ran out while the shop was closed gives way first.</summary>
+    public PackageItem? FindPopUpOffer()
+    {
+        var offered = mainRankUpPackageItems.Where(card => card.itemData.isPopUp != 0 && card.Shown);
+        foreach (var card in offered)
+            card.CatchUp();
+        return offered.FirstOrDefault();
+    }
+
     public void SetNextBundle(string productId) => Preferences.SetString(OfferKeys.NextBundle, nextBundlePackageId = productId);
 
     /// <summary>Refills the bundle card, and hands it to the top bar to count down.</summary>
