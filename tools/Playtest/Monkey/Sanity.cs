@@ -39,7 +39,9 @@ public static class Sanity
             Node[] targets = [.. Sight.Tappable()];
             if (targets.Length > 0)
             {
-                var close = random.Next(4) > 0 ? targets.LastOrDefault(node => node.Name.Contains("Close")) : null;
+                // On the title the way leads through the consent dialog, not out of it.
+                bool leaves = Stage.Scene is PlayScene && random.Next(4) > 0;
+                var close = leaves ? targets.LastOrDefault(node => node.Name.Contains("Close")) : null;
                 player.Hold(Sight.TapPoint(close ?? targets[random.Next(targets.Length)])!.Value, random.Next(3) == 0 ? 0.5 : 0.05);
             }
             player.Wait(0.5);
