@@ -179,4 +179,54 @@ public sealed class MissionClaimTests : MissionTest
         var rows = Game.rankRewardDataList;
         Assert.Equal((before + 7, true, false), (Gems, rows[0].rewardIsGet, rows[1].rewardIsGet));
     }
+
+    [Fact]
+    public void ARanksDecorationIsPreviewedByNameAndItsPassDaysOutlastARestart()
+    {
+        StartAt(14);
+        var first = Game.rankRewardDataList[0];
+        (first.Reward, first.PomoraReward) = ("11_2", "10_3");
+        Shortcuts.SetRank(first.RequiredRank);
+        player.Tap("Upper UI/Rank Button");
+        player.Tap("RankRewardItem/Get Pomora Reward Button");
+        Assert.Equal(DecoInfoController.Instance.GetDecoinfoById(3)!.GetI2Name(), Sight.TextOf("Reward Preview/Rewards"));
+        player.Tap("Close Preview");
+        TapAndSettle("RankRewardItem/Get Reward Button");
+
+        player.Away(TimeSpan.FromDays(1));
+        player.WaitUntil(() => Game.pomoraPass);
+    }
+
+    [Fact]
+    public void TheRankPageFadesOutAndComesBackAtTheFirstRewardLeft()
+    {
+        StartAt(14);
+        foreach (var row in Game.rankRewardDataList.Take(8))
+            row.rewardIsGet = row.pomoraRewardIsGet = true;
+        player.Tap("Upper UI/Rank Button");
+        var page = RankRewardPanel.Instance;
+        Shortcuts.SetRank(Game.rankRewardDataList[8].RequiredRank);
+        page.OpenDialog();
+        Assert.Null(page.Layout.list.RowOf(8));
+
+        page.CloseDialog();
+        player.Wait(0.6);
+        page.OpenDialog();
+        player.Wait(0.6);
+        Assert.Equal((1, true), (page.Layout.Alpha, page.Layout.list.RowOf(8) != null));
+    }
+
+    [Fact]
+    public void OnlyTheMainCardGivesTheTutorialItsGoToAndACardWithoutRewardsStillShows()
+    {
+        StartAt(9);
+        TutorialPlus.Instance.tutorFinished = false;
+        Missions.CurrentMain.Rewards = [];
+        player.Tap("Mission Button");
+        var goTo = Sight.Find("Main Mission Card/GoToButton");
+        player.Tap("Tabs/Street Mission");
+        UnlockStreetInfoDialog.Instance.OpenDialog();
+
+        Assert.Same(goTo, TutorialPlus.Instance.randomEventDirect1TargetButtons[0]);
+    }
 }

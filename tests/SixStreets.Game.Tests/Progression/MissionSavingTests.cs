@@ -53,6 +53,25 @@ public sealed class MissionSavingTests : MissionTest
     }
 
     [Fact]
+    public void AnUnreadableValueCostsOnlyItselfAndAMissionOutOfTheTableIsBroughtBack()
+    {
+        StartAt(12);
+        player.Restart(() =>
+        {
+            int id = MissionCatalogue.LoadFromCsv().streetMissions[5].Conditions[0].missionId;
+            Preferences.SetInt(PrefKeys.CurrentMission, 0);
+            Preferences.SetString("achievesDatas", "{\"Items\":[");
+            Preferences.SetString(PrefKeys.StreetMissions, $$"""
+                {"Items":[{"id":5,"isCompleted":1,"rewardGet":1},{"id":6,"conditions":[{"missionId":{{id}},"Achieved":"two"}]}]}
+                """);
+        });
+
+        Assert.Equal((1, true), (Missions.currentMission, Missions.streetMissions[4].rewardGet));
+        Assert.Equal(0, Missions.streetMissions[5].Conditions[0].Achieved);
+        Assert.NotEmpty(Achievements.Instance.achieves);
+    }
+
+    [Fact]
     public void OldListsAreMergedByPositionAndDeleted()
     {
         player = new Player();

@@ -102,7 +102,8 @@ public sealed class NextStreetTests : MissionTest
         TutorialPlus.Instance.newVillageTutorFinished = 1;
         var before = Game.totalCoins;
         player.Tap(Village);
-        Assert.InRange((before - Game.totalCoins).ToLong(), 5_190_000, 5_200_000);
+        Amount price = FloorController.Instance.GetFloorInfoByIndex(WorldSize.FirstStreetOf(1)).unlockCoins;
+        Assert.InRange((before - Game.totalCoins).ShareOf(price * 2), 0.49f, 0.5f);
         player.Wait(1.2);
 
         Assert.Equal((7, 1, true), (Town.floorCount, Town.currentVillage, Town.firstFloorIsLock));
