@@ -15,11 +15,15 @@ public static class TownReports
     }
 
     /// <param name="meanwhile">Runs after the main mission has heard, and before the others do.</param>
-    public static void Upgraded(Buiding type, int street, Action? meanwhile = null) => Send(street, meanwhile,
-    [
-        (MissionTrigger.HouseUpgraded, type.id), (MissionTrigger.HouseLevel, type.id),
-        (MissionTrigger.HouseLevelByMaterial, type.materialType), (MissionTrigger.HouseLevelGained, type.id),
-    ]);
+    public static void Upgraded(Buiding type, int street, Action? meanwhile = null)
+    {
+        Send(street, meanwhile,
+        [
+            (MissionTrigger.HouseUpgraded, type.id), (MissionTrigger.HouseLevel, type.id),
+            (MissionTrigger.HouseLevelByMaterial, type.materialType), (MissionTrigger.HouseLevelGained, type.id),
+        ]);
+        Achievements.Instance.UpdateAchievement(AchievesAction.UpgradeEstate);
+    }
 
     /// <summary>A second's earnings, for the street's own mission.</summary>
     public static void Earned(HouseEarnPerSec earned, int street)

@@ -5,7 +5,7 @@ public sealed class Achievements : Singleton<Achievements>
 {
     static readonly SavedList<Achieves> saved = new("achievesDatas");
 
-    /// <summary>The open tiers. Those of one action stand together, since a finished tier hands its count to the next entry.</summary>
+    /// <summary>The open tiers. Those of one action stand together: a finished tier hands its count to the next.</summary>
     public List<Achieves> achieves { get; private set; } = [];
 
     // A house that was finished during an absence is counted before any first frame.

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Progression;
 
-/// <summary>Wiggles the mission button for a new mission and makes it hop for a finished one. The state outlasts hiding.</summary>
+/// <summary>Wiggles the mission button for a new mission and hops it for a finished one. The state outlasts hiding.</summary>
 public sealed class MissionButtonMotion : Behaviour
 {
     public const string Idle = "Mission_Button_Idle", Notice = "Mission_Button_Notice", Clear = "Mission_Button_Clear";

@@ -18,8 +18,9 @@ public sealed partial class MissionController
         CheckSideMissionAchieved(trigger, target, amount);
     }
 
-    /// <summary>Tells one mission only: the current main mission, or that of the street with index <paramref name="floor"/>.</summary>
-    public void CheckMissionAchieved(MissionTrigger checkType, int inTargetId = 0, int floor = MainChain, Amount addAmount = default)
+    /// <summary>Tells one mission only: the current main one, or that of the street at index <paramref name="floor"/>.</summary>
+    public void CheckMissionAchieved(
+        MissionTrigger checkType, int inTargetId = 0, int floor = MainChain, Amount addAmount = default)
     {
         if (floor == MainChain)
         {
@@ -109,7 +110,8 @@ public sealed partial class MissionController
         {
             if (IsFirstTime(SideFinishedKey + mission.id))
                 FBTracking.Instance.Log_SIDEMISSION_FINNISH_Event(mission.id);
-            RandomEventController.Instance.randomEventList.Find(offer => offer.data.sideMissionId == mission.id)?.SetEventStateLabel();
+            var events = RandomEventController.Instance.randomEventList;
+            events.Find(offer => offer.data.sideMissionId == mission.id)?.SetEventStateLabel();
         }
         MissionDialogController.Instance.UpdateSideMissionInfo(mission);
     }

@@ -56,5 +56,6 @@ public sealed partial class MissionController
     };
 
     /// <summary>Counters that a table may name although nothing reports them.</summary>
-    static bool IsAboutOneDecoration(MissionTrigger trigger) => trigger is { Kind: ConditionKind.Counter, Id: 18 or 19 or 30 or 31 };
+    static bool IsAboutOneDecoration(MissionTrigger trigger) =>
+        trigger is { Kind: ConditionKind.Counter, Id: 18 or 19 or 30 or 31 };
 }

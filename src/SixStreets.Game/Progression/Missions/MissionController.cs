@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Progression;
 
-/// <summary>Owns every mission. The rest of the game reports to it what the player does, and asks it how far they have come.</summary>
+/// <summary>Owns every mission. The game reports to it what the player does, and asks it how far they have come.</summary>
 public sealed partial class MissionController : Singleton<MissionController>
 {
     const double FirstCheckSeconds = 1, SaveSeconds = 300;
@@ -66,5 +66,9 @@ public sealed partial class MissionController : Singleton<MissionController>
 
     protected override void OnFirstFrame() => CallLater(FirstCheckSeconds, DelayCheck);
 
-    protected override void OnQuit() => ForceSaveData();
+    protected override void OnQuit()
+    {
+        Log.Info($"Played for {(int)Clock.Elapsed} seconds");
+        ForceSaveData();
+    }
 }

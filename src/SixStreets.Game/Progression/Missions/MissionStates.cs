@@ -22,7 +22,8 @@ public static class MissionStates
             PassiveBoosterLevel => LevelOf(BoosterController.Instance.passiveBoosterList, target),
             HousesOwned => Town.AllRecords.Count(house => house.IsBuilt && IsOfType(house, target)),
             HouseLevel => HighestLevel(house => IsOfType(house, target)),
-            HouseLevelByMaterial when target != 0 => HighestLevel(house => Town.buidings[house.buildingType].materialType == target),
+            HouseLevelByMaterial when target != 0 =>
+                HighestLevel(house => Town.buidings[house.buildingType].materialType == target),
             Rank => Game.totalStars,
             PassOwned => Game.pomoraPass ? 1 : 0,
             _ => null,
@@ -41,7 +42,7 @@ public static class MissionStates
             case StreetStars:
                 return Game.floorStars.ElementAtOrDefault(street);
             case HouseLevel when named:
-                return HighestLevel(house => house.Position.Street == street && IsOfType(house, target));
+                return HighestLevelOn(street, target);
             default:
                 return null;
         }
@@ -52,6 +53,20 @@ public static class MissionStates
         boosters.Where(booster => target == 0 || booster.Id == target).Select(booster => booster.Level).DefaultIfEmpty().Max();
 
     static bool IsOfType(BuidingData house, int typeId) => typeId == 0 || house.buildingType + 1 == typeId;
+
+    static int HighestLevelOn(int street, int typeId)
+    {
+        int highest = 0;
+        foreach (var house in Town.AllRecords.Where(house => house.Position.Street == street && IsOfType(house, typeId)))
+        {
+            highest = Math.Max(highest, house.CurrentLevel);
+            if (typeId != 0)
+                Log.Error($"house.CurrentLevel = {house.CurrentLevel}");
+        }
+        if (typeId != 0)
+            Log.Error($"highest level = {highest}");
+        return highest;
+    }
 
     /// <summary>Over all villages, so that the value does not depend on which one is on screen.</summary>
     static int HighestLevel(Func<BuidingData, bool> counts) =>

@@ -6,7 +6,7 @@ public sealed class VillageButtonItem : Behaviour
     public readonly List<StreetMission> streetMissions = [];
 
     public Node? lockImage;
-    public Mission? currentVillageMisstion;
+    public VillageMission? currentVillageMisstion;
     public int index;
     public bool unlocked;
 

@@ -4,6 +4,7 @@ namespace SixStreets.Game.Progression;
 public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLayout>(new())
 {
     const float FigureScale = 0.8f;
+    const double FadeSeconds = 0.2;
 
     static GameManager Game => GameManager.Instance;
 
@@ -17,8 +18,24 @@ public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLa
         Layout.goToPomoraPassButton.Text = (Game.pomoraPass ? "MISSION_PASS_REWARD" : "MISSION_GET_PASS").Tr();
         ShowPlayer();
         Layout.list.Count = Game.rankRewardDataList.Count;
-        if (rowToShow is { } row)
-            Layout.list.MoveToItem(row);
+        ScrollTo(rowToShow);
+    }
+
+    /// <summary>Fades the page in by itself, after <see cref="CloseDialog"/>. The menu shows it at once instead.</summary>
+    public void OpenDialog()
+    {
+        if (Layout.Alpha != 0)
+            return;
+        Log.Error("...................Rank");
+        Layout.list.Refresh();
+        ScrollTo(RankTrack.RowToShow(Game.rankRewardDataList, Game.totalStars, stopsAtPassRewards: true));
+        Layout.FadeTo(1, FadeSeconds);
+    }
+
+    public void CloseDialog()
+    {
+        if (Layout.Alpha == 1)
+            Layout.FadeTo(0, FadeSeconds);
     }
 
     public void RefreshRankRewardList()
@@ -35,7 +52,13 @@ public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLa
         entry.rewardIsGet |= !isGetPomoraReward;
         entry.pomoraRewardIsGet |= isGetPomoraReward;
         var rewards = Reward.ParseAll(isGetPomoraReward ? entry.PomoraReward : entry.Reward);
+        if (isGetPomoraReward)
+        {
+            Log.Error($"Rank reward {entry.Id} claimed with the pass");
+            Log.Error($"PomoraReward = {entry.PomoraReward}");
+        }
         rewards.ForEach(Grant);
+        Log.Error(nameof(MainDialogController.OpenMissionRewardDialog));
         MainDialogController.Instance.OpenMissionRewardDialog(rewards);
         Game.SaveData();
         Preferences.Flush();
@@ -73,11 +96,18 @@ public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLa
         FBTracking.Instance.Log_EVENT_CLICK_RANKREWARDPAGE_POMORAPASS_ICON();
     }
 
+    void ScrollTo(int? row)
+    {
+        if (row is { } index)
+            Layout.list.MoveToItem(index);
+    }
+
     void ShowPlayer()
     {
         var looks = CustomerController.Instance;
         int id = Game.userInfo.mainCharaStaffId is > 0 and var chosen ? chosen : Staff.PlayerId;
+        var figure = looks.GetRealSpineCharById(id).Scaled(FigureScale);
         Layout.staffSpineParent.DestroyChildren();
-        Layout.staffSpineParent.Add(looks.GetRealSpineCharById(id).Scaled(FigureScale).Play(looks.GetAniName(id) + "Idle01_Front"));
+        Layout.staffSpineParent.Add(figure.Play(looks.GetAniName(id) + "Idle01_Front"));
     }
 }

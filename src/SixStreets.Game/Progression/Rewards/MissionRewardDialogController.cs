@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Progression;
 
-/// <summary>Lists what has just been paid. Closing it over the main card begins the lesson of the mission that was reached.</summary>
+/// <summary>Lists what has just been paid. Closing it over the main card begins the new mission's lesson.</summary>
 public sealed class MissionRewardDialogController() : DialogController<MissionRewardDialogController, MissionRewardLayout>(new())
 {
     static int CurrentMission => MissionController.Instance.currentMission;

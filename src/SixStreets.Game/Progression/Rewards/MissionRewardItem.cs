@@ -11,7 +11,8 @@ public sealed class MissionRewardItem : Box
     public static (Sprite? Picture, string Text) LookOf(Reward reward) => reward.Code switch
     {
         { IsBalance: true } => (Icons.Of(reward.Code), reward.Amount.Display),
-        ResourceCode.Staff when StaffsController.Instance.GetStaffById(reward.Id) is { } staff => (staff.Sprite, staff.DisplayName),
+        ResourceCode.Staff when StaffsController.Instance.GetStaffById(reward.Id) is { } staff =>
+            (staff.Sprite, staff.DisplayName),
         ResourceCode.Decoration when DecoInfoController.Instance.GetDecoinfoById(reward.Id) is { } deco =>
             (deco.iconSprite, deco.GetI2Name()),
         ResourceCode.PassDays =>

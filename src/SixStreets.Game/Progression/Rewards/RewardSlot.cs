@@ -9,13 +9,14 @@ public enum RewardState { Locked, Claimable, Claimed }
 public sealed class RewardSlot : Box
 {
     const double ShakeSeconds = 1.3;
+    const float TextMargin = 84;
 
     public readonly ClickingButton button;
 
     readonly Tone restingTone;
     readonly PictureFrame frame;
     readonly Image icon;
-    readonly Label amount;
+    readonly Label amount, title;
     readonly Node light, rim, padlock, tick, claimTag, summary;
     IReadOnlyList<Reward> rewards = [];
 
@@ -27,7 +28,9 @@ public sealed class RewardSlot : Box
         restingTone = pass ? Tone.Premium : Tone.Action;
         icon = new Image().Sized(iconSize, iconSize);
         amount = new Label(wide ? TextStyles.Name : TextStyles.Small).Named("Amount");
-        summary = wide ? new Row(Theme.Gap) { icon, amount } : new Column(justify: Align.Centre) { icon, amount };
+        title = new Label(TextStyles.Body.Wrapped()).Named("Name").Sized(wide ? width - iconSize - TextMargin : width);
+        summary = wide ? new Row(Theme.Gap) : new Column(justify: Align.Centre);
+        summary.With(icon, amount, title);
         frame = new PictureFrame(height, restingTone) { summary.Stretched() }.Stretched();
         button = new ClickingButton(pass ? "Get Pomora Reward Button" : "Get Reward Button") { frame }.Stretched();
         frame.Add(light = Effects.Halo(iconSize * 1.7f));
@@ -57,6 +60,9 @@ public sealed class RewardSlot : Box
             [var only] => MissionRewardItem.LookOf(only),
             _ => (Icons.Load("chest"), $"×{column.Count}"),
         };
+        title.Text = amount.Text;
+        title.Active = column is [{ Code: ResourceCode.Staff or ResourceCode.Decoration }];
+        amount.Active = !title.Active;
         light.Active = rim.Active = claimTag.Active = state == RewardState.Claimable;
         padlock.Active = state == RewardState.Locked;
         tick.Active = state == RewardState.Claimed;

@@ -2,7 +2,7 @@ namespace SixStreets.Game.Progression;
 
 public static class RewardSum
 {
-    /// <summary>One entry for each kind, in order of first mention. Staff, decorations and buffs are ids and stay apart.</summary>
+    /// <summary>One entry a kind, in order of first mention. Staff, decorations and buffs are ids and stay apart.</summary>
     public static List<Reward> Of(IEnumerable<Reward> rewards)
     {
         List<Reward> sum = [];

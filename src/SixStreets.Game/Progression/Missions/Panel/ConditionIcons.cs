@@ -8,6 +8,8 @@ static class ConditionIcons
         if (MissionController.Instance.catalogue.TextOf(condition.Trigger) is not { } text)
             return null;
         int target = condition.targetId;
+        if (text.ValueBType == "Deco")
+            Log.Info($"condition.targetId  = {target}");
         return text.ValueBType switch
         {
             "Building" or "BuildingType" when target >= 1 => HouseController.Instance.GetHouseImageByBuildingId(target, 0),

@@ -7,7 +7,8 @@ public sealed class MissionCardLayout : Column
     public readonly MissionScene scene = new();
     public readonly ConditionItem[] conditions = ConditionItem.Rows(height: 140);
     public readonly Bar progressBar = new Bar(height: 56).Named("Progress");
-    public readonly RewardSlot free = new(pass: false, SlotWidth, SlotHeight), pass = new(pass: true, SlotWidth * 1.4f, SlotHeight);
+    public readonly RewardSlot free = new(pass: false, SlotWidth, SlotHeight);
+    public readonly RewardSlot pass = new(pass: true, SlotWidth * 1.4f, SlotHeight);
     public readonly PassBanner advert = new(SlotHeight);
 
     public MissionCardLayout(string name) : base(gap: 20, new Insets(0, 4, 0, Theme.Gap)) =>

@@ -15,10 +15,10 @@ public sealed class MissionDialogContent
 
     public void UpdateMissionInfo(MainMission mission)
     {
-        string story = mission.IsClaimed && mission.id == MissionController.Instance.mainMissions.Count
-            ? "MAINMISSION_ALL_DONE"
-            : mission.Description;
-        Show(mission, "MAINMISSION_TITLE", story, GuideSkin, mission.IsClaimed, MissionController.Instance.OnClickMainGetRewardButton);
+        var missions = MissionController.Instance;
+        bool isAllDone = mission.IsClaimed && mission.id == missions.mainMissions.Count;
+        string story = isAllDone ? "MAINMISSION_ALL_DONE" : mission.Description;
+        Show(mission, "MAINMISSION_TITLE", story, GuideSkin, mission.IsClaimed, missions.OnClickMainGetRewardButton);
         if (mission.Conditions.Count > 0)
             TutorialPlus.Existing?.RegisterGoTo(Layout.conditions[mission.Conditions.Count - 1].GoToButton);
     }

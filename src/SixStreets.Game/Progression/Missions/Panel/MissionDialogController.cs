@@ -3,7 +3,8 @@ namespace SixStreets.Game.Progression;
 /// <summary>The menu's mission panel: the main card, the list of street missions, and the card of a side mission.</summary>
 public sealed class MissionDialogController : Singleton<MissionDialogController>
 {
-    public readonly MissionDialogContent mainMissionContent = new("Main Mission Card"), sideMissionContent = new("Side Mission Card");
+    public readonly MissionDialogContent mainMissionContent = new("Main Mission Card");
+    public readonly MissionDialogContent sideMissionContent = new("Side Mission Card");
 
     readonly LongList<StreetMissionItem> streetList = new(() => new StreetMissionItem(), StreetMissionItem.RowHeight);
 
@@ -61,12 +62,24 @@ public sealed class MissionDialogController : Singleton<MissionDialogController>
         streetList.Refresh();
     }
 
-    protected override void OnCreated() => streetList.Fill = (row, index) => row.UpdateMissionData(Missions.streetMissions[index]);
+    public void UpdateStreetMissionInfo(List<VillageMission> villageMissions)
+    {
+        Log.Error("***UpdateVillageMissionInfo(List<VillageMission> villageMissions)***");
+        streetList.Refresh();
+    }
+
+    protected override void OnCreated() => CreateStreetMission();
 
     static void Greet(bool completed)
     {
         if (completed)
             SoundController.Instance.PlayFX(Sfx.MissionFinish);
+    }
+
+    void CreateStreetMission()
+    {
+        Log.Info("*** CreateStreetMission ***");
+        streetList.Fill = (row, index) => row.UpdateMissionData(Missions.streetMissions[index]);
     }
 
     MissionDialogContent Showing(MissionDialogContent card)

@@ -7,13 +7,17 @@ public sealed class MiniCondition
 {
     public int missionId;
     public ulong targetValue;
-    public Amount Achieved;
+
+    /// <summary>Kept as text, so that one unreadable value does not cost the whole record with its claimed rewards.</summary>
+    public string? Achieved = "0";
+
+    Amount Value => Achieved != null && Amount.TryParse(Achieved, out var value) && !value.IsNegative ? value : 0;
 
     public static List<MiniCondition> AllOf(Mission mission) => [.. mission.Conditions.Select(condition => new MiniCondition
     {
         missionId = condition.missionId,
         targetValue = ulong.CreateSaturating(condition.targetValue.Value),
-        Achieved = condition.Achieved,
+        Achieved = condition.Achieved.ToString(),
     })];
 
     /// <summary>A mission may ask for one id twice, with two targets, so the position counts first and the id second.</summary>
@@ -25,12 +29,11 @@ public sealed class MiniCondition
             var match = saved.ElementAtOrDefault(position) is { } same && same.missionId == condition.missionId
                 ? same
                 : saved.FindLast(other => other.missionId == condition.missionId);
-            condition.Achieved = completed ? condition.targetValue : match?.Achieved ?? 0;
+            condition.Achieved = completed ? condition.targetValue : match?.Value ?? 0;
         }
     }
 
-    public static bool AreSound(List<MiniCondition> saved) =>
-        saved.TrueForAll(condition => condition is { Achieved.IsNegative: false });
+    public static bool AreSound(List<MiniCondition> saved) => saved.TrueForAll(condition => condition != null);
 }
 
 public sealed class MiniMainMission

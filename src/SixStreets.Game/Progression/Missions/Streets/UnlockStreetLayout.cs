@@ -13,7 +13,7 @@ public sealed class UnlockStreetLayout : DialogFrame
         {
             new Label(TextStyles.Body.Wrapped(), "MISSION_UNLOCK_STREET_HINT"),
             new Column(Theme.SmallGap) { conditions },
-            new Well(gap: Theme.Gap)
+            new Well(gap: Theme.LargeGap)
             {
                 new Row(Theme.Gap)
                 {
