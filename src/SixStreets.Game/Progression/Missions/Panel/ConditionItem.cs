@@ -28,7 +28,7 @@ public sealed class ConditionItem : Box
                     (progress = new Bar(Tone.Reward, roomy ? 46 : 40).Named("Achieved")),
                 }.Growing(),
                 (GoToButton = Buttons.Action("COMMON_GO").Compact(roomy ? 170 : 132).Named("GoToButton")),
-                (CompletedText = new Pill("MISSION_COMPLETED", Tone.Confirm, "tick").Named("Completed")),
+                (CompletedText = new Pill("MISSION_COMPLETED", Tone.White, "tick").Named("Completed")),
             }.Stretched());
     }
 
