@@ -17,9 +17,9 @@ public sealed partial class ShopController : Singleton<ShopController>
 
     public IReadOnlyList<PomoraPass> pomorapass { get; private set; } = [];
 
-    public static void TermsOfUseOpenUrl() => Services.Links.Open(Services.Settings.Links.RenewalAgreement);
+    public static void TermsOfUseOpenUrl() => LinkButtons.OpenRenewalAgreement();
 
-    public static void PrivacyPolicyOpenUrl() => Services.Links.Open(Services.Settings.Links.PrivacyPolicy);
+    public static void PrivacyPolicyOpenUrl() => LinkButtons.OpenPrivacyPolicy();
 
     public void RefreshShopItems() => exchangeItems.ForEach(row => row.CheckEnoughCoins());
 

@@ -107,6 +107,22 @@ public sealed class ProgressTests
         Assert.Equal((7, 7, 2), (Town.floorCount, Game.currentLevelCount, Game.currentVillageCount));
     }
 
+    [Theory]
+    [InlineData(WorldSize.StreetsPerVillage - 1)]
+    [InlineData(WorldSize.StreetsPerVillage)]
+    public void WithMonstersAboutNothingIsOpenedAndNothingPaid(int streets)
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        Shortcuts.OpenStreets(player, streets);
+        Shortcuts.FillWallet();
+        MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
+        player.WaitUntil(() => Game.alertState);
+
+        var before = (Town.floorCount, Town.endFloor, Game.currentLevelCount, Game.totalCoins);
+        Assert.False(Game.NewAddNewFloor() || Game.NewAddNewVillage());
+        Assert.Equal(before, (Town.floorCount, Town.endFloor, Game.currentLevelCount, Game.totalCoins));
+    }
+
     [Fact]
     public void PlayTimeStopsAtHalfAnHour()
     {

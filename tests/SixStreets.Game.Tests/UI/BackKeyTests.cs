@@ -55,6 +55,37 @@ public sealed class BackKeyTests : IDisposable
         Assert.Equal(["Building Panel"], OpenAfterBack());
     }
 
+    [Fact]
+    public void TheKeyDeclinesAQuestion()
+    {
+        int declined = 0;
+        MainDialogController.Instance.OpenAskDialog("", "Well?", () => declined++);
+        player.Step(3);
+        OpenAfterBack();
+        Assert.Equal(0, declined);
+        OpenAfterBack();
+        Assert.Equal((1, true), (declined, AskDialogController.Instance.IsClosed));
+    }
+
+    [Fact]
+    public void BehindTheWaitingOverlayNothingClosesButThePlayerMayQuit()
+    {
+        player.Tap("Setting Button");
+        player.Wait(0.5);
+        FetchingMessageDialog.Instance.Switch(true);
+        Assert.Equal(["Setting", "Quit Dialog"], OpenAfterBack());
+    }
+
+    [Fact]
+    public void AfterAChangeOfLanguageTheKeyLeadsToTheTitle()
+    {
+        player.Tap("Setting Button");
+        player.Tap("Setting/Japanese");
+        player.Wait(0.5);
+        player.Back();
+        player.WaitUntil(() => Stage.Scene is TitleScene, seconds: 1);
+    }
+
     string[] OpenAfterBack()
     {
         player.Back();

@@ -87,6 +87,15 @@ public sealed class MenuTests
         Assert.Equal([MenuTabs.BuyBuilding], LitPageTabs);
     }
 
+    [Fact]
+    public void ARequestToCloseTheMenuLeavesTheMiniGameItsLayer()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        new Puzzler(player).Open();
+        Menu.CloseMenuUI();
+        Assert.True(Lower.MenuUIIsOn && Sight.Shows("Resources Bar"));
+    }
+
     [Theory]
     [InlineData(0, 0, 0, true, 0)]
     [InlineData(4, 4, 4, true, 3)]

@@ -3,11 +3,15 @@ namespace SixStreets.Game.Tests.UI;
 public sealed class RatingTests
 {
     [Theory]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
-    public void ClosingTheMenuAtMissionNineAsksOnce(int stars, bool goesToStore)
+    [InlineData(3, "https://store.test/", null)]
+    [InlineData(4, "https://store.test/", "https://store.test/sixstreets")]
+    [InlineData(5, "", null)]
+    public void ClosingTheMenuAtMissionNineAsksOnce(int stars, string storePage, string? expected)
     {
         using var player = Player.Start(StartState.Town);
+        string? opened = null;
+        Services.Settings = Services.Settings with { Links = new() { StorePage = storePage } };
+        Services.Links = new SystemLinks(address => opened = address);
         VisitMenu();
         Assert.False(Sight.Shows("Rating Dialog"));
 
@@ -17,8 +21,8 @@ public sealed class RatingTests
         player.Tap("Rating Dialog/Yes");
         player.Wait(1);
         Assert.Equal(stars, Preferences.GetInt("UserRate"));
-        Assert.Equal(goesToStore, Preferences.HasKey(PrefKeys.Rated));
-        Assert.Equal(!goesToStore, Sight.Shows("text:Thank You!"));
+        Assert.Equal((stars >= 4, expected), (Preferences.HasKey(PrefKeys.Rated), opened));
+        Assert.Equal(opened == null, Sight.Shows("text:Thank You!"));
 
         player.Restart();
         VisitMenu();

@@ -25,6 +25,16 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void TheVeryFirstChangeOfLanguageSavesTheGame()
+    {
+        MissionController.Instance.currentMission = 2;
+        player.Tap("Setting/Japanese");
+        player.Kill();
+        player.Launch();
+        Assert.Equal((2, Languages.Japanese), (MissionController.Instance.currentMission, Localization.CurrentLanguage));
+    }
+
+    [Fact]
     public void ASoundSwitchIgnoresATapInMidSlideAndShowsItsStateAfterARestart()
     {
         player.Tap("Setting/Music");
@@ -46,6 +56,17 @@ public sealed class SettingsTests : IDisposable
         player.Tap("Setting/Contact");
         Assert.Contains($"Unique%20Code%20%3A%20{Services.Device!.DeviceId}%0D%0A", address);
         Assert.EndsWith("-%0D%0A", address);
+    }
+
+    [Theory]
+    [InlineData("Community", "LINK_NO_PAGE")]
+    [InlineData("Contact", "LINK_NO_MAIL")]
+    [InlineData("Privacy", "LINK_PRIVACY_IN_SHORT")]
+    public void ALinkWithoutAnAddressAnswersWithANotice(string button, string term)
+    {
+        player.Tap($"Setting/{button}");
+        player.Wait(0.5);
+        Assert.Equal(term.Tr(), Sight.TextOf("Message Dialog/Message"));
     }
 
     [Fact]

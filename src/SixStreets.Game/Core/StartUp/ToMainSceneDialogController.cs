@@ -1,15 +1,18 @@
 namespace SixStreets.Game.Core;
 
-/// <summary>Sends the player back to the title after a change of language. Its button is the only way on.</summary>
+/// <summary>Sends the player back to the title after a change of language. There is no way to stay.</summary>
 public sealed class ToMainSceneDialogController() : DialogController<ToMainSceneDialogController, MessageLayout>(new())
 {
     public void OpenDialog()
     {
-        if (!IsClosed)
-            return;
-        Show();
-        // Off the back key's list.
-        OpenDialogs.Remove(this);
+        if (IsClosed)
+            Show();
+    }
+
+    public override void OnBackKey()
+    {
+        if (IsFullyOpen)
+            OnClickOKButton();
     }
 
     public void OnClickOKButton() => ScenceController.Instance.StartGame();

@@ -1,7 +1,7 @@
 namespace SixStreets.Game.MiniGame;
 
 /// <summary>The result of a run, and what the bear makes of it.</summary>
-public sealed class EndGameDialog : DialogController<EndGameDialog, EndGameLayout>, IDialog
+public sealed class EndGameDialog : DialogController<EndGameDialog, EndGameLayout>
 {
     const int BestModestScore = 1000;
 
@@ -40,5 +40,5 @@ public sealed class EndGameDialog : DialogController<EndGameDialog, EndGameLayou
     }
 
     /// <summary>The back key does as OK does: the fresh board behind is only to be played with a run left for it.</summary>
-    void IDialog.CloseDialog() => OnClickOKButton();
+    public override void OnBackKey() => OnClickOKButton();
 }

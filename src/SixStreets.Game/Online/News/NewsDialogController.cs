@@ -77,16 +77,14 @@ public sealed class NewsDialogController() : DialogController<NewsDialogControll
 
     public void OnClickHide() => Layout.ShowDetail(false);
 
-    public void OpenUrl(string url) => Services.Links.Open(url);
-
     protected override void OnCreated()
     {
         Layout.bannerButton.Bind(OnClickPackageBanner);
         Layout.detailButton.Bind(OnClickDetail);
         Layout.hideButton.Bind(OnClickHide);
-        Layout.fbpageBtn.Bind(() => OpenUrl(Services.Settings.Links.SocialPage));
-        Layout.IGpageBtn.Bind(() => OpenUrl(Services.Settings.Links.PhotoPage));
-        Layout.otherGameBtn.Bind(() => OpenUrl(Services.Settings.Links.OtherGamePage));
+        Layout.fbpageBtn.Bind(LinkButtons.OpenSocialPage);
+        Layout.IGpageBtn.Bind(LinkButtons.OpenPhotoPage);
+        Layout.otherGameBtn.Bind(LinkButtons.OpenOtherGame);
         Layout.fbInviteBtn.Bind(() =>
         {
             UpperMenuController.Instance.OnClickInviteFriend();

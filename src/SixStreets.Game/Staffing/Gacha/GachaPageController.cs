@@ -60,6 +60,13 @@ public sealed class GachaPageController() : DialogController<GachaPageController
 
     public void DelayCloseGachaBG() => Layout.gachaBG.Active = false;
 
+    /// <summary>A reveal puts the close button away, and is not to be left by the key either.</summary>
+    public override void OnBackKey()
+    {
+        if (Layout.gachaTitle.Active)
+            CloseDialog();
+    }
+
     protected override void OnCreated()
     {
         Layout.closeButton.Bind(CloseDialog);

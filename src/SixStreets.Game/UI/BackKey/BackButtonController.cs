@@ -28,11 +28,14 @@ public sealed class BackButtonController : Controller<BackButtonController, Laye
                 message.CloseDialog();
             return true;
         }
-        if (!quit.IsClosed)
+        // What waits for the server must stay as it is, but the player may always give up and quit.
+        if (!quit.IsClosed || FetchingMessageDialog.Instance.Layout.Active)
             return false;
+        if (CloseOverlay())
+            return true;
         if (OpenDialogs.TopFirst.FirstOrDefault(dialog => dialog.Frame.IsShown) is { } topmost)
         {
-            topmost.CloseDialog();
+            topmost.OnBackKey();
             return true;
         }
         if (PuzzlePanelController.Instance is { Layout.gameplayBg.Active: true } puzzle)
@@ -42,8 +45,15 @@ public sealed class BackButtonController : Controller<BackButtonController, Laye
         }
         return Press(LowerMenuController.Instance.Layout.subMenuPanel.outside)
             || Press(LowerMenuController.Instance.Layout.changeVillageBar.drawer.outside)
+            || Press(PomoraPassUIController.Instance.Layout.board)
             || Press(MenuUIController.Instance.Layout.closeButton);
     }
+
+    /// <summary>What lies over a dialog or a page until the next tap, and is no dialog itself.</summary>
+    static bool CloseOverlay() =>
+        Press(PurchaseAnimation.Instance.Layout.board)
+        || Press(RewardPreviewController.Instance.Layout.catcher)
+        || Press(PopUpDialogController.Instance.Layout.backgroundButton);
 
     static bool Press(Button closer)
     {

@@ -6,6 +6,8 @@ public interface IDialog
     OverlayFrame Frame { get; }
 
     void CloseDialog();
+
+    void OnBackKey();
 }
 
 /// <summary>
@@ -34,6 +36,15 @@ public abstract class DialogController<TSelf, TLayout> : Controller<TSelf, TLayo
             return;
         OnClosing();
         Hide();
+    }
+
+    /// <summary>Does as the close button does, whatever its opener has bound to that; without one, it just closes.</summary>
+    public virtual void OnBackKey()
+    {
+        if (IsFullyOpen && Layout is DialogFrame { CloseButton.Active: true } frame)
+            frame.CloseButton.Invoke();
+        else
+            CloseDialog();
     }
 
     /// <summary>The dialog's own clean-up, once a close has been accepted.</summary>

@@ -8,14 +8,14 @@ public sealed partial class LowerMenuController() : Controller<LowerMenuControll
     /// <summary>True while the full-screen menu or the mini game covers the town.</summary>
     public bool MenuUIIsOn { get; set; }
 
-    bool MenuCoversTown => MenuUIIsOn && !PuzzlePanelController.Instance.IsOpen;
-
     public bool isHideUI { get; private set; }
 
     public bool subMenuPanelOpened => Layout.subMenuPanel.Active;
 
     /// <summary>Tells of a mission that was completed while the interface is hidden.</summary>
     public Node hideUIClearIcon => Layout.hideUIClearIcon;
+
+    bool MenuCoversTown => MenuUIIsOn && !PuzzlePanelController.Instance.IsOpen;
 
     protected override void OnCreated()
     {

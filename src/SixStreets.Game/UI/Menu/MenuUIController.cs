@@ -80,6 +80,9 @@ public sealed partial class MenuUIController : Controller<MenuUIController, Menu
     /// <summary>Also when the menu is not open, this celebrates a rise in rank that has been waiting.</summary>
     public void CloseMenuUI()
     {
+        // The mini game has borrowed the layer, and gives it back itself.
+        if (PuzzlePanelController.Instance.IsOpen)
+            return;
         if (Lower.MenuUIIsOn)
         {
             CloseAllPanel();

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.UI;
 
-/// <summary>Asks for one to five stars. A high rating goes on to the store page; a low one is thanked here.</summary>
+/// <summary>Asks for one to five stars. A high rating goes on to the store page, if there is one; others are thanked here.</summary>
 public sealed class RateAppDialogController() : DialogController<RateAppDialogController, RatingLayout>(new())
 {
     const string UserRateKey = "UserRate";
@@ -30,13 +30,13 @@ public sealed class RateAppDialogController() : DialogController<RateAppDialogCo
     {
         Preferences.SetInt(UserRateKey, userRate);
         Preferences.Flush();
-        if (userRate < LeastForStore)
-            DelayAction(ThanksDelay, () => MsgDialogController.Instance.OpenDialog("MSG_DIALOG_TITLE".Tr(), "Thank You!"));
-        else
+        if (userRate >= LeastForStore)
             GameManager.Instance.RateApp();
+        if (userRate < LeastForStore || Services.Settings.Links.StorePage == "")
+            DelayAction(ThanksDelay, () => MsgDialogController.Instance.OpenDialog("MSG_DIALOG_TITLE".Tr(), "Thank You!"));
         Hide();
     }
 
     static void SendEmail() =>
-        Services.Links.OpenSupportMail($"給<{Services.Settings.ChineseDisplayName}>的意見", "請告訴我們您的意見");
+        LinkButtons.WriteToSupport($"給<{Services.Settings.ChineseDisplayName}>的意見", "請告訴我們您的意見");
 }

@@ -66,17 +66,14 @@ public sealed partial class SettingController() : DialogController<SettingContro
 
     void BindLinks()
     {
-        BindLink(Layout.socialPage, links => links.SocialPage);
-        BindLink(Layout.photoPage, links => links.PhotoPage);
-        BindLink(Layout.otherGame, links => links.OtherGamePage);
-        BindLink(Layout.privacy, links => links.PrivacyPolicy);
+        Layout.socialPage.Bind(LinkButtons.OpenSocialPage);
+        Layout.photoPage.Bind(LinkButtons.OpenPhotoPage);
+        Layout.otherGame.Bind(LinkButtons.OpenOtherGame);
+        Layout.privacy.Bind(LinkButtons.OpenPrivacyPolicy);
         Layout.contact.Bind(OnClickContractUs);
         Layout.credits.Bind(() => MainDialogController.Instance.OpenCreditDialog());
         Layout.invite.Bind(UpperMenuController.Instance.OnClickInviteFriend);
     }
-
-    static void BindLink(Button button, Func<LinkSettings, string> address) =>
-        button.Bind(() => Services.Links.Open(address(Services.Settings.Links)));
 
     static void OnClickContractUs()
     {
@@ -93,6 +90,6 @@ public sealed partial class SettingController() : DialogController<SettingContro
             Rule,
         ];
         string body = string.Concat(lines.Select(line => line + "\r\n"));
-        Services.Links.OpenSupportMail($"{settings.ChineseDisplayName}問題回報", body);
+        LinkButtons.WriteToSupport($"{settings.ChineseDisplayName}問題回報", body);
     }
 }

@@ -31,14 +31,17 @@ public sealed partial class UpperMenuController
 
     public void OnClickFakeCustomToMoster() => MonsterController.Instance.FakeCustomToMoster();
 
-    public void OnClickCreateSales()
-    {
-        HouseController.Instance.CreateSales(0);
-    }
+    public void OnClickCreateSales() => HouseController.Instance.CreateSales(0);
 
     public void OnClickNews() => NewsDialogController.Instance.OpenDialog();
 
-    public void OnClickRateAppDialog() => RatingOffer.Make();
+    public void OnClickRateAppDialog()
+    {
+        if (!RatingOffer.IsDue)
+            return;
+        PlayFXClick();
+        RatingOffer.Make();
+    }
 
     public void OnClickFindNewVillageDialog()
     {

@@ -14,8 +14,9 @@ static class CoreScreens
         game.AddCallBearBarValue(6);
         HouseController.Instance.firstFloor!.AddScore(60);
         album.Shot("rank-up", settle: 1);
-        player.Wait(3);
+        player.Restart();
 
+        game = GameManager.Instance;
         game.AddNewFloor();
         game.SetPuzzleCoolDown();
         PlayScene.Current.dialogs.Add(new Panel { new BearBar(), new CoolDownClock() });

@@ -14,6 +14,11 @@ static class NoticeScreens
         player.Back();
         player.Wait(1);
 
+        LinkButtons.OpenPrivacyPolicy();
+        album.Shot("privacy-in-short");
+        player.Tap("Message Dialog/OK");
+        player.Wait(1);
+
         player.Back();
         album.Shot("quit");
         player.Back();

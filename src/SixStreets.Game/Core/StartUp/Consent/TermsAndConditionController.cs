@@ -17,11 +17,9 @@ public sealed class TermsAndConditionController() : DialogController<TermsAndCon
     protected override void OnCreated()
     {
         Layout.agreePPButton.Changed += OnPrivacyPolicyChecked;
-        Layout.privacyPolicyButton.Bind(OpenPrivacyPolicy);
+        Layout.privacyPolicyButton.Bind(LinkButtons.OpenPrivacyPolicy);
         Layout.acceptButton.Bind(OnTermsAccepted);
     }
-
-    static void OpenPrivacyPolicy() => Services.Links.Open(Services.Settings.Links.PrivacyPolicy);
 
     void OnPrivacyPolicyChecked(bool agrees) => Layout.acceptButton.Interactable = agrees;
 

@@ -11,7 +11,6 @@ public sealed class TitleScene : Scene
     {
         Add([screens, dialogs, notices]);
         StartInOrder([
-            new MainDialogController(),
             notices.Host(new FetchingMessageDialog()),
             notices.Host(new BackButtonController()),
             notices.Host(new MsgDialogController()),

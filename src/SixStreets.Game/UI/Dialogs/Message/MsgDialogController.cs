@@ -3,8 +3,6 @@ namespace SixStreets.Game.UI;
 /// <summary>The message box, through which every notice and refusal goes. A notice is dropped while another shows.</summary>
 public sealed class MsgDialogController() : DialogController<MsgDialogController, MessageLayout>(new())
 {
-    /// <summary>The step counter of the old step tutorial, which silences notices while it runs.</summary>
-
     /// <summary>Whether it is on screen with no way for the player to dismiss it.</summary>
     public bool IsLocked => !IsClosed && !Layout.ok.Active;
 
