@@ -69,7 +69,8 @@ public sealed class FeatureLockTests : MissionTest
         Tutorial.gachaTutorFinished = 1;
         player.Restart(() => new UserInfo { playerName = "Ada", mainCharaId = 1, mainCharaStaffId = Staff.PlayerId }.SaveData());
 
-        Assert.True(StaffsController.Instance.GetStaffById(Staff.PlayerId) is { areHired: true, CurrentLevel: 1, DisplayName: "Ada" });
+        Assert.True(StaffsController.Instance.GetStaffById(Staff.PlayerId)
+            is { areHired: true, CurrentLevel: 1, DisplayName: "Ada" });
         Assert.Equal((2, 1), (Tutorial.gachaTutorFinished, Preferences.GetInt(PrefKeys.Tutorial.Gacha)));
     }
 }

@@ -115,7 +115,8 @@ public sealed class MissionClaimTests : MissionTest
         StartAt(6);
         player.Tap("Mission Button");
         player.Tap("Tabs/Street Mission");
-        var row = Sight.FindAll("StreetMissionItem").OfType<StreetMissionItem>().Single(item => item.currentStreetMission?.id == 2);
+        var row = Sight.FindAll("StreetMissionItem").OfType<StreetMissionItem>()
+            .Single(item => item.currentStreetMission?.id == 2);
         player.Tap(row.Find("GoToButton")!);
         player.Wait(0.5);
 

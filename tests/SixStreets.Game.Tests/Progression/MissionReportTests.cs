@@ -115,7 +115,8 @@ public sealed class MissionReportTests : MissionTest
         Doing(() => Game.PayResource(ResourceCode.Lollipops, 7), Heard(LollipopsSpent, value: 7));
         Doing(() => Game.PayResource(ResourceCode.LearningPoints, 9), Heard(LearningPointsSpent, value: 9));
         Doing(() => Town.FloorOf(Street)!.AddScore(int.MaxValue),
-            Heard(StreetStars, to: To.Street, value: FloorInfo.MaxStars), Heard(Rank, value: null), Heard(VillageStarsCounted, 1));
+            Heard(StreetStars, to: To.Street, value: FloorInfo.MaxStars), Heard(Rank, value: null),
+            Heard(VillageStarsCounted, 1));
 
         Doing(() => Game.NewAddNewFloor(), Heard(PlayerLevel, value: 3));
         Shortcuts.OpenStreets(player, WorldSize.StreetsPerVillage);

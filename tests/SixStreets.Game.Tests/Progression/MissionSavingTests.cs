@@ -83,7 +83,8 @@ public sealed class MissionSavingTests : MissionTest
                 {"missionType":2,"missionId":5,"targetValue":99,"Achieved":"2"},{"missionType":2,"missionId":1,"Achieved":"7"}]}]}
                 """);
             Preferences.SetString("streetMissionsDatas", """{"Items":[{"IsCompleted":1,"rewardGet":true}]}""");
-            Preferences.SetString("sideMissionArrayDatas", """{"Items":[{"id":2,"Rewards":[{"rewardType":1,"rewardValue":77}]}]}""");
+            Preferences.SetString("sideMissionArrayDatas",
+                """{"Items":[{"id":2,"Rewards":[{"rewardType":1,"rewardValue":77}]}]}""");
         });
         Assert.False(LegacyMissions.Exist);
         player.Restart();

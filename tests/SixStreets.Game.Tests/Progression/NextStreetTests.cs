@@ -59,6 +59,20 @@ public sealed class NextStreetTests : MissionTest
     }
 
     [Fact]
+    public void WithAMonsterAboutNoVillageIsPaidFor()
+    {
+        StartAt(14);
+        Shortcuts.FillWallet();
+        Shortcuts.StandBeforeVillage(player);
+        MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
+        player.WaitUntil(() => MonsterController.Instance.MonsterCount() > 0);
+        var before = Game.totalCoins;
+        NewNextFloorController.Instance.OnClickUnlockVillageButton();
+
+        Assert.Equal((before, 6, 1), (Game.totalCoins, Game.currentLevelCount, Game.currentVillageCount));
+    }
+
+    [Fact]
     public void TheStarBarKeepsItsScoreWithinItsLimit()
     {
         StartAt(1);
