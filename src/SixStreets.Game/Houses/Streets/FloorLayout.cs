@@ -105,9 +105,12 @@ public sealed class FloorLayout : Node
     public void ShowEditCover(bool editing)
     {
         cover.Active = editing;
-        foreach (var part in (Node[])[forSaleWoods, houses, cars, rankButton, buffPanel])
-            (part.TapsPassThrough, part.Alpha, part.FadesAsOne) = (editing, editing ? 0.4f : 1, true);
+        foreach (var part in (Node[])[forSaleWoods, houses, cars, rankButton, buffPanel, villageSearch, findVillageButton])
+            Pale(part, editing);
     }
+
+    public static void Pale(Node part, bool pale) =>
+        (part.TapsPassThrough, part.Alpha, part.FadesAsOne) = (pale, pale ? 0.4f : 1, true);
 
     /// <summary>A street that has just been opened comes out of the mist.</summary>
     public void LiftMist()

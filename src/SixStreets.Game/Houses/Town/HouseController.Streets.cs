@@ -153,7 +153,11 @@ public sealed partial class HouseController
         Layout.ShowNextStreet(next, ground);
     }
 
-    public void SetFloorEditMode(bool flag) => floors.ForEach(floor => floor.SetEditMode(flag));
+    public void SetFloorEditMode(bool flag)
+    {
+        floors.ForEach(floor => floor.SetEditMode(flag));
+        FloorLayout.Pale(Layout.nextStreet, flag);
+    }
 
     public void ShowFloorNewCover(bool flag) => floors.ForEach(floor => floor.ShowNewCover(flag));
 

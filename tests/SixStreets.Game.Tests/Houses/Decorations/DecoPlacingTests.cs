@@ -42,6 +42,26 @@ public sealed class DecoPlacingTests : DecoTest
     }
 
     [Fact]
+    public void TheBoardIsAHandleTheEdgesScrollAndOvershootingTheWindowLosesNothing()
+    {
+        Shortcuts.OpenStreets(player, 6);
+        Buy(Tree);
+        var streets = Town.Layout.streets;
+        streets.Offset = 0;
+        player.Press(Sight.Find("Props Board").CanvasBounds.Centre + new Vector2(200, 0));
+        player.Step();
+        player.Hover(new(0, Stage.Size.Y));
+        player.WaitUntil(() => streets.Offset == streets.MaxOffset);
+        player.Hover(new(0, -Stage.Size.Y));
+        player.WaitUntil(() => streets.Offset == 0);
+        player.Hover(Above(1, Stage.Size.X));
+        player.Release();
+        player.Wait(0.4);
+
+        AssertStands(Tree, 1, 480 - Copy(Tree).Width / 2);
+    }
+
+    [Fact]
     public void CancelUndoesTheDragAndTheLayerButNotWhatWasConfirmed()
     {
         Shortcuts.PlaceDecoration(Lamp, 0, 100);

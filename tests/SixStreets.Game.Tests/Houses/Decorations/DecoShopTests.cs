@@ -50,11 +50,15 @@ public sealed class DecoShopTests : DecoTest
     public void TheThirteenthMissionIsMetByConfirmingACopyOnAStreet()
     {
         Shortcuts.OpenMainMission(13);
-        TutorialPlus.Instance.decoTutorFinished = 2;
+        TutorialPlus.Instance.decoTutorFinished = 1;
         Buy(Tree);
         DragTo(Tree, Above(0, 0));
         Assert.False(MissionController.Instance.CurrentMain.AllConditionsMet);
         Control("OK");
         Assert.True(MissionController.Instance.CurrentMain.AllConditionsMet);
+
+        Control("OK");
+        Assert.True(new Pupil(player).Follow() > 0);
+        Assert.Equal(2, TutorialPlus.Instance.decoTutorFinished);
     }
 }

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Houses;
 
-/// <summary>The four arrows around the copy that is being worked on. It is that copy's child: reset it before the copy goes.</summary>
+/// <summary>The four arrows around the chosen copy. It is that copy's child: reset it before the copy goes.</summary>
 public sealed class MovePropsObject : Node
 {
     const float Clearance = 16;

@@ -64,6 +64,17 @@ public sealed class MoveUIController() : Controller<MoveUIController, MoveUILayo
         Bind(Layout.setButton, GotoWareHouse);
     }
 
+    // The whole board is a handle for the copy on it, which may be small or thin.
+    protected override void OnCreated()
+    {
+        SuperDragHandle? carried = null;
+        propsBoard.Add(new PointerHandler
+        {
+            BeginDrag = pointer => (carried = Layout.boardPlace.GetBelow<SuperDragHandle>())?.BeginDrag?.Invoke(pointer),
+            EndDrag = pointer => carried?.EndDrag?.Invoke(pointer),
+        });
+    }
+
     static void GotoWareHouse()
     {
         DecoInfoController.Instance.ResetAllUseCount();
@@ -74,7 +85,8 @@ public sealed class MoveUIController() : Controller<MoveUIController, MoveUILayo
 
     static void FinishLesson()
     {
-        if (TutorialPlus.Existing is not { decoTutorFinished: 1 } tutorial || MissionController.Instance.currentMission != DecoMission)
+        if (TutorialPlus.Existing is not { decoTutorFinished: 1 } tutorial
+            || MissionController.Instance.currentMission != DecoMission)
             return;
         tutorial.DoTutor("Deco Tutor 2");
         tutorial.decoTutorFinished = 2;

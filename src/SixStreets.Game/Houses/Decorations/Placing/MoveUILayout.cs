@@ -39,5 +39,6 @@ public sealed class MoveUILayout : Node
             propsMenu.Blocking().Anchored(Anchors.Bottom));
     }
 
-    static KitButton Tile(string name, string term, string icon, Tone tone) => Buttons.Tile(term, icon, tone).Named($"{name} Button");
+    static KitButton Tile(string name, string term, string icon, Tone tone) =>
+        Buttons.Tile(term, icon, tone).Named($"{name} Button");
 }

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Houses;
 
-/// <summary>One copy of a decoration on show, and what the control menu does with it. Only OK and Storage move its entry.</summary>
+/// <summary>A decoration on show, and what the control menu does with it. Only OK and Storage move its entry.</summary>
 public sealed partial class SuperDragHandle : PointerHandler
 {
     const double RemovalDelay = 0.025;
@@ -11,7 +11,7 @@ public sealed partial class SuperDragHandle : PointerHandler
     public SuperDragHandle(DecoInfo deco, DecoInfoUsingData data)
     {
         (propsId, this.data) = (deco.id, data);
-        (Click, BeginDrag, Drag, EndDrag) = (_ => Select(), OnBeginDrag, OnDrag, OnEndDrag);
+        (Click, BeginDrag, EndDrag) = (_ => Select(), OnBeginDrag, OnEndDrag);
         image = new Image(deco.sprite).Named($"Decoration {deco.id}").With(this);
     }
 

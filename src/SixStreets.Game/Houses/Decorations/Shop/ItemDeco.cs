@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Houses;
 
-/// <summary>One row of the decoration shop or of the warehouse. A shop row shows another decoration when it is recycled.</summary>
+/// <summary>One row of the decoration shop or of the warehouse. Shop rows are recycled.</summary>
 public sealed class ItemDeco : Behaviour
 {
     /// <summary>The decoration that the tutorial has the player buy.</summary>

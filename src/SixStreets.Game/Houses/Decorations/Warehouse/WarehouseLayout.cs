@@ -32,11 +32,12 @@ public sealed class WarehouseLayout : Column
         }.Sized(900);
         var space = new Pill("DECO_SPACE", Tone.White, "chest", Theme.Target) { spaceRate };
         (space.Label.Style, space.Gap) = (TextStyles.Caption, Theme.SmallGap + 4);
+        warehouseBottomBar = new Box { backButton }.Hidden();
 
         this.Named("Warehouse").Stretched().With(
             new Card(Tone.Header.Pale) { chosen }.Named("Selected"),
             new Node { list.Stretched(), emptyNote }.Growing(),
-            new Row(Theme.SmallGap) { (warehouseBottomBar = new Box { backButton }.Hidden()), new Spacer(), space, addSpaceButton });
+            new Row(Theme.SmallGap) { warehouseBottomBar, new Spacer(), space, addSpaceButton });
     }
 
     /// <param name="picture">Null while nothing is chosen.</param>
