@@ -102,6 +102,18 @@ public sealed class PuzzleTurnTests : PuzzlePlay
     }
 
     [Fact]
+    public void ATurnThatWasQuitGoesOnFromItsLastClearedRow()
+    {
+        OpenOn(["44443330", "22000010"], nextRow: "00000333");
+        Puzzler.Slide(Puzzle.Board.cubes[^1], 7);
+        player.WaitUntil(() => Puzzle.totals.totalScore > 0);
+        player.Restart();
+        Puzzler.Open();
+        Assert.StartsWith("2,2,0,0,0,3,3,3,0,0,", Grid);
+        Assert.Equal((8, 4, true), (Puzzle.totals.totalScore, Game.currentGetPuzzleLollipops, Puzzle.TakesSlides));
+    }
+
+    [Fact]
     public void TheBoardComesBackAsItWasLeft()
     {
         static string State() => string.Join(' ', [

@@ -3,10 +3,15 @@ using static SixStreets.Game.MiniGame.PuzzleBoard;
 
 namespace SixStreets.Game.MiniGame;
 
+/// <summary>How far the turn had come when a board was saved.</summary>
+public enum TurnStage { Over, BeforeNewRow, AfterNewRow }
+
 /// <summary>The board in the preferences: the grid and the queue as texts of cells, and a key for each block's type.</summary>
 public static class SavedBoard
 {
-    public const string GridKey = "cubeStackString", QueueKey = "generateListString";
+    public const string GridKey = "cubeStackString", QueueKey = "generateListString", StageKey = "PuzzleTurnStage";
+
+    public static TurnStage Stage => (TurnStage)Preferences.GetInt(StageKey);
 
     /// <summary>The key of one cell in an older form of the save.</summary>
     public static string CellKey(int row, int column) => $"cubeStack[{row}][{column}]";
@@ -17,8 +22,9 @@ public static class SavedBoard
 
     public static string GetGenerateList(PuzzleBoard board) => Format(board.generateList.SelectMany(row => row));
 
-    public static void Write(PuzzleBoard board)
+    public static void Write(PuzzleBoard board, TurnStage stage = TurnStage.Over)
     {
+        Preferences.SetInt(StageKey, (int)stage);
         Preferences.SetString(GridKey, GetCubeStack(board));
         foreach (var cube in board.cubes)
             Preferences.SetInt(TypeKey(cube.row, cube.startPos), cube.type);

@@ -35,6 +35,9 @@ public sealed partial class GameController
         GameManager.Instance.AddCallBearBarValue(rows.Count);
         var removed = EmptyAndPay(rows);
         clearCount++;
+
+        // Or a quit before the turn's end would bring these rows back, to be scored and paid again.
+        SavedBoard.Write(Board, levelGenerated ? TurnStage.AfterNewRow : TurnStage.BeforeNewRow);
         WaitClearRowAnimationFinish(removed);
     }
 

@@ -92,7 +92,10 @@ public sealed partial class GameController
         Board = saved;
         Board.cubes.ForEach(View.Create);
         View.ShowPreview(Board.generateList[1]);
-        CheckEndGame();
+        if (SavedBoard.Stage == TurnStage.Over)
+            CheckEndGame();
+        else
+            PlayOn(newRowIsIn: SavedBoard.Stage == TurnStage.AfterNewRow);
     }
 
     protected override void OnQuit()

@@ -48,10 +48,8 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Commits a slide, which starts a turn.</summary>
     public void UpdateCubeStackAfterDrag(CubeModel cubeModel, int cubeNewPosIndex)
     {
-        levelGenerated = false;
-        SetProcessing(true);
         Board.Slide(cubeModel, cubeNewPosIndex);
-        CheckDropDown();
+        PlayOn(newRowIsIn: false);
     }
 
     /// <summary>Gravity. The settling is worked out at once, and the falls are shown together.</summary>
@@ -125,6 +123,13 @@ public sealed partial class GameController : Singleton<GameController>
             lollipopsLeft: game.currentGetPuzzleLollipops < GameManager.puzzleLollipopsLimit,
             luck: BoosterController.Instance.GetPassiveBoosterData(LollipopBooster).Special,
             game.cheating);
+    }
+
+    void PlayOn(bool newRowIsIn)
+    {
+        levelGenerated = newRowIsIn;
+        SetProcessing(true);
+        CheckDropDown();
     }
 
     void SetProcessing(bool busy) => processing = Panel.gameplayCanvas.processingBoard.Active = busy;

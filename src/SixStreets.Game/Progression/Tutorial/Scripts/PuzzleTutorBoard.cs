@@ -22,5 +22,6 @@ public static class PuzzleTutorBoard
         foreach (var (row, column, colour) in blocks)
             Preferences.SetInt(SavedBoard.TypeKey(row, column), colour);
         Preferences.SetString(SavedBoard.QueueKey, RowsToCome);
+        Preferences.DeleteKey(SavedBoard.StageKey);
     }
 }
