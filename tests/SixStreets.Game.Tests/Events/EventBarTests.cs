@@ -68,6 +68,15 @@ public sealed class EventBarTests : RandomEventTest
     }
 
     [Fact]
+    public void NoSideMissionIsOfferedBelowEveryRequiredRank()
+    {
+        var templates = (List<SideMission>)MissionController.Instance.sideMissions;
+        templates.RemoveAll(mission => mission.RequiredPopLevel <= Wallet.totalStars);
+        Events.TriggerRandomEvent(Side_Mission);
+        Assert.Equal((0, ""), (Events.Layout.Children.Count, Saved));
+    }
+
+    [Fact]
     public void TheTimerRollsEveryTwoMinutesButNotOntoAFullBar()
     {
         foreach (int id in (int[])[1, 2])

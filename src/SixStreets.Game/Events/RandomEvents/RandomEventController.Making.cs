@@ -113,7 +113,8 @@ public sealed partial class RandomEventController
             return Refuse(Staff_Collection, " || No staff !!");
         if (EventRules.DrawCollection(Rng.Source, Clock.Now, Game.Balance) is not { } record)
             return null;
-        (record.title, record.content, record.staffId) = ("COLLECTION_EVENT_TITLE".Tr(), "COLLECTION_EVENT_CONTENT".Tr(), staffId);
+        (record.title, record.content) = ("COLLECTION_EVENT_TITLE".Tr(), "COLLECTION_EVENT_CONTENT".Tr());
+        record.staffId = staffId;
         return record;
     }
 

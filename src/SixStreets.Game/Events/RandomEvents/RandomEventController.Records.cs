@@ -32,7 +32,7 @@ public sealed partial class RandomEventController
     {
         ReserveSavedIds();
         var shown = OpenEvents.Select(each => each.data.eventId).ToHashSet();
-        foreach (var record in EventRecordText.Read(SavedText).Where(record => !shown.Contains(record.eventId) && IsKnown(record)))
+        foreach (var record in EventRecordText.Read(SavedText).Where(each => !shown.Contains(each.eventId) && IsKnown(each)))
         {
             var restored = AddButton(record);
             if (record.eventType == RandomEventType.Egg)

@@ -11,7 +11,8 @@ public sealed partial class RandomEvent : Behaviour
     const double ShowDelay = 0.1, TapGap = 1;
 
     /// <summary>By resource code − 1; "stone" is the lollipop.</summary>
-    static readonly string[] currencyNames = ["coin", "stone", "material_01", "material_02", "material_03", "material_04", "learn"];
+    static readonly string[] currencyNames =
+        ["coin", "stone", "material_01", "material_02", "material_03", "material_04", "learn"];
 
     public readonly EventRecord data;
 

@@ -12,7 +12,8 @@ public sealed class CollectionLayout : DialogFrame
 
     public readonly KitButton noButton = Buttons.Cancel("EVENT_NO_THANKS").Named("No Button").Sized(height: 132);
     public readonly PriceButton payButton = Buttons.Price("COLLECTION_EVENT_SEND").Named("Pay Button");
-    public readonly KitButton adsAddSpeedButton = Buttons.WatchAd("EVENT_FINISH_NOW").Named("Ads Speed Button").Sized(height: 132);
+    public readonly KitButton adsAddSpeedButton =
+        Buttons.WatchAd("EVENT_FINISH_NOW").Named("Ads Speed Button").Sized(height: 132);
     public readonly PriceButton stoneAddSpeedButton = Buttons.Price("COLLECTION_EVENT_SURE").Named("Lollipop Speed Button");
     public readonly KitButton failAdsButton = Buttons.WatchAd("COLLECTION_EVENT_REFUND").Named("Fail Ads Button");
     public readonly KitButton endEventButton = Buttons.Reward().Named("End Button");
@@ -40,7 +41,8 @@ public sealed class CollectionLayout : DialogFrame
                 new Well(Tone.Reward.Pale, gap: 4) { new Label(TextStyles.Caption, "COMMON_REWARD"), reward }.Growing(),
             },
             (odds = new Grid(2, Theme.SmallGap) { needTime, successRate }),
-            Buttons.Row(noButton, payButton, adsAddSpeedButton, stoneAddSpeedButton, endEventButton, failAdsButton),
+            // The lollipops do not take the pay button's place, where a double click would spend them.
+            Buttons.Row(noButton, payButton, stoneAddSpeedButton, adsAddSpeedButton, endEventButton, failAdsButton),
         };
     }
 

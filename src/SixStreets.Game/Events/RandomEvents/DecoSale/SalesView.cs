@@ -19,7 +19,9 @@ public sealed class SalesView : Behaviour
 
     /// <summary>The one who is on the street and not yet walking off.</summary>
     public static SalesView? OnStreet =>
-        HouseController.Instance.firstFloor?.Layout.salesPoint.GetBelow<SalesView>() is { IsLeaving: false } seller ? seller : null;
+        HouseController.Instance.firstFloor?.Layout.salesPoint.GetBelow<SalesView>() is { IsLeaving: false } seller
+            ? seller
+            : null;
 
     /// <summary>The event of the sale; a salesperson can also come without one.</summary>
     public static RandomEvent? Sale =>
@@ -60,6 +62,12 @@ public sealed class SalesView : Behaviour
         SaleHour.ResetSaveData();
         Walk(SALES_STATE.GET_OUT, "Walk01_Side_L", 0).Then(Layout.Destroy);
     }
+
+    public void SetStateComeOn() => State = SALES_STATE.COME_ON;
+
+    public void SetStateWait() => State = SALES_STATE.WAIT;
+
+    public void SetStateGetOut() => State = SALES_STATE.GET_OUT;
 
     public void HideAll() => Layout.figure.Active = Layout.salesButton.Active = false;
 

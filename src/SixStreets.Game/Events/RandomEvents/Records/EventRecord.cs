@@ -3,7 +3,7 @@ using static SixStreets.Game.Events.RandomEventType;
 
 namespace SixStreets.Game.Events;
 
-/// <summary>What is known of one event, and the line of fields in which it is saved. Each type uses a few of the fields.</summary>
+/// <summary>One event, and the line of fields in which it is saved. Each type uses a few of the fields.</summary>
 public sealed class EventRecord(RandomEventType type)
 {
     public const char FieldSeparator = '|';
