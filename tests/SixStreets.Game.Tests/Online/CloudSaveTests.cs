@@ -101,6 +101,60 @@ public sealed class CloudSaveTests : OnlineTest
         Assert.Equal(village, Village);
     }
 
+    [Theory]
+    [InlineData("sign-in fails")]
+    [InlineData("sign-in fails after a load cut short")]
+    [InlineData("declined at first")]
+    [InlineData("damaged summary")]
+    public void ANewDeviceNeverOverwritesAGameThatItWasNotOffered(string mishap)
+    {
+        PlayFirstDevice(cloud: true);
+        var houses = HouseController.Instance.AllRecords.Count();
+        if (mishap is "sign-in fails after a load cut short" or "damaged summary")
+        {
+            GoToTitle("second", cloud: true);
+            if (mishap == "damaged summary")
+                Put(Resource.Name, "{");
+            else
+                Tap("Load Game");
+            player.Kill();
+        }
+        if (mishap.StartsWith("sign-in"))
+        {
+            PlayWithoutSignIn("second");
+        }
+        else if (mishap == "declined at first")
+        {
+            GoToTitle("second");
+            Shortcuts.EnterTown(player);
+        }
+
+        GoToTitle("second", cloud: true);
+        Tap("Load Game");
+        Shortcuts.EnterTown(player);
+        Assert.Equal((9, houses), (MissionController.Instance.currentMission, HouseController.Instance.AllRecords.Count()));
+    }
+
+    [Fact]
+    public void AGamePlayedOutOfTheCloudsReachCanBeKeptAndThenReplacesAllOfTheOld()
+    {
+        PlayFirstDevice(cloud: true);
+        new InviteInfo { invitedFriendsAmount = 7 }.SaveData();
+        PlayWithoutSignIn("second");
+        string village = Village;
+
+        GoToTitle("second", cloud: true);
+        Assert.Equal("LOAD_GAME_KEEP".Tr(), Sight.TextOf("New Game"));
+        Tap("New Game");
+        Shortcuts.EnterTown(player);
+        Assert.Equal(village, Village);
+
+        GoToTitle("third", cloud: true);
+        Tap("Load Game");
+        Shortcuts.EnterTown(player);
+        Assert.Equal((village, false), (Village, Preferences.HasKey(PrefKeys.Invitations)));
+    }
+
     [Fact]
     public void ALoadCutShortIsDoneAgainWithoutAsking()
     {
@@ -193,6 +247,16 @@ public sealed class CloudSaveTests : OnlineTest
         ICloudKeyValueController.Instance.ClearAll();
         Assert.False(ICloudKeyValueController.Instance.DetectResource());
         Assert.Empty(Preferences.Keys);
+    }
+
+    void PlayWithoutSignIn(string device)
+    {
+        player.Switchboard[Service.CloudSignIn] = ServiceOutcome.Fail;
+        GoToTitle(device, cloud: true);
+        Read("NETWORK_ERROR");
+        Shortcuts.EnterTown(player);
+        Shortcuts.SkipToMission(player, 3);
+        player.Switchboard[Service.CloudSignIn] = ServiceOutcome.Succeed;
     }
 
     static string Fetch(string name)

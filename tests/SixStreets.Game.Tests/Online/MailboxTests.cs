@@ -30,6 +30,21 @@ public sealed class MailboxTests
         Assert.True(Mailbox.IsClosed);
     }
 
+    [Theory]
+    [InlineData("Mail 1/Claim Button")]
+    [InlineData("Claim All Button")]
+    public void AClaimIsPaidEvenIfTheGameIsClosedBehindItsWaitingBox(string button)
+    {
+        using var player = OpenWith((2, "30"));
+        var before = Lollipops;
+        player.Tap(button);
+        player.Step(3);
+        Assert.Equal(before, Lollipops);
+
+        player.Restart();
+        Assert.Equal(before + 30, Lollipops);
+    }
+
     [Fact]
     public void ASecondStaffMailRaisesTheSkillAndDecorationsAndPassDaysArrive()
     {

@@ -5,6 +5,9 @@ namespace SixStreets.Game.Online;
 // The reward mail. Each request runs behind a message box that has no button, and its outcome follows once that has gone.
 public sealed partial class NetController
 {
+    /// <summary>The outcomes of answered requests, which wait for the message box to go.</summary>
+    readonly List<Action> owed = [];
+
     /// <summary>The pending mails of the last check that found any.</summary>
     public List<Record>? recordList { get; private set; }
 
@@ -41,6 +44,9 @@ public sealed partial class NetController
     }
 
     public void ClearRecordList() => recordList?.Clear();
+
+    // The server will not offer a claimed mail again.
+    protected override void OnQuit() => owed.ToList().ForEach(Settle);
 
     static void TellMail(string term) => MsgDialogController.Existing?.OpenDialog("MSG_DIALOG_TITLE".Tr(), term.Tr());
 
@@ -95,14 +101,25 @@ public sealed partial class NetController
     void AskMail(string path, string query, Func<string, Action> evaluate)
     {
         var box = OpenWaitingBox();
-        Send(new($"{url}{path}?device_id={Uri.EscapeDataString(DeviceId)}{query}"), reply => WaitNoAlpha(() =>
+        Send(new($"{url}{path}?device_id={Uri.EscapeDataString(DeviceId)}{query}"), reply =>
         {
-            if (box is { IsDestroyed: false })
-                box.CloseDialog();
             if (reply.Failed)
                 Log.Info(reply.Error);
-            WaitAlpha(reply.Failed ? TellMailError : evaluate(reply.Text.TrimEnd('\r', '\n', ' ')));
-        }));
+            var outcome = reply.Failed ? TellMailError : evaluate(reply.Text.TrimEnd('\r', '\n', ' '));
+            owed.Add(outcome);
+            WaitNoAlpha(() =>
+            {
+                if (box is { IsDestroyed: false })
+                    box.CloseDialog();
+                WaitAlpha(() => Settle(outcome));
+            });
+        });
+    }
+
+    void Settle(Action outcome)
+    {
+        if (owed.Remove(outcome))
+            outcome();
     }
 
     /// <summary>One pending reward mail, as the server sends it.</summary>

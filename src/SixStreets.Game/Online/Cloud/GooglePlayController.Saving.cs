@@ -16,8 +16,9 @@ public sealed partial class GooglePlayController
         SavePlayerData();
         SaveTutorData();
         SaveGObalBuffListData();
+        // What this game lacks is emptied, or a load would mix in what the cloud still holds of an earlier one.
         foreach (string key in SaveRecords.DataKeys)
-            SaveData(key);
+            Upload(key, () => SaveRecords.TextOf(key) ?? "");
         action?.Invoke();
     }
 

@@ -10,8 +10,8 @@ public sealed partial class GooglePlayController(Label msgText) : Singleton<Goog
     const string StartLoadingKey = "StartLoading";
 
     /// <summary>
-    /// The cloud could not be read, so it may hold a game that the player was never offered. The rest of the run neither
-    /// uploads nor claims to have a save, and the next start offers the choice again.
+    /// The cloud could not be reached or read, so it may hold a game that the player was never offered. The rest of the run
+    /// neither uploads nor claims to have a save, and the next start offers the choice again.
     /// </summary>
     static bool cloudUnread;
 
@@ -92,13 +92,18 @@ public sealed partial class GooglePlayController(Label msgText) : Singleton<Goog
         IsOk = true;
         if (signedIn)
             ChooseSave(noLoginAction);
-        else
+        else if (HaveSave)
             SetStartOk();
+        else
+            GiveUpReading();
     }));
 
     void ChooseSave(Action? noLoginAction)
     {
         connectOk = true;
+        // A look at the opening, before the first sign-in, is no save to put in the place of the cloud's.
+        if (Preferences.GetInt(PrefKeys.CloudBinding) != 1 && !SaveRecords.HoldPlayedGame)
+            Preferences.DeleteKey(PrefKeys.HaveSave);
         SetFlag(PrefKeys.CloudBinding);
         if (LoadWasCutShort)
         {
@@ -124,9 +129,10 @@ public sealed partial class GooglePlayController(Label msgText) : Singleton<Goog
         {
             GiveUpReading();
         }
-        else if (SaveRecords.Parse<Resource>(text) is { } summary && noLoginAction != null)
+        else if (text != "" && noLoginAction != null)
         {
-            LoadGameDialogController.Instance.SetData(summary);
+            // Behind a damaged summary the other records may be whole.
+            LoadGameDialogController.Instance.SetData(SaveRecords.Parse<Resource>(text) ?? new());
             noLoginAction();
         }
         else

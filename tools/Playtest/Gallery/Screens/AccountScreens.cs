@@ -35,8 +35,9 @@ static class AccountScreens
         player.Tap("Message Dialog/OK");
         Shortcuts.ConsentAndArrive(player);
 
-        player.SwitchDevice("third");
+        player.SwitchDevice("third", () => Shortcuts.RecordTutorialsBefore(2));
         Shortcuts.ReachTitle(player, cloud: true);
+        album.Shot("cloud-or-device");
         player.Switchboard[Service.Cloud] = ServiceOutcome.StaySilent;
         player.Tap("Load Game");
         album.Shot("cloud-loading");

@@ -16,6 +16,7 @@ public sealed class LoadGameDialogController() : DialogController<LoadGameDialog
         if (!IsClosed)
             return;
         TitleController.Instance.loadingObj.Active = false;
+        Layout.OfferToKeep(LoadSaveController.HasOwnGame);
         Show();
     }
 

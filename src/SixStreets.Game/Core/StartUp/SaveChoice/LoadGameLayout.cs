@@ -6,10 +6,12 @@ public sealed class LoadGameLayout : DialogFrame
     public readonly Label savedStaffs = Entry("Staff"), savedLollipops = Entry("Lollipops");
     public readonly KitButton loadGameButton, newGameButton;
 
+    readonly Label question = new(TextStyles.Message);
+
     public LoadGameLayout() : base("Load Game Dialog", "LOAD_GAME_TITLE", closable: false) =>
         Body = new Column(Theme.LargeGap)
         {
-            new Label(TextStyles.Message, "LOAD_GAME_TEXT"),
+            question,
             new Well
             {
                 new InfoRow("LOAD_GAME_DATE", dateText, Icons.Image("cloud")),
@@ -24,6 +26,10 @@ public sealed class LoadGameLayout : DialogFrame
                 newGameButton = Buttons.Danger("LOAD_GAME_NEW").Named("New Game"),
                 loadGameButton = Buttons.Confirm("LOAD_GAME_LOAD").Named("Load Game")),
         };
+
+    /// <summary>On a device that has a game too, the choice is between the two.</summary>
+    public void OfferToKeep(bool hasOwnGame) => (question.Term, newGameButton.Label.Term) =
+        hasOwnGame ? ("LOAD_GAME_TEXT_TWO", "LOAD_GAME_KEEP") : ("LOAD_GAME_TEXT", "LOAD_GAME_NEW");
 
     static Label Entry(string name) => new Label(TextStyles.Heading).Named(name);
 }

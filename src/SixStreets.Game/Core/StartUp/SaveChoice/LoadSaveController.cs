@@ -8,6 +8,9 @@ public sealed class LoadSaveController : Singleton<LoadSaveController>
 
     bool answered;
 
+    /// <summary>A game that was restored, or played while the cloud was out of reach, has uploaded nothing yet.</summary>
+    public static bool HasOwnGame => Preferences.GetInt(PrefKeys.HaveSave) == 1 || SaveRecords.HoldPlayedGame;
+
     public void Show()
     {
         if (Preferences.GetInt(PrefKeys.CloudBinding) == 1)
@@ -44,9 +47,10 @@ public sealed class LoadSaveController : Singleton<LoadSaveController>
         LoadGameDialogController.Instance.CloseDialog();
     }
 
+    /// <summary>Gives the cloud's save up, for this device's game if it has one.</summary>
     public void NewGame()
     {
-        if (Preferences.GetInt(PrefKeys.HaveSave) == 1)
+        if (HasOwnGame)
             GooglePlayController.Existing?.SaveAll();
         else
             GooglePlayController.Existing?.ClearAll();
