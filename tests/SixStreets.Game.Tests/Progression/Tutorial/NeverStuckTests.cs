@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Tests;
 
-public sealed class NeverStuckTests
+public sealed partial class NeverStuckTests
 {
     public static TheoryData<string> LessonNames => [.. Lessons.Missions.Keys];
 
