@@ -11,6 +11,11 @@ public sealed class BearBarTests : IDisposable
     [Fact]
     public void AFullBarCallsTheBearAndCarriesItsSurplusOver()
     {
+        player.Tap("Bear Button");
+        Assert.True(PuzzlePanelController.Instance.IsOpen);
+        player.Back();
+        player.Wait(1);
+
         Game.AddCallBearBarValue(9);
         Game.CallBear();
         Game.AddCallBearBarValue(5);

@@ -44,7 +44,8 @@ public sealed class BuffsInUseTests : IDisposable
     [InlineData("gobalBuffListData")]
     public void TheRestoreSkipsUnknownSpentAndRepeatedBuffs(string key)
     {
-        var (kept, spent) = (Listed, GobalBuffModel.Instance.buffsExisting.First(buff => buff.stackableGen != Listed.stackableGen));
+        var kept = Listed;
+        var spent = GobalBuffModel.Instance.buffsExisting.First(buff => buff.stackableGen != kept.stackableGen);
         (int Id, float Left)[] saved = [(9999, 50), (0, 50), (spent.id, 0), (kept.id, 50), (kept.id, 500)];
         player.Restart(() => Preferences.SetString(
             key, JsonHelper.ToJson(saved.Select(buff => new GameManager.MiniBooster { id = buff.Id, timeLeft = buff.Left }))));

@@ -17,7 +17,7 @@ public static class ResourceCodes
 
         public bool IsMaterial => code is >= Wood and <= Gold;
 
-        /// <summary>A balance's name; empty for other codes. Materials keep the terms of the colours that they replaced.</summary>
+        /// <summary>A balance's name; empty for other codes. Materials keep the terms of the colours they replaced.</summary>
         public string NameTerm => code switch
         {
             Coins => "RES_COINS",

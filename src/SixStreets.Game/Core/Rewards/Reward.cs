@@ -23,7 +23,7 @@ public readonly record struct Reward(ResourceCode Code, Amount Amount)
     public static Reward Parse(string item) =>
         TryParse(item, out var reward) ? reward : throw new FormatException($"\"{item}\" is not a reward");
 
-    /// <summary>What a reward string gives. It never fails: items that are empty, unreadable or worth nothing are skipped.</summary>
+    /// <summary>What a reward string gives. It never fails: empty, unreadable or worthless items are skipped.</summary>
     public static List<Reward> ParseAll(string? text)
     {
         List<Reward> rewards = [];

@@ -73,7 +73,7 @@ public static class PrefKeys
     public const string UserId = "user_id";
     public const string LegalUserId = "LegalUserID";
 
-    /// <summary>The lists that travel with a save to the cloud or to another device, in the order in which they are sent.</summary>
+    /// <summary>The lists that travel with a save to the cloud or to another device, in the order of sending.</summary>
     public static IReadOnlyList<string> BundleLists { get; } =
     [
         Boosters, PassiveBoosters, Decorations, Backgrounds, Streets, Houses, Combinations, MainMissions, GobalBuffs,

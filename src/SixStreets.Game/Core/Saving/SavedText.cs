@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace SixStreets.Game.Core;
 
-/// <summary>The one rule for reading stored JSON: what cannot be read is set aside and logged, and then counts as absent.</summary>
+/// <summary>The one rule for reading stored JSON: what cannot be read is logged, set aside and counts as absent.</summary>
 public static class SavedText
 {
     /// <summary>Stands for "there is none" where a key cannot simply be left out, as in the cloud.</summary>

@@ -214,5 +214,6 @@ public sealed class PlayScene : Scene
         ]);
     }
 
-    public static PlayScene Current => Stage.Scene as PlayScene ?? throw new InvalidOperationException("The play scene is not loaded.");
+    public static PlayScene Current =>
+        Stage.Scene as PlayScene ?? throw new InvalidOperationException("The play scene is not loaded.");
 }

@@ -3,7 +3,8 @@ namespace SixStreets.Game.UI;
 public sealed partial class MainDialogController
 {
     public void OpenHouseInfoDialog(House house, int currentStaffId, Action? actionAfterClose = null, bool callOpen = true) =>
-        Switch(HouseInfoDialogController.Instance, callOpen, dialog => dialog.OpenDialog(house, currentStaffId, actionAfterClose));
+        Switch(HouseInfoDialogController.Instance, callOpen,
+            dialog => dialog.OpenDialog(house, currentStaffId, actionAfterClose));
 
     public void OpenMaterialUnlockHouseDialog(int buildingId, bool callOpen = true) =>
         Switch(MaterialUnlockHouseDialogController.Instance, callOpen, dialog => dialog.OpenDialog(buildingId));

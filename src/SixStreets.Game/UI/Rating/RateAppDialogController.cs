@@ -1,6 +1,6 @@
 namespace SixStreets.Game.UI;
 
-/// <summary>Asks for one to five stars. A high rating goes on to the store page, if there is one; others are thanked here.</summary>
+/// <summary>Asks for one to five stars. A high rating goes on to the store page, if any; others are thanked here.</summary>
 public sealed class RateAppDialogController() : DialogController<RateAppDialogController, RatingLayout>(new())
 {
     const string UserRateKey = "UserRate";

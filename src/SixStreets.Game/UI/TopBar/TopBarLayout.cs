@@ -62,8 +62,8 @@ public sealed class TopBarLayout : Node
     /// <param name="away">From 0, in place, to 1, gone.</param>
     public void SlideAway(float away) => (content.Y, content.Alpha) = (away * BandHeight, 1 - away);
 
-    static Image Plus() =>
-        new Image(Tone.Confirm.Paint("button_round")) { Icons.Image("plus", 34).At(0, 2) }.Sized(60, 60).InCorner(Anchors.Right, 4);
+    static Image Plus() => new Image(Tone.Confirm.Paint("button_round")) { Icons.Image("plus", 34).At(0, 2) }
+        .Sized(60, 60).InCorner(Anchors.Right, 4);
 
     Counter Balance(ResourceCode code)
     {
