@@ -36,6 +36,11 @@ public static class Sanity
             if (Puzzler.IsBeingTaught)
                 new Puzzler(player).PlayTurn();
             new Pupil(player).FollowFinger();
+            if (CreateCharacterController.Existing is { Layout.userName.IsFocused: true })
+            {
+                player.Erase();
+                player.Type("Sam");
+            }
             Node[] targets = [.. Sight.Tappable()];
             if (targets.Length > 0)
             {
