@@ -102,6 +102,7 @@ public sealed class DecoPlacingTests : DecoTest
         Buy(Tree);
         player.Tap(Copy(Tree));
         Control("Front Back");
+        DragTo(Lamp, Above(0, -200));
         Assert.True(Sight.Shows("Props Board/Decoration 1"));
 
         DragTo(Tree, Above(1, 0));

@@ -83,6 +83,8 @@ public sealed partial class SuperDragHandle
         (Node.Position, Node.Scale) = (place, LandingSquash);
         Node.ScaleTo(1, LandingSeconds, Ease.OutBack);
         Select();
+        // Another copy may still be waiting there.
+        Controls.propsBoard.Active = Controls.Layout.boardPlace.Children.Count > 0;
     }
 
     Vector2 LandingPlace(DecoLayer layer) => layer.Settle(layer.FromCanvas(Hand).X, Node.Size);
