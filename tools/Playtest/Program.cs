@@ -1,10 +1,13 @@
 using SixStreets.Playtest;
 using SixStreets.Playtest.Bench;
+using SixStreets.Playtest.Bot;
 using SixStreets.Playtest.Gallery;
 
 const string Usage = $"""
     Playtest run SCRIPT|-                              plays a script
              gallery DIR [--language NAME|all] [--only CHAPTER]
+             bot [--seed S] [--until-mission N] [--trace visits|deeds]
+                                                       plays the whole game sensibly, and reports its pacing
              monkey [--seed S] [--steps N]             plays at random, and fails on anything that breaks
              kit DIR                                   every piece of the kit, in each language
              bench [--start STATE] [--hours N]         speed and memory, against the goals
@@ -21,6 +24,7 @@ try
     {
         ["run", var script] => RunScript(script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script)),
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest, "language", "only")),
+        ["bot", .. var rest] => BotVerb.Run(new Options(rest, "seed", "until-mission", "trace")),
         ["monkey", .. var rest] => RunMonkey(new Options(rest, "seed", "steps")),
         ["kit", var folder] => KitSampler.Run(folder),
         ["bench", .. var rest] => BenchVerb.Run(new Options(rest, "start", "hours")),

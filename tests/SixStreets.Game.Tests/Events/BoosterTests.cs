@@ -52,7 +52,7 @@ public sealed class BoosterTests
         using var player = StartWithBoosters(level: 5);
         var (party, usual) = (Boosters.GetBoosterData(BoosterData.PartyTime), CoinsPerSecond);
         player.Tap("Booster Button 1");
-        Assert.InRange(CoinsPerSecond.ToDouble() / usual.ToDouble(), 2.9, 3.2);
+        Assert.InRange(CoinsPerSecond.ToDouble() / usual.ToDouble() / (double)party.Special, 0.95, 1.05);
         Assert.Equal(SoundClips.Booster, SoundController.Instance.audioSource.Clip);
         Assert.Equal(TimeText.SecondToTimer(party.TimeReload), Sight.TextOf("Booster Button 1"));
         Assert.True(MissionController.Instance.CurrentMain.AllConditionsMet);

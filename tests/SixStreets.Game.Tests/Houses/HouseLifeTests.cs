@@ -68,6 +68,7 @@ public sealed class HouseLifeTests
         Shortcuts.AddHouse(player, 1, 0, 0, BuidingData.MaxLevel);
         Shortcuts.AddHouse(player, 1, 0, 1, 24);
         var price = Town.GetHouseUpgradeNeed(Bakery.data)[0].Amount;
+        GameManager.Instance.AddCoins(price);
         var (coins, hut) = (GameManager.Instance.totalCoins, Bakery.GFX.Sprite);
 
         Town.houses.ForEach(house => house.Upgrade());

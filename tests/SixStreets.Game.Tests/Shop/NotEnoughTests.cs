@@ -6,7 +6,8 @@ public sealed class NotEnoughTests
     public void LackingStoneTradesWoodOnceAndLackingThatLeadsToWood()
     {
         using var player = Player.Start(StartState.Town);
-        GameManager.Instance.AddWood(2500);
+        var trade = ShopController.Instance.exchanges.First(offer => offer.name == "EXCHANGE_STONE_1");
+        GameManager.Instance.AddWood(trade.price.Amount + 1500);
         GameManager.Instance.TryPay(ResourceCode.Stone, 1);
         player.Tap("Offers/EXCHANGE_STONE_1/Buy");
         player.Wait(0.5);
@@ -14,8 +15,8 @@ public sealed class NotEnoughTests
         player.Tap(confirm);
         Assert.False(Sight.Find("Exchange Dialog/Confirm").InteractableInTree);
         player.ReadMessage();
-        Assert.Equal<(Amount, Amount)>((1500, 500), (GameManager.Instance.totalWood, GameManager.Instance.totalStone));
-        Assert.Equal(("1.5K", "500"), (Sight.TextOf("Paying"), Sight.TextOf("Missing")));
+        Assert.Equal<(Amount, Amount)>((1500, trade.item.Amount), (GameManager.Instance.totalWood, GameManager.Instance.totalStone));
+        Assert.Equal(("1.5K", trade.item.Amount.Display), (Sight.TextOf("Paying"), Sight.TextOf("Missing")));
 
         player.Tap("Offers/EXCHANGE_STONE_3/Buy");
         player.Tap("Exchange Dialog/Confirm");

@@ -169,7 +169,7 @@ public sealed class PackageTests
         var package = new PackageEX
         {
             pattern = PackageEX.NewType,
-            materialBonus = "3_0.001;4_2",
+            materialBonus = "3_0.0000001;4_2",
             loliipops = "2_5",
             itemA = "11_3",
             itemB = "1_9",

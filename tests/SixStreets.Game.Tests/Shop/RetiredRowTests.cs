@@ -23,6 +23,7 @@ public sealed class RetiredRowTests
         player.Tap("Exchange Dialog/Confirm");
 
         Assert.Equal("1.5K", material.title.Text);
-        Assert.Equal([before + 60 - 10 - 20, 1000, 1500], [game.totalGems, game.totalWood, game.totalIron]);
+        var wood = ShopController.Instance.exchanges[0];
+        Assert.Equal([before + 60 - wood.price.Amount - 20, wood.item.Amount, 1500], [game.totalGems, game.totalWood, game.totalIron]);
     }
 }

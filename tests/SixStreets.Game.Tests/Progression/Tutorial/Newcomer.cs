@@ -1,3 +1,5 @@
+using SixStreets.Playtest.Bot;
+
 namespace SixStreets.Game.Tests;
 
 /// <summary>A player who follows every tutorial and, where there is none, does what the mission asks. Only by taps.</summary>
@@ -67,8 +69,11 @@ sealed class Newcomer(Player player)
             case 1 when Town.houses.Count == 0:
                 Build(slot: 1);
                 break;
-            case 2 or 10 or 12:
+            case 2:
                 Grow();
+                break;
+            case 10 or 12:
+                GrowTheVillage();
                 break;
             case 3:
                 TapWalker(walker => walker.Layout.bubbleImage.Active && !walker.IsFake);
@@ -142,6 +147,10 @@ sealed class Newcomer(Player player)
         if (!upgrade.Available)
             SaveUp();
     }
+
+    /// <summary>The long missions take the whole village, which is the bot's trade.</summary>
+    void GrowTheVillage() =>
+        new Mayor(player, new Diary(player.WallClock)).Visit(TimeSpan.FromHours(1), () => Missions.CurrentMain.IsCompleted);
 
     void TapWalker(Func<CharacterController, bool> wanted)
     {

@@ -1,0 +1,52 @@
+using static SixStreets.Game.Events.RandomEventType;
+
+namespace SixStreets.Playtest.Bot;
+
+/// <summary>Takes what the event bar holds ready, and turns down the drops that want an ad.</summary>
+public sealed class CollectEvents(Mayor mayor) : Errand(mayor)
+{
+    public override bool TryRun()
+    {
+        foreach (var happening in RandomEventController.Instance.OpenEvents)
+        {
+            if (ButtonFor(happening) is not { } button)
+                continue;
+            Hands.Tap(happening.Layout.button);
+            Hands.Tap(button);
+            Diary.Did(happening.eventType == Side_Mission ? Deed.Claim : Deed.Chore, $"event {happening.eventType}");
+            return true;
+        }
+        return false;
+    }
+
+    static string? ButtonFor(RandomEvent happening) => happening.eventType switch
+    {
+        Air_Drop => "Get Button",
+        Air_Drop_Ads => "No Button",
+        Staff_Collection when happening.data.eventState == EventState.Finished => "End Button",
+        Side_Mission when Missions.OfferedSideMission(happening.data.sideMissionId) is { IsCompleted: true } =>
+            $"Side Mission Card/{RewardButton(Game.pomoraPass)}",
+        _ => null,
+    };
+}
+
+/// <summary>Stakes what is left over on a collection with fair odds, and sends the others away to make room.</summary>
+public sealed class AnswerCollections(Mayor mayor) : Errand(mayor)
+{
+    /// <summary>In percent. A success pays a little over twice the stake.</summary>
+    const int FairOdds = 50;
+
+    public override bool TryRun()
+    {
+        var offer = RandomEventController.Instance.OpenEvents
+            .FirstOrDefault(happening => happening.data is { eventType: Staff_Collection, eventState: EventState.Offered });
+        if (offer == null)
+            return false;
+        Hands.Tap(offer.Layout.button);
+        bool accepts = Game.Has(offer.data.Pay) && offer.data.coinType != ResourceCode.Coins
+            && (offer.data.successRate >= FairOdds || Goals.Need(MissionTrigger.RandomEventFinished));
+        Hands.Tap(accepts ? "Pay Button" : "No Button");
+        Diary.Did(Deed.Chore, accepts ? $"a collection of {offer.data.coinType}" : "");
+        return true;
+    }
+}
