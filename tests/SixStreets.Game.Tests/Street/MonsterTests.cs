@@ -39,6 +39,18 @@ public sealed class MonsterTests
     }
 
     [Fact]
+    public void AnAttackThatFallsDueWhileTheStreetsAreRebuiltLeavesNoAlarm()
+    {
+        using var player = StartQuiet();
+        Town.CreateFloors(isUnlockNew: false);
+
+        Monsters.FroceFakeCustomToMoster(isFirst: false);
+        player.Wait(1);
+
+        Assert.False(GameManager.Instance.alertState || Sight.Shows("Monster"));
+    }
+
+    [Fact]
     public void TheLessonsMonsterComesAgainAfterARestartAndFinishesItsMission()
     {
         using var player = Player.Start(StartState.AtMission(11));

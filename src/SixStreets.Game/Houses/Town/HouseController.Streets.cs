@@ -37,6 +37,9 @@ public sealed partial class HouseController
     /// <summary>Ask before charging for a street.</summary>
     public bool CanUnlockNewFloor => Monsters.MonsterCount() == 0 && floorCount < topLevel;
 
+    /// <summary>False for the step between the building of the shown streets and that of their houses.</summary>
+    public bool IsFurnished => furnishing is { IsRunning: false };
+
     public int LocalFloorCount() => endFloor - startFloor + 1;
 
     /// <summary>Lets the shown range take in one more street, if that is open.</summary>
