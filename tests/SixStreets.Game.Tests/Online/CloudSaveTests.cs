@@ -14,7 +14,10 @@ public sealed class CloudSaveTests : OnlineTest
         Tap("House Info Dialog/Upgrade Button");
         string village = Village;
         string[] summary =
-            [StoredTime.ToDate(Clock.Now), $"{Game.totalStars}", $"{StaffsController.Instance.GetOwnStaffNum()}", $"{Game.totalGems}"];
+        [
+            StoredTime.ToDate(Clock.Now), $"{Game.totalStars}", $"{StaffsController.Instance.GetOwnStaffNum()}",
+            $"{Game.totalGems}",
+        ];
 
         GoToTitle("second", cloud: true);
         string[] lines = ["Date", "Rank", "Staff", "Lollipops"];

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Platform;
 
-/// <summary>A till that asks and takes no money. A purchase fails when it is cancelled, offline, or another is under way.</summary>
+/// <summary>A till that asks and takes no money. A purchase fails if cancelled, offline, or another is under way.</summary>
 public sealed class LocalStore() : StandIn(Service.Store), IStore
 {
     bool busy;

@@ -46,6 +46,37 @@ public sealed partial class NeverStuckTests
     }
 
     [Fact]
+    public void TheGachaButtonThatAStartAtItsMissionHidesComesBackWithTheNext()
+    {
+        using var player = Player.Start(Lessons.AtStartOf("Staff Tutor 2"));
+        player.Restart();
+        Assert.False(Sight.Shows(RightBar.Gacha));
+
+        var newcomer = new Newcomer(player);
+        newcomer.Finish(5);
+        newcomer.GoToTown();
+        Assert.True(Sight.Shows(RightBar.Gacha));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALessonThatCutsIntoADirectLeavesNeitherItsCopyNorItsWait(bool afterTheTap)
+    {
+        using var player = Player.Start(Lessons.AtStartOf("Staff Tutor 1"));
+        var pupil = new Pupil(player);
+        while (pupil.AwaitPrompt() && Tutorial.Layout.board.Copy == null)
+            pupil.Move();
+        if (afterTheTap)
+            pupil.Move();
+
+        Tutorial.DoTutor("Rank Tutor 2");
+        player.Wait(2);
+        Assert.Null(Tutorial.Layout.board.Copy);
+        Assert.Equal(1, pupil.Follow());
+    }
+
+    [Fact]
     public void TheMiniGameCanBeLeftHoweverOftenItsLessonWasQuit()
     {
         using var player = Player.Start(StartState.AtMission(6));
