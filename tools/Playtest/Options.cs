@@ -10,7 +10,8 @@ public sealed class Options
         foreach (string[] pair in words.Chunk(2))
         {
             if (pair is not [['-', '-', .. var name], var value] || !known.Contains(name))
-                throw new PlaytestException($"Cannot read \"{string.Join(' ', pair)}\". The options are --{string.Join(", --", known)}.");
+                throw new PlaytestException(
+                    $"Cannot read \"{string.Join(' ', pair)}\". The options are --{string.Join(", --", known)}.");
             values[name] = value;
         }
     }

@@ -18,7 +18,9 @@ public sealed class Animator(string firstState) : Behaviour
     /// <summary>Whether the state's clip has steps left. A loop always has.</summary>
     public bool IsPlaying => clips.TryGetValue(State, out var clip) && (clip.Loops || stepsPlayed < clip.Length);
 
-    /// <summary>A state that plays once, posing for progress up to exactly 1, then rests or goes on to <paramref name="then"/>.</summary>
+    /// <summary>
+    /// A state that plays once, posing for progress up to exactly 1, then rests or goes on to <paramref name="then"/>.
+    /// </summary>
     public Animator Clip(string name, double seconds, Action<float> pose, string? then = null)
     {
         clips.Add(name, new(Clock.ToSteps(seconds), pose, Loops: false, then));

@@ -5,6 +5,9 @@ public static class Tweens
 {
     internal const string ShakeProperty = "Shake";
 
+    /// <summary>Every way of moving a node is one property, so that a move along x replaces a move along y.</summary>
+    const string Place = nameof(Node.Position);
+
     static readonly List<Tween> all = [];
 
     static Tweens() => Statics.OnReset(all.Clear);
@@ -12,16 +15,16 @@ public static class Tweens
     extension(Node node)
     {
         public Tween MoveTo(Vector2 position, double seconds, Ease ease = Ease.Linear, double delay = 0) =>
-            Change(node, nameof(Node.Position), () => node.Position, to => node.Position = to, position, seconds, ease, delay);
+            Change(node, Place, () => node.Position, to => node.Position = to, position, seconds, ease, delay);
 
         public Tween MoveToX(float x, double seconds, Ease ease = Ease.Linear, double delay = 0) =>
-            Change(node, nameof(Node.Position), () => node.X, to => node.X = to, x, seconds, ease, delay);
+            Change(node, Place, () => node.X, to => node.X = to, x, seconds, ease, delay);
 
         public Tween MoveToY(float y, double seconds, Ease ease = Ease.Linear, double delay = 0) =>
-            Change(node, nameof(Node.Position), () => node.Y, to => node.Y = to, y, seconds, ease, delay);
+            Change(node, Place, () => node.Y, to => node.Y = to, y, seconds, ease, delay);
 
         public Tween MoveToCanvas(Vector2 point, double seconds, Ease ease = Ease.Linear, double delay = 0) =>
-            Change(node, nameof(Node.Position), () => node.CanvasPosition, to => node.CanvasPosition = to, point, seconds, ease, delay);
+            Change(node, Place, () => node.CanvasPosition, to => node.CanvasPosition = to, point, seconds, ease, delay);
 
         public Tween ScaleTo(Vector2 scale, double seconds, Ease ease = Ease.Linear, double delay = 0) =>
             Change(node, nameof(Node.Scale), () => node.Scale, to => node.Scale = to, scale, seconds, ease, delay);
@@ -48,7 +51,7 @@ public static class Tweens
             Start(new Tween(node, property, seconds, ease, delay, () => apply));
 
         /// <summary>Whether a tween is changing the node's position, or waiting to.</summary>
-        public bool IsMoving => all.Exists(tween => tween.Node == node && tween.IsRunning && tween.Property == nameof(Node.Position));
+        public bool IsMoving => all.Exists(tween => tween.Node == node && tween.IsRunning && tween.Property == Place);
 
         /// <summary>Stops the node's tweens where they are, without completing them.</summary>
         public void StopTweens()
@@ -94,13 +97,15 @@ public static class Tweens
         return tween;
     }
 
-    static Tween Change(Node node, string property, Func<Vector2> get, Action<Vector2> set, Vector2 to, double seconds, Ease ease, double delay) =>
+    static Tween Change(
+        Node node, string property, Func<Vector2> get, Action<Vector2> set, Vector2 to, double seconds, Ease ease, double delay) =>
         Start(new Tween(node, property, seconds, ease, delay, () =>
         {
             var from = get();
             return t => set(t == 1 ? to : from + (to - from) * t);
         }));
 
-    static Tween Change(Node node, string property, Func<float> get, Action<float> set, float to, double seconds, Ease ease, double delay) =>
+    static Tween Change(
+        Node node, string property, Func<float> get, Action<float> set, float to, double seconds, Ease ease, double delay) =>
         Change(node, property, () => new Vector2(get()), value => set(value.X), new Vector2(to), seconds, ease, delay);
 }

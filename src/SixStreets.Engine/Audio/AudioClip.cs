@@ -1,5 +1,3 @@
-using SixStreets.Engine.Storage;
-
 namespace SixStreets.Engine.Audio;
 
 /// <summary>A score under assets/sound, such as "music/title". Equal by name, and free until played.</summary>

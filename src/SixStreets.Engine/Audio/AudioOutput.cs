@@ -1,5 +1,3 @@
-using SixStreets.Engine.Scenes;
-
 namespace SixStreets.Engine.Audio;
 
 /// <summary>Feeds all that is sounding to the device. With none, nothing is rendered and the game runs silent.</summary>

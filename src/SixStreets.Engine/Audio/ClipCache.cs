@@ -1,5 +1,3 @@
-using SixStreets.Engine.Storage;
-
 namespace SixStreets.Engine.Audio;
 
 /// <summary>Renders clips in the background and keeps the results: every effect, but only the latest tunes.</summary>

@@ -96,7 +96,7 @@ public static class Pointer
 
     static void BeginDragging(PointerEvent start)
     {
-        dragged = Nearest(pressHit, handler => handler.TakesDrag && (handler.WantsDrag?.Invoke(start) ?? true));
+        dragged = Nearest(pressHit, handler => handler.Claims(start));
         if (dragged == null)
             return;
         Send(pressed, static handler => handler.Cancel, Now);
@@ -140,8 +140,11 @@ public static class Pointer
         }
     }
 
-    static void Turn(Vector2 notches) =>
-        Send(Nearest(HitTest(Position), static handler => handler.Wheel != null), static handler => handler.Wheel, Now with { Delta = notches });
+    static void Turn(Vector2 notches)
+    {
+        var scrolled = Nearest(HitTest(Position), static handler => handler.Wheel != null);
+        Send(scrolled, static handler => handler.Wheel, Now with { Delta = notches });
+    }
 
     static void UpdateHover()
     {

@@ -1,7 +1,9 @@
 namespace SixStreets.Engine.Input;
 
 /// <summary>Where the pointer is and what it holds, in canvas units.</summary>
-/// <param name="Delta">The way it has come since the last event; for the wheel, y is the notches turned away from the player.</param>
+/// <param name="Delta">
+/// The way it has come since the last event; for the wheel, y is the notches turned away from the player.
+/// </param>
 /// <param name="Dragged">The node whose handler has the drag, if any has.</param>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, Node? Dragged)
 {
@@ -45,8 +47,6 @@ public class PointerHandler : Behaviour
 
     public bool TakesPress => Down != null || Up != null || Click != null;
 
-    public bool TakesDrag => BeginDrag != null || Drag != null || EndDrag != null;
-
     /// <summary>The nearest node, from <paramref name="start"/> upward, with a running handler that passes the test.</summary>
     public static Node? Nearest(Node? start, Func<PointerHandler, bool> test)
     {
@@ -71,6 +71,16 @@ public class PointerHandler : Behaviour
             if (behaviour is PointerHandler { Enabled: true } handler)
                 Safely.Run(data, kind(handler));
         }
+    }
+
+    /// <summary>Whether it takes a drag that is about to begin. A question that throws counts as a refusal.</summary>
+    internal bool Claims(PointerEvent start)
+    {
+        if (BeginDrag == null && Drag == null && EndDrag == null)
+            return false;
+        bool wanted = false;
+        Safely.Run(() => wanted = WantsDrag?.Invoke(start) ?? true);
+        return wanted;
     }
 
     private protected override void OnAttached() => Node.TakesTaps = true;

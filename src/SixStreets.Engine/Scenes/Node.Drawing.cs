@@ -11,7 +11,9 @@ public partial class Node
     /// <summary>Multiplies down the tree. At 0 nothing here or below is drawn or takes taps.</summary>
     public float Alpha { get; set; } = 1;
 
-    /// <summary>Fades as a single picture, so that overlapping children do not show through. Costs a layer while fading.</summary>
+    /// <summary>
+    /// Fades as a single picture, so that overlapping children do not show through. Costs a layer while fading.
+    /// </summary>
     public bool FadesAsOne { get; set; }
 
     /// <summary>Hides whatever is drawn, and refuses whatever is tapped, outside its rectangle.</summary>
@@ -39,7 +41,9 @@ public partial class Node
     /// <summary>Scales the picture only.</summary>
     internal float DrawScale { get; set; } = 1;
 
-    /// <summary>How far children draw outside their rectangles, where that is known: those out of sight are then skipped.</summary>
+    /// <summary>
+    /// How far children draw outside their rectangles, where that is known: those out of sight are then skipped.
+    /// </summary>
     protected virtual float ChildOverhang => float.PositiveInfinity;
 
     /// <summary>Draws the node's own picture, under its children. Skia's y runs down; the origin is the pivot.</summary>

@@ -13,7 +13,9 @@ public partial class Node
     float measuredFor = float.NaN;
     bool layoutDirty = true;
 
-    /// <summary>The point of the parent that <see cref="Position"/> counts from: (0, 0) is bottom left, (1, 1) top right.</summary>
+    /// <summary>
+    /// The point of the parent that <see cref="Position"/> counts from: (0, 0) is bottom left, (1, 1) top right.
+    /// </summary>
     public Vector2 Anchor { get; set => Relayout(ref field, value); } = Anchors.Centre;
 
     /// <summary>The point of this node that is placed, and that it scales and turns about.</summary>
@@ -27,7 +29,9 @@ public partial class Node
     /// <summary>In a row or column, its share of the space left over.</summary>
     public float Grow { get; set => Relayout(ref field, value); }
 
-    /// <summary>Placed by its anchor over the whole parent and left out of the parent's layout: a backdrop, a corner badge.</summary>
+    /// <summary>
+    /// Placed by its anchor over the whole parent and left out of the parent's layout: a backdrop, a corner badge.
+    /// </summary>
     public bool Floats { get; set => Relayout(ref field, value); }
 
     /// <summary>Until it is set, a node is as big as its content. Stretching and growing override it.</summary>
@@ -47,9 +51,6 @@ public partial class Node
 
     /// <summary>The size as it was set; an axis that was not is NaN.</summary>
     protected Vector2 RequestedSize => requested;
-
-    /// <summary>Goes back to being as big as its content.</summary>
-    public void ClearSize() => Size = new(Natural);
 
     /// <summary>The size it would like, when at most <paramref name="width"/> is on offer (which may be infinite).</summary>
     public Vector2 Measure(float width)

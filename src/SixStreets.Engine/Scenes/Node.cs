@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace SixStreets.Engine.Scenes;
 
-/// <summary>A rectangle in the scene's tree. Child order is draw order. Children may be moved or destroyed while being walked.</summary>
+/// <summary>
+/// A rectangle in the scene's tree. Child order is draw order. Children may be moved or destroyed while being walked.
+/// </summary>
 public partial class Node(string name = "") : IEnumerable
 {
     // Replaced on every change, never edited, so that a walk in progress keeps the children it started with.

@@ -17,7 +17,9 @@ static class Safely
         }
     }
 
-    /// <summary>As <see cref="Run{T}"/>, but a bad table is let through to stop the game: half a catalogue could ruin a save.</summary>
+    /// <summary>
+    /// As <see cref="Run{T}"/>, but a bad table is let through to stop the game: half a catalogue could ruin a save.
+    /// </summary>
     public static void StartUp(Behaviour behaviour, Action<Behaviour> action)
     {
         try

@@ -1,6 +1,8 @@
 namespace SixStreets.Engine.Scenes;
 
-/// <summary>A whole screen's tree, declared by its constructor. Nothing in it wakes before the constructor has finished.</summary>
+/// <summary>
+/// A whole screen's tree, declared by its constructor. Nothing in it wakes before the constructor has finished.
+/// </summary>
 public abstract class Scene : Node
 {
     readonly List<Behaviour> listed = [];

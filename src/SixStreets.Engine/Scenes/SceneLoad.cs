@@ -8,7 +8,8 @@ public sealed class SceneLoad
     readonly IReadOnlyList<Action> preparations;
     int prepared;
 
-    internal SceneLoad(Func<Scene> build, IReadOnlyList<Action> preparations) => (Build, this.preparations) = (build, preparations);
+    internal SceneLoad(Func<Scene> build, IReadOnlyList<Action> preparations) =>
+        (Build, this.preparations) = (build, preparations);
 
     public bool GateOpen { get; set; }
 

@@ -1,5 +1,3 @@
-using SixStreets.Engine.Scenes;
-
 namespace SixStreets.Engine.Storage;
 
 /// <summary>

@@ -13,7 +13,9 @@ public static class Table
     {
         string path = Path.Combine(Content.Data, name);
         string shown = Path.GetRelativePath(Content.Root, path);
-        return File.Exists(path) ? Parse(shown, File.ReadAllText(path)) : throw new InvalidDataException($"{shown}: no such table");
+        return File.Exists(path)
+            ? Parse(shown, File.ReadAllText(path))
+            : throw new InvalidDataException($"{shown}: no such table");
     }
 
     /// <summary>Splits a table's text; <paramref name="file"/> only names it in errors.</summary>

@@ -29,8 +29,6 @@ public sealed record TextStyle(float Size, Color Color)
 
     public TextStyle Right() => this with { Align = TextAlign.Right };
 
-    public TextStyle Centered() => this with { Align = TextAlign.Center };
-
     public TextStyle Top() => this with { VerticalAlign = VerticalAlign.Top };
 
     public TextStyle Wrapped() => this with { Wrap = true };

@@ -7,7 +7,9 @@ public static class Rng
 
     public static Random Source { get; set; } = new();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int max) => Source.Range(min, max);
 
     public static float Range(float min, float max) => Source.Range(min, max);

@@ -18,7 +18,8 @@ public sealed class Routine
     }
 
     public bool IsRunning =>
-        !ended && !node.IsDestroyed && Owner is not { IsDestroyed: true } && (deactivations ?? node.Deactivations) == node.Deactivations;
+        !ended && !node.IsDestroyed && Owner is not { IsDestroyed: true }
+            && (deactivations ?? node.Deactivations) == node.Deactivations;
 
     internal Behaviour? Owner { get; }
 

@@ -8,7 +8,8 @@ public static class Routines
     static Routines() => Statics.OnReset(all.Clear);
 
     /// <summary>Starts a routine that ends for good when the node is deactivated. On an inactive node it does nothing.</summary>
-    public static Routine StartRoutine(this Node node, IEnumerable<Wait> steps) => Start(steps, node, null, outlivesHiding: false);
+    public static Routine StartRoutine(this Node node, IEnumerable<Wait> steps) =>
+        Start(steps, node, null, outlivesHiding: false);
 
     /// <summary>A delayed call that only the node's destruction, or its handle, stops.</summary>
     public static Routine CallLater(this Node node, double seconds, Action action) =>

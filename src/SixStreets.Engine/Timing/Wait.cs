@@ -1,6 +1,8 @@
 namespace SixStreets.Engine.Timing;
 
-/// <summary>What a routine yields. A routine is an iterator: <c>IEnumerable&lt;Wait&gt; Blink() { yield return Wait.Seconds(1); }</c></summary>
+/// <summary>
+/// What a routine yields. A routine is an iterator: <c>IEnumerable&lt;Wait&gt; Blink() { yield return Wait.Seconds(1); }</c>
+/// </summary>
 public readonly struct Wait
 {
     Wait(long steps, Func<bool>? condition) => (Steps, Condition) = (steps, condition);

@@ -1,6 +1,8 @@
 namespace SixStreets.Engine.Widgets;
 
-/// <summary>Fits its content: as big as its biggest child, plus padding. Children lie on top of one another, by their anchors.</summary>
+/// <summary>
+/// Fits its content: as big as its biggest child, plus padding. Children lie on top of one another, by their anchors.
+/// </summary>
 public class Box(Insets padding = default) : Node
 {
     public Insets Padding { get; set => Relayout(ref field, value); } = padding;

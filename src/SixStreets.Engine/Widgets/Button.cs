@@ -1,6 +1,6 @@
 namespace SixStreets.Engine.Widgets;
 
-/// <summary>A click runs the fixed bindings and then the replaceable ones. It may be rebound during its own click.</summary>
+/// <summary>A click runs the fixed bindings and then the replaceable one. It may be rebound during its own click.</summary>
 public class Button(string name = "") : Pressable(name)
 {
     Action? bound;
@@ -10,9 +10,6 @@ public class Button(string name = "") : Pressable(name)
 
     /// <summary>Makes this the one replaceable action; null leaves none.</summary>
     public void Bind(Action? action) => bound = action;
-
-    /// <summary>Adds a replaceable action after those it has.</summary>
-    public void BindAlso(Action action) => bound += action;
 
     public override void Invoke() => (Clicked + bound)?.Invoke();
 }

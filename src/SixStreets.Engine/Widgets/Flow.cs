@@ -3,7 +3,9 @@ namespace SixStreets.Engine.Widgets;
 /// <summary>From the left or top, to the right or bottom.</summary>
 public enum Align { Start, Centre, End }
 
-/// <summary>What rows, columns and grids share. Hidden children take no room; a child's position is an offset from its place.</summary>
+/// <summary>
+/// What rows, columns and grids share. Hidden children take no room; a child's position is an offset from its place.
+/// </summary>
 public abstract class Flow(float gap, Insets padding) : Box(padding)
 {
     public float Gap { get; set => Relayout(ref field, value); } = gap;

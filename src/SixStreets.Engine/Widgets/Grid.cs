@@ -1,6 +1,8 @@
 namespace SixStreets.Engine.Widgets;
 
-/// <summary>Equal cells, filled row by row from the top left. Each is as big as the biggest child, and the columns share the width.</summary>
+/// <summary>
+/// Equal cells, filled row by row from the top left. Each is as big as the biggest child, and the columns share the width.
+/// </summary>
 public class Grid(int columns, float gap = 0, Insets padding = default) : Flow(gap, padding)
 {
     protected override Vector2 MeasureContent(float width)

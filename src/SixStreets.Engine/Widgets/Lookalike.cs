@@ -33,7 +33,8 @@ public sealed class Lookalike : Node
     public float Zoom { get; set; } = 1;
 
     /// <summary>The node that answers for the original: the first with a press handler, from the original downward.</summary>
-    Node? Answering => Original.Subtree().FirstOrDefault(node => node.Behaviours.Any(b => b is PointerHandler { TakesPress: true }));
+    Node? Answering =>
+        Original.Subtree().FirstOrDefault(node => node.Behaviours.Any(b => b is PointerHandler { TakesPress: true }));
 
     /// <summary>Lies exactly where the original is now.</summary>
     public void Match()

@@ -21,11 +21,11 @@ public class ScrollView : Node
         Add(content);
         Add(new PointerHandler
         {
-            WantsDrag = pointer => CanScroll && (Parent?.GetAbove<ScrollView>() == null || RunsAlong(pointer.Delta)),
-            BeginDrag = _ => dragging = true,
+            WantsDrag = pointer => Parent?.GetAbove<ScrollView>() == null || RunsAlong(pointer.Delta),
+            BeginDrag = _ => (dragging, draggedThisStep) = (true, 0),
             Drag = pointer => Pull(Vector2.Dot(pointer.Delta, Direction)),
             EndDrag = _ => dragging = false,
-            Wheel = pointer => glide += CanScroll ? pointer.Delta.Y * WheelNotch * (start == ScrollStart.Bottom ? 1 : -1) : 0,
+            Wheel = pointer => glide += pointer.Delta.Y * WheelNotch * (start == ScrollStart.Bottom ? 1 : -1),
         });
         EachStep(Coast);
     }
@@ -33,9 +33,6 @@ public class ScrollView : Node
     public event Action? Scrolled;
 
     public Node Content { get; }
-
-    /// <summary>While false the player cannot move it; code still can.</summary>
-    public bool CanScroll { get; set; } = true;
 
     /// <summary>How far it is scrolled from its start. Setting it stops any movement.</summary>
     public float Offset
@@ -58,7 +55,8 @@ public class ScrollView : Node
     }
 
     /// <summary>The way that the content moves as the offset grows.</summary>
-    Vector2 Direction => start switch { ScrollStart.Top => Vector2.UnitY, ScrollStart.Bottom => -Vector2.UnitY, _ => -Vector2.UnitX };
+    Vector2 Direction =>
+        start switch { ScrollStart.Top => Vector2.UnitY, ScrollStart.Bottom => -Vector2.UnitY, _ => -Vector2.UnitX };
 
     /// <summary>Scrolls so that a node of the content is as near the middle as it can be.</summary>
     public void CentreOn(Node node) => Offset += Vector2.Dot(Bounds.Centre - FromCanvas(node.CanvasBounds.Centre), Direction);

@@ -1,5 +1,3 @@
-using SixStreets.Engine.Animation;
-using SixStreets.Engine.Scenes;
 using SkiaSharp;
 
 namespace SixStreets.Engine.Tests.Animation;

@@ -1,6 +1,4 @@
 using SixStreets.Engine.Audio;
-using SixStreets.Engine.Scenes;
-using SixStreets.Engine.Storage;
 
 namespace SixStreets.Engine.Tests.Audio;
 

@@ -24,7 +24,8 @@ public class PointerTests : StageTest
         var holder = Show(new Node { front }.Sized(200, 200).Masking());
         Assert.Same(front, Pointer.HitTest(Vector2.Zero));
 
-        Action[] hidings = [() => holder.Alpha = 0, () => front.Scale = Vector2.Zero, () => holder.TapsPassThrough = true, () => front.X = 140];
+        Action[] hidings =
+            [() => holder.Alpha = 0, () => front.Scale = Vector2.Zero, () => holder.TapsPassThrough = true, () => front.X = 140];
         foreach (var hide in hidings)
         {
             (holder.Alpha, front.Scale, holder.TapsPassThrough) = (1, Vector2.One, false);
@@ -36,7 +37,8 @@ public class PointerTests : StageTest
     [Fact]
     public void ADragStaysWithItsNodeDropsBeforeItEndsAndHearsOfHidingAStepLater()
     {
-        var target = Show(new Node { new PointerHandler { Drop = Hear("drop"), Exit = Hear("exit") } }.Sized(200, 200).At(300, 0));
+        var target = Show(new Node { new PointerHandler { Drop = Hear("drop"), Exit = Hear("exit") } }
+            .Sized(200, 200).At(300, 0));
         var piece = Show(new Node().Sized(100, 100));
         piece.Add(new PointerHandler
         {
@@ -71,6 +73,19 @@ public class PointerTests : StageTest
         Pointer.Wheel(100);
         Step(30);
         Assert.Equal(1, view.NormalizedPosition);
+    }
+
+    [Fact]
+    public void AHandlerThatThrowsWhenAskedAboutADragOnlyLosesTheDrag()
+    {
+        var faulty = new PointerHandler { Drag = Hear("drag"), WantsDrag = _ => throw new InvalidOperationException() };
+        var view = Show(new ScrollView(new Column { new Node { faulty }.Sized(400, 2000) }).Sized(400, 400));
+        Press(0, -100);
+        MoveTo(0, 100);
+        Assert.Equal(200, view.Offset);
+        Heard();
+        Assert.Single(faults);
+        faults.Clear();
     }
 
     [Fact]

@@ -73,7 +73,8 @@ public class LifecycleTests : StageTest
 
         load.GateOpen = true;
         Step();
-        Heard("lasting writes", "old writes", "old disabled", "old destroyed", "new after  created", "new after  enabled", "new after  first frame");
+        Heard("lasting writes", "old writes", "old disabled", "old destroyed",
+            "new after  created", "new after  enabled", "new after  first frame");
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using SixStreets.Engine.Storage;
-
 namespace SixStreets.Engine.Tests.Storage;
 
 public sealed class DamagedSaveTests : SaveFixture

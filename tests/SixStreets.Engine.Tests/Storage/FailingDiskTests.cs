@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
-using SixStreets.Engine.Storage;
 
 namespace SixStreets.Engine.Tests.Storage;
 

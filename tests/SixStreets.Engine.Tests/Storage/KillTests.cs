@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SixStreets.Engine.Storage;
 
 namespace SixStreets.Engine.Tests.Storage;
 

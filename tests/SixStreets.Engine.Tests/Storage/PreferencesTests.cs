@@ -1,5 +1,4 @@
 using System.Globalization;
-using SixStreets.Engine.Storage;
 
 namespace SixStreets.Engine.Tests.Storage;
 

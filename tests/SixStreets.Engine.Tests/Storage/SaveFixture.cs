@@ -1,6 +1,3 @@
-using SixStreets.Engine.Scenes;
-using SixStreets.Engine.Storage;
-
 namespace SixStreets.Engine.Tests.Storage;
 
 /// <summary>A data folder of the test's own.</summary>

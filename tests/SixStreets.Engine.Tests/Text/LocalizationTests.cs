@@ -1,6 +1,4 @@
 using System.Globalization;
-using SixStreets.Engine.Scenes;
-using SixStreets.Engine.Storage;
 using SixStreets.Engine.Text;
 
 namespace SixStreets.Engine.Tests.Text;

@@ -1,8 +1,5 @@
 using SixStreets.Engine.Graphics;
-using SixStreets.Engine.Input;
-using SixStreets.Engine.Scenes;
 using SixStreets.Engine.Text;
-using SixStreets.Engine.Widgets;
 
 namespace SixStreets.Engine.Tests.Widgets;
 

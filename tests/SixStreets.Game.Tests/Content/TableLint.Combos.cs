@@ -23,7 +23,8 @@ public sealed partial class TableLint
             {
                 string percent = $"+{MathF.Round((combo.Buff[code] - 1) * 100)}%";
                 lint.Require(texts.All(text => text.Contains(percent)), owner, $"its text does not say {percent}");
-                bool isYielded = members.SelectMany(type => type?.Yields ?? []).Any(yield => yield.Code == code && yield.Base > 0);
+                bool isYielded = members.SelectMany(type => type?.Yields ?? [])
+                    .Any(yield => yield.Code == code && yield.Base > 0);
                 lint.Require(code == ResourceCode.Coins || isYielded, owner, $"no member yields {code}");
             }
         }

@@ -37,10 +37,12 @@ public sealed partial class TableLint
             string owner = $"background {background.id}";
             lint.Term(owner, background.name);
             lint.Id(owner, background.effect, ["", "Snow", "Paper"], "effect");
-            var streets = Enumerable.Range(0, WorldSize.StreetsPerVillage).Select(i => Backgrounds.OfStreet(background.filename, i));
+            var streets = Enumerable.Range(0, WorldSize.StreetsPerVillage)
+                .Select(i => Backgrounds.OfStreet(background.filename, i));
             lint.Require(!streets.Append(background.floorSprite).Contains(null), owner, "a picture is missing");
         }
         var owners = backgrounds.Where(background => background.isBuy).Select(background => background.village);
-        lint.Require(owners.SequenceEqual(Enumerable.Range(1, WorldSize.Villages)), "backgrounds", "each village starts with one");
+        lint.Require(owners.SequenceEqual(Enumerable.Range(1, WorldSize.Villages)),
+            "backgrounds", "each village starts with one");
     });
 }

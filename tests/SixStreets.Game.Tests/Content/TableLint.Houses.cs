@@ -20,7 +20,8 @@ public sealed partial class TableLint
             var looks = type.buidingUpgrades;
             lint.Require(looks.All(look => look is { Sprite: not null, iconSprite: not null }), owner, "a look has no picture");
             int[] levels = [.. looks.Select(look => look.UpgradeLevel)];
-            lint.Require(levels[0] == 1 && levels.SequenceEqual(levels.Distinct().Order()), owner, "looks must rise from level 1");
+            lint.Require(levels[0] == 1 && levels.SequenceEqual(levels.Distinct().Order()),
+                owner, "looks must rise from level 1");
             lint.Require(type is { TimeBuilding: > 0, timeBreaking: > 0 }, owner, "building and demolishing must take time");
             lint.Require(type.MaterialUnlock.Count <= 2, owner, "its card has room for two materials");
             lint.Require(type.Yields.Count(yield => yield.Base > 0) <= 1, owner, "its card has room for coins and one material");

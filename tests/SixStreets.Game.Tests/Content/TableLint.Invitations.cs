@@ -15,7 +15,8 @@ public sealed partial class TableLint
             lint.Term(owner, step.title);
             lint.Term(owner, step.description);
             if (step.id is InviteFriendReward.Halfway or InviteFriendReward.Steps)
-                lint.Require(step.Reward.Code == ResourceCode.Staff && staffIds.Contains(step.Reward.Id), owner, "it hires nobody");
+                lint.Require(step.Reward.Code == ResourceCode.Staff && staffIds.Contains(step.Reward.Id),
+                    owner, "it hires nobody");
             else
                 lint.Require(step.Reward.Code.IsBalance, owner, "it must pay a balance");
         }

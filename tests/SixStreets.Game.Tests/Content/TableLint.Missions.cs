@@ -27,7 +27,8 @@ public sealed partial class TableLint
             else
                 lint.Term(owner, (mission as MainMission)?.Description ?? ((SideMission)mission).Description);
             lint.Require(mission.Rewards.Count > 0 && mission.PomoraRewards.Count > 0, owner, "pays nothing");
-            lint.Require(mission.Rewards.Concat(mission.PomoraRewards).All(item => item.Code.IsBalance), owner, "pays no balance");
+            lint.Require(mission.Rewards.Concat(mission.PomoraRewards).All(item => item.Code.IsBalance),
+                owner, "pays no balance");
             foreach (var condition in mission.Conditions)
             {
                 lint.Require(CanBeMet(condition, mission is StreetMission), owner, $"{condition.Trigger} can never be met here");
@@ -51,7 +52,8 @@ public sealed partial class TableLint
         {
             string owner = $"rank reward {row.Id}";
             lint.Require(row.RequiredRank > before, owner, "its rank is not above the last");
-            lint.Require((before = row.RequiredRank) <= WorldSize.Streets * FloorInfo.MaxStars, owner, "its rank is out of reach");
+            lint.Require((before = row.RequiredRank) <= WorldSize.Streets * FloorInfo.MaxStars,
+                owner, "its rank is out of reach");
             foreach (var reward in Reward.ParseAll($"{row.Reward};{row.PomoraReward}"))
             {
                 lint.Require(reward.Code != ResourceCode.Buff, owner, "a buff is shown but never paid");

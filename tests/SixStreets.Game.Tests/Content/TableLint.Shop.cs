@@ -28,7 +28,8 @@ public sealed partial class TableLint
             if (package.isPopUp == 0 && packages.Exists(other => other.group.Split('_').Contains(package.productID)))
                 lint.Require(package.rankCondition == 0, owner, "a successor with a rank would open with that rank, out of turn");
             if (package.packageType == PackageEX.Bundle)
-                lint.Require(package.limitTime > 0 && package.productID.Contains("pomorabundle"), owner, "it is no proper bundle");
+                lint.Require(package.limitTime > 0 && package.productID.Contains("pomorabundle"),
+                    owner, "it is no proper bundle");
 
             if (package.pattern != PackageEX.CornersOnly)
                 lint.Require(ShopArt.GetIconA(package.icon_A) != null, owner, "its main item has no picture");

@@ -19,6 +19,18 @@ public sealed class SoundControllerTests : IDisposable
         Assert.Equal(AudioClip.All.Select(clip => clip.Name).Order(), used.Select(clip => clip.Name).Order());
     }
 
+    [Fact]
+    public void A_click_asked_for_twice_in_one_step_is_heard_once()
+    {
+        LoadScene();
+        Sound.PlayFX(Sfx.Click);
+        Sound.PlayFX(Sfx.Click);
+        Assert.Equal(1, Sound.EffectsPlayed);
+        Stage.Step();
+        Sound.PlayFX(Sfx.Click);
+        Assert.Equal(2, Sound.EffectsPlayed);
+    }
+
     [Theory]
     [InlineData("knock", 1)]
     [InlineData("Party Time!", 8)]

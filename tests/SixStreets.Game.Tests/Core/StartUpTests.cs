@@ -17,12 +17,12 @@ public sealed class StartUpTests : IDisposable
         Assert.False(Sight.Shows("Start") || Sight.Shows("Consent Dialog"));
 
         AwaitPrompt();
-        TapAndSettle("Start", "Agree", "Consent Dialog/Close", "Start");
+        player.TapAndSettle("Start", "Agree", "Consent Dialog/Close", "Start");
         Assert.False(Preferences.HasKey(PrefKeys.AgreePrivacyPolicy));
         player.Tap(Sight.Find("Accept").CanvasBounds.Centre);
         Assert.False(Sight.Shows("Loading"));
 
-        TapAndSettle("Agree");
+        player.TapAndSettle("Agree");
         player.Tap("Accept");
         List<string> shown = [];
         while (Stage.Scene is TitleScene && shown.Count < 300)
@@ -107,14 +107,5 @@ public sealed class StartUpTests : IDisposable
     {
         Shortcuts.ReachTitle(player);
         Assert.True(Sight.Shows("Title Canvas/Prompt"));
-    }
-
-    void TapAndSettle(params string[] targets)
-    {
-        foreach (string target in targets)
-        {
-            player.Tap(target);
-            player.Wait(0.7);
-        }
     }
 }

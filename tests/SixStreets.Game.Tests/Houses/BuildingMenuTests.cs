@@ -6,7 +6,7 @@ public sealed class BuildingMenuTests : TownTest
     public void LollipopsUnlockATypeOnce()
     {
         var type = Town.buidings[Stonemason - 1];
-        SetBalance(ResourceCode.Lollipops, type.LolipopUnlock * 2);
+        Shortcuts.SetBalance(ResourceCode.Lollipops, type.LolipopUnlock * 2);
         Tap("Lower/Building");
         Assert.Contains("0/2", Sight.TextOf("House Card 3/Description").Replace("</color>", ""));
         Tap("House Card 3/Unlock Button");
@@ -52,7 +52,7 @@ public sealed class BuildingMenuTests : TownTest
         Add(Bakery, 0, 0);
         Add(Sawmill, 0, 1);
         Add(Sawmill, 0, 2, level: 24);
-        SetBalance(ResourceCode.Coins, 1_000_000);
+        Shortcuts.SetBalance(ResourceCode.Coins, 1_000_000);
         At(0, 0).StartRemove();
         Tap("Lower/Building");
         Tap("Menu UI/Owned Building");

@@ -11,8 +11,8 @@ public sealed class HouseDialogTests : TownTest
     {
         var house = Add(Stonemason, 0, 1, level: 10);
         var wood = Town.GetHouseUpgradeNeed(house.data).Single(item => item.Code == ResourceCode.Wood).Amount;
-        SetBalance(ResourceCode.Coins, 1_000_000_000);
-        SetBalance(ResourceCode.Wood, wood);
+        Shortcuts.SetBalance(ResourceCode.Coins, 1_000_000_000);
+        Shortcuts.SetBalance(ResourceCode.Wood, wood);
         OpenDialogOf(0, 1);
         Assert.Equal((true, false), (Sight.Shows("Upgrade Material A"), Sight.Shows("Upgrade Material B")));
 
@@ -38,7 +38,7 @@ public sealed class HouseDialogTests : TownTest
     {
         Add(Bakery, 0, 1, level: 199);
         Shortcuts.FillWallet();
-        SetBalance(ResourceCode.Lollipops, 0);
+        Shortcuts.SetBalance(ResourceCode.Lollipops, 0);
         OpenDialogOf(0, 1);
         player.Tap("Level Reward Button");
         Assert.Equal("Lv 10", Sight.TextOf("Level Reward Button"));
@@ -57,11 +57,11 @@ public sealed class HouseDialogTests : TownTest
     {
         StaffsController.Instance.Hire(1, showDialog: false, isGacha: false);
         Add(Bakery, 0, 1, level: 100).SetupStaff(1);
-        SetBalance(ResourceCode.Coins, 1_000_000);
+        Shortcuts.SetBalance(ResourceCode.Coins, 1_000_000);
         OpenDialogOf(0, 1);
         var before = CoinsPerSecond;
 
-        SetBalance(ResourceCode.LearningPoints, StaffsController.Instance.StaffUpgradeNeed(1).LearningPoints);
+        Shortcuts.SetBalance(ResourceCode.LearningPoints, StaffsController.Instance.StaffUpgradeNeed(1).LearningPoints);
         Dialog.staff.upgrade.Invoke();
         Dialog.staff.upgrade.Invoke();
 

@@ -61,7 +61,7 @@ public sealed class MainRoadTests : TownTest
     public void AKillAfterAnUpgradeKeepsEitherTheCoinsOrTheLevel(int secondsLater)
     {
         var cost = Town.GetHouseUpgradeNeed(Add(Bakery, 0, 1, level: 90).data)[0].Amount;
-        SetBalance(ResourceCode.Coins, cost);
+        Shortcuts.SetBalance(ResourceCode.Coins, cost);
         Preferences.Flush();
         OpenDialogOf(0, 1);
 

@@ -7,7 +7,7 @@ public sealed class SpeedUpTests : TownTest
     public SpeedUpTests()
     {
         Add(Sawmill, 0, 0);
-        SetBalance(ResourceCode.Lollipops, 20);
+        Shortcuts.SetBalance(ResourceCode.Lollipops, 20);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class SpeedUpTests : TownTest
     [Fact]
     public void TooFewLollipopsFinishNothingAndTheDialogClosesWhenTheWaitEnds()
     {
-        SetBalance(ResourceCode.Lollipops, 0);
+        Shortcuts.SetBalance(ResourceCode.Lollipops, 0);
         var site = Place(Sawmill);
         Tap("Acceleration");
         Tap(Pay, thenWait: 1);

@@ -3,7 +3,7 @@ namespace SixStreets.Game.Tests;
 /// <summary>A town with every feature unlocked and nothing built, and the gestures that the house tests share.</summary>
 public abstract class TownTest : IDisposable
 {
-    protected const int Bakery = 1, Sawmill = 2, Stonemason = 3, TeaHouse = 4;
+    protected const int Bakery = 1, Sawmill = 2, Stonemason = 3;
     protected const string HouseDialog = "House Info Dialog", OfflinePanel = "Offline Reward Panel";
 
     protected readonly Player player = Player.Start(StartState.Town);
@@ -26,12 +26,6 @@ public abstract class TownTest : IDisposable
 
     protected static void AssertBetween(Amount actual, Amount least, Amount most) =>
         Assert.InRange(actual.Value, least.Value, most.Value);
-
-    protected static void SetBalance(ResourceCode code, Amount amount)
-    {
-        Game.PayResource(code, Game.Balance(code));
-        Game.AddResource(code, amount, isBonus: true);
-    }
 
     protected House Add(int typeId, int street, int slot, int level = 1) =>
         Shortcuts.AddHouse(player, typeId, street, slot, level);

@@ -11,7 +11,7 @@ public sealed class CloudSaveTests : OnlineTest
     {
         PlayFirstDevice(cloud: true);
         player.Hold("P 0 1/GFX");
-        Tap("House Info Dialog/Upgrade Button");
+        player.Tap("House Info Dialog/Upgrade Button");
         string village = Village;
         string[] summary =
         [
@@ -25,7 +25,7 @@ public sealed class CloudSaveTests : OnlineTest
 
         // Quitting at the summary decides nothing.
         GoToTitle("second");
-        Tap("Load Game");
+        player.Tap("Load Game");
         player.Wait(0.3);
         Assert.Matches(@"^Cloud Loading [1-9]\d?/21$", Sight.TextOf("Cloud Msg Text"));
         Shortcuts.EnterTown(player);
@@ -47,7 +47,7 @@ public sealed class CloudSaveTests : OnlineTest
         player.Wait(1);
 
         GoToTitle("second", cloud: true);
-        Tap("Load Game");
+        player.Tap("Load Game");
         Shortcuts.EnterTown(player);
         var boosters = BoosterController.Instance;
         Assert.Equal((3, 3), (boosters.boosterList[0].Level, boosters.passiveBoosterList[0].Level));
@@ -58,7 +58,7 @@ public sealed class CloudSaveTests : OnlineTest
     {
         PlayFirstDevice(cloud: true);
         GoToTitle("second", cloud: true);
-        Tap("New Game");
+        player.Tap("New Game");
         player.Wait(1);
         Assert.All(SaveRecords.All, name => Assert.Equal("", Fetch(name)));
 
@@ -85,7 +85,7 @@ public sealed class CloudSaveTests : OnlineTest
         else
             player.Switchboard[Service.Cloud] = trouble == "load hangs" ? ServiceOutcome.StaySilent : ServiceOutcome.Fail;
         if (trouble != "summary fails")
-            Tap("Load Game");
+            player.Tap("Load Game");
         Read("NETWORK_ERROR", within: NetController.TimeOut + 1);
         Assert.Empty(Saved());
 
@@ -99,7 +99,7 @@ public sealed class CloudSaveTests : OnlineTest
         player.Pause(TimeSpan.FromSeconds(1));
 
         GoToTitle("second");
-        Tap("Load Game");
+        player.Tap("Load Game");
         Shortcuts.EnterTown(player);
         Assert.Equal(village, Village);
     }
@@ -119,7 +119,7 @@ public sealed class CloudSaveTests : OnlineTest
             if (mishap == "damaged summary")
                 Put(Resource.Name, "{");
             else
-                Tap("Load Game");
+                player.Tap("Load Game");
             player.Kill();
         }
         if (mishap.StartsWith("sign-in"))
@@ -133,7 +133,7 @@ public sealed class CloudSaveTests : OnlineTest
         }
 
         GoToTitle("second", cloud: true);
-        Tap("Load Game");
+        player.Tap("Load Game");
         Shortcuts.EnterTown(player);
         Assert.Equal((9, houses), (MissionController.Instance.currentMission, HouseController.Instance.AllRecords.Count()));
     }
@@ -148,12 +148,12 @@ public sealed class CloudSaveTests : OnlineTest
 
         GoToTitle("second", cloud: true);
         Assert.Equal("LOAD_GAME_KEEP".Tr(), Sight.TextOf("New Game"));
-        Tap("New Game");
+        player.Tap("New Game");
         Shortcuts.EnterTown(player);
         Assert.Equal(village, Village);
 
         GoToTitle("third", cloud: true);
-        Tap("Load Game");
+        player.Tap("Load Game");
         Shortcuts.EnterTown(player);
         Assert.Equal((village, false), (Village, Preferences.HasKey(PrefKeys.Invitations)));
     }
@@ -164,7 +164,7 @@ public sealed class CloudSaveTests : OnlineTest
         PlayFirstDevice(cloud: true);
         string village = Village;
         GoToTitle("second", cloud: true);
-        Tap("Load Game");
+        player.Tap("Load Game");
         player.Kill();
 
         GoToTitle("second");

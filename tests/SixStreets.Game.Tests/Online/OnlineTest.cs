@@ -59,6 +59,4 @@ public abstract class OnlineTest : IDisposable
         player.Tap("Message Dialog/OK");
         player.Wait(0.7);
     }
-
-    protected void Tap(params string[] targets) => Array.ForEach(targets, player.Tap);
 }

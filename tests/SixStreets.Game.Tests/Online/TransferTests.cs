@@ -15,25 +15,25 @@ public sealed class TransferTests : OnlineTest
         Action<LogLine> listen = line => log.Add(line.Message);
         Log.Written += listen;
         PlayFirstDevice();
-        Tap("Setting Button", "Setting/Account", "Connect", "Login Panel/Cancel");
+        player.TapEach("Setting Button", "Setting/Account", "Connect", "Login Panel/Cancel");
         Read("FB_LOGIN_CANCEL");
         Assert.False(Preferences.HasKey(PrefKeys.UserId));
-        Tap("Connect", "Login Panel/Robin");
+        player.TapEach("Connect", "Login Panel/Robin");
         player.WaitUntil(() => Sight.Shows("Account Page/Upload"));
-        Tap("Setting/Close");
+        player.Tap("Setting/Close");
         player.Hold("P 0 1/GFX");
-        Tap("House Info Dialog/Upgrade Button", "House Info Dialog/Close");
+        player.TapEach("House Info Dialog/Upgrade Button", "House Info Dialog/Close");
         Assert.Equal(3, HouseController.Instance.AllRecords.Single().CurrentLevel);
         (TutorialPlus.Instance.eggTutorFinished, TutorialPlus.Instance.randomEventTutorFinished) = (2, 1);
         string village = Village, token = FBLoginInfo.Stored.access_token;
-        Tap("Setting Button", "Setting/Account", "Upload");
+        player.TapEach("Setting Button", "Setting/Account", "Upload");
         Read("DATA_SAVED_SUCESSFULLY");
         Assert.True(RunTimeOnlineSaver.CheckIfRegistered());
 
         GoToTitle("second");
         string device = Services.Device!.DeviceId;
         Preferences.SetInt(PrefKeys.AgreePrivacyPolicy, 1);
-        Tap("Restore Account", "Connect", "Login Panel/Robin", "Account Panel/Restore");
+        player.TapEach("Restore Account", "Connect", "Login Panel/Robin", "Account Panel/Restore");
         Read("ALL_DATA_RESTORED");
         Assert.True(Sight.Shows("Consent Dialog") && RunTimeOnlineSaver.CheckIfRegistered());
         Assert.Equal((2, 0), (Preferences.GetInt(PrefKeys.Tutorial.Egg), Preferences.GetInt(PrefKeys.Tutorial.RandomEvent)));
@@ -44,7 +44,7 @@ public sealed class TransferTests : OnlineTest
         Assert.Equal(device, Services.Device.DeviceId);
 
         GoToTitle("device");
-        Tap("Start");
+        player.Tap("Start");
         Read("DATA_INHERITED");
         Assert.False(Sight.Shows("Loading") || Preferences.HasKey(PrefKeys.UserId) || Preferences.HasKey(PrefKeys.LegalUserId));
         Shortcuts.EnterTown(player);
@@ -73,7 +73,7 @@ public sealed class TransferTests : OnlineTest
         player.SeesTitle = true;
         GoToTitle("second");
         new FBLoginInfo { user_id = "ann", access_token = token }.Store();
-        Tap("Restore Account", "Account Panel/Restore");
+        player.TapEach("Restore Account", "Account Panel/Restore");
         Read("ALL_DATA_RESTORED");
         Assert.Equal(before, Travelling());
         Shortcuts.ConsentAndArrive(player);
@@ -105,13 +105,13 @@ public sealed class TransferTests : OnlineTest
         if (trouble != "lost token")
         {
             string[] before = Saved();
-            Tap("Restore Account", "Account Panel/Restore");
+            player.TapEach("Restore Account", "Account Panel/Restore");
             Read("NETWORK_ERROR", within: NetController.TimeOut + 1);
             Assert.Equal(before, Saved());
-            Tap("Account Panel/Close");
+            player.Tap("Account Panel/Close");
         }
 
-        Tap("Start");
+        player.Tap("Start");
         Read("NETWORK_ERROR", within: NetController.TimeOut + 1);
         Shortcuts.ConsentAndArrive(player);
         Assert.Equal((village, true), (Village, RunTimeOnlineSaver.CheckIfRegistered()));
@@ -129,12 +129,12 @@ public sealed class TransferTests : OnlineTest
         player.Launch(() => Preferences.SetString(PrefKeys.UserId, "someone"));
         Shortcuts.ReachTitle(player);
         Directory.CreateDirectory(Services.Device!.PathOf("ErrorLog_LOAD.txt"));
-        Tap("Restore Account");
+        player.Tap("Restore Account");
         string[] before = Saved();
         foreach (string reply in replies)
         {
             _ = new ScriptedWeb(reply);
-            Tap("Account Panel/Restore");
+            player.Tap("Account Panel/Restore");
             Read("ACCOUNT_DATA_CORRUPTED");
             Assert.Equal(before, Saved());
             Assert.True(SaveFileController.Instance.saveFileControllerInited);
@@ -145,7 +145,7 @@ public sealed class TransferTests : OnlineTest
     public void AnAccountWithoutAnUploadIsToldOfAndDisconnected()
     {
         GoToTitle("second");
-        Tap("Restore Account", "Connect", "Login Panel/Wren", "Account Panel/Restore");
+        player.TapEach("Restore Account", "Connect", "Login Panel/Wren", "Account Panel/Restore");
         Read("ACCOUNT_NOT_REGISTERED");
         Assert.True(Sight.Shows("Account Panel/Connect"));
     }
@@ -205,7 +205,7 @@ public sealed class TransferTests : OnlineTest
 
     void ConnectAndUpload()
     {
-        Tap("Setting Button", "Setting/Account", "Connect", "Login Panel/Robin", "Upload");
+        player.TapEach("Setting Button", "Setting/Account", "Connect", "Login Panel/Robin", "Upload");
         Read("DATA_SAVED_SUCESSFULLY");
     }
 }

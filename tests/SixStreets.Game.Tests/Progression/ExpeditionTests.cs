@@ -17,8 +17,8 @@ public sealed class ExpeditionTests : MissionTest
     public void APlanCostsNothingUntilItStartsAndThenOnlyOnce()
     {
         StandOnWaitingStreet();
-        TapAndSettle(Find);
-        TapAndSettle(Start);
+        player.TapAndSettle(Find);
+        player.TapAndSettle(Start);
         Assert.True(MsgDialogController.Instance.IsFullyOpen);
         GoBack();
 
@@ -43,15 +43,15 @@ public sealed class ExpeditionTests : MissionTest
     public void TheListOffersEachMemberOnceAndLeavingEmptiesTheSlot()
     {
         StandOnWaitingStreet();
-        TapAndSettle(Find);
+        player.TapAndSettle(Find);
         Choose(slot: 1, RateOfThirty);
-        TapAndSettle("Crew Slot 3");
+        player.TapAndSettle("Crew Slot 3");
         Assert.Empty(Sight.FindAll($"Crew Row {RateOfThirty}"));
         GoBack();
 
-        TapAndSettle("Crew Slot 1");
+        player.TapAndSettle("Crew Slot 1");
         Assert.Equal(RateOfThirty, ChooseCharacterDialogController.Instance.findVillageCharacters[0].staff.id);
-        TapAndSettle("Leave Button");
+        player.TapAndSettle("Leave Button");
         Assert.Equal("30%", Sight.TextOf("Success Rate"));
     }
 
@@ -60,16 +60,16 @@ public sealed class ExpeditionTests : MissionTest
     {
         StandOnWaitingStreet();
         Game.PayResource(ResourceCode.Iron, Game.totalIron - Cost.iron);
-        TapAndSettle(Find);
+        player.TapAndSettle(Find);
         Choose(slot: 1, RateOfThirty);
         player.Tap("Add Button");
-        TapAndSettle("Add Button");
+        player.TapAndSettle("Add Button");
         Assert.Equal((1, true), (Dialog.addSuccessRate, NotEnoughMaterialDialogController.Instance.IsFullyOpen));
         GoBack();
 
         Game.PayResource(ResourceCode.Iron, 1);
         var wood = Game.totalWood;
-        TapAndSettle(Start);
+        player.TapAndSettle(Start);
         Assert.Equal((false, wood), (Record.IsUnderWay, Game.totalWood));
     }
 
@@ -81,7 +81,7 @@ public sealed class ExpeditionTests : MissionTest
         foreach (int village in (int[])[1, 0])
         {
             Town.ToVillage(village);
-            TapAndSettle(Compass);
+            player.TapAndSettle(Compass);
             Assert.True(Dialog.IsClosed && Record.IsUnderWay && MsgDialogController.Instance.IsFullyOpen);
             GoBack();
         }
@@ -110,7 +110,7 @@ public sealed class ExpeditionTests : MissionTest
         StandOnWaitingStreet();
         Shortcuts.SendExpedition(player, succeeds: true);
         Game.PayResource(ResourceCode.Lollipops, Game.totalGems - 200);
-        TapAndSettle("Add Speed Button");
+        player.TapAndSettle("Add Speed Button");
         player.Tap("Expedition Speed Up Dialog/Lollipop Button");
         FindVillageAddSpeedDialogController.Instance.OnClickConfirm();
         player.Step();
@@ -160,7 +160,7 @@ public sealed class ExpeditionTests : MissionTest
 
         Assert.Equal((stone + 1, iron, gold + 5), (Game.totalStone, Game.totalIron, Game.totalGold));
         Assert.True(Town.firstFloorIsLock);
-        TapAndSettle(Find);
+        player.TapAndSettle(Find);
         Assert.Equal((ExpeditionMode.Normal, true), (Dialog.Mode, Dialog.IsFullyOpen));
     }
 
@@ -170,9 +170,9 @@ public sealed class ExpeditionTests : MissionTest
         StandOnWaitingStreet();
         foreach (var staff in StaffsController.Instance.staffs)
             staff.areHired = false;
-        TapAndSettle(Find);
-        TapAndSettle("Crew Slot 1");
-        TapAndSettle("Choose Crew Dialog/Gacha Banner");
+        player.TapAndSettle(Find);
+        player.TapAndSettle("Crew Slot 1");
+        player.TapAndSettle("Choose Crew Dialog/Gacha Banner");
 
         Assert.True(Dialog.IsClosed && ChooseCharacterDialogController.Instance.IsClosed);
         Assert.True(GachaPageController.Instance.Layout.ActiveInTree);
@@ -185,12 +185,12 @@ public sealed class ExpeditionTests : MissionTest
         FindVillageInfoController.Instance.chosenCheracter = [-1, RateOfThirty, -1];
         FindVillageFailureDialogController.Instance.OpenDialog();
         player.Wait(0.7);
-        TapAndSettle("Give Up Button");
+        player.TapAndSettle("Give Up Button");
         Assert.True(Town.firstFloorIsLock);
 
         FindVillageSuccessDialogController.Instance.OpenDialog();
         player.Wait(0.7);
-        TapAndSettle("Acknowledge Button");
+        player.TapAndSettle("Acknowledge Button");
         Assert.Equal((false, 6), (Town.firstFloorIsLock, Town.endFloor));
     }
 
@@ -243,8 +243,8 @@ public sealed class ExpeditionTests : MissionTest
 
     void Choose(int slot, int staffId)
     {
-        TapAndSettle($"Crew Slot {slot}");
-        TapAndSettle($"Crew Row {staffId}/Apply Button");
+        player.TapAndSettle($"Crew Slot {slot}");
+        player.TapAndSettle($"Crew Row {staffId}/Apply Button");
     }
 
     void GoBack()

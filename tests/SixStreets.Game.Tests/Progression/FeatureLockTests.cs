@@ -8,7 +8,7 @@ public sealed class FeatureLockTests : MissionTest
     public void ALockedTabNamesItsMissionAndSwitchesOffAgain()
     {
         StartAt(3);
-        TapAndSettle("Lower/Staff");
+        player.TapAndSettle("Lower/Staff");
         Assert.Contains("mission 4", Sight.TextOf("Notices"));
         player.Back();
         player.Wait(0.7);

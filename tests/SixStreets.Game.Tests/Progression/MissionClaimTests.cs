@@ -27,7 +27,7 @@ public sealed class MissionClaimTests : MissionTest
         Assert.Equal((before + paid, 13), (DecoCoins, Missions.currentMission));
         Assert.Equal($"{paid}", Sight.TextOf($"{RewardDialog}/Rewards"));
         Assert.Equal(!pass, Sight.Shows($"{RewardDialog}/Pass Banner"));
-        TapAndSettle($"{RewardDialog}/OK");
+        player.TapAndSettle($"{RewardDialog}/OK");
         Assert.Equal("Mission 13", Sight.TextOf("Number"));
         Assert.False(Sight.Shows("Deco Block"));
     }
@@ -51,7 +51,7 @@ public sealed class MissionClaimTests : MissionTest
     {
         StartAt(4);
         player.Tap("Mission Button");
-        TapAndSettle("GoToButton");
+        player.TapAndSettle("GoToButton");
 
         Assert.Equal((false, true), (LowerMenuController.Instance.MenuUIIsOn, HouseInfoDialogController.Instance.IsFullyOpen));
     }
@@ -100,9 +100,9 @@ public sealed class MissionClaimTests : MissionTest
         player.Tap("Close Preview");
 
         Game.pomoraPass = true;
-        TapAndSettle("StreetMissionItem/Get Reward Button");
+        player.TapAndSettle("StreetMissionItem/Get Reward Button");
         Assert.Equal(("3", false), (Sight.TextOf($"{RewardDialog}/Rewards"), street.pomoraRewardGet));
-        TapAndSettle($"{RewardDialog}/OK");
+        player.TapAndSettle($"{RewardDialog}/OK");
         Assert.True(Sight.Shows("StreetMissionItem/Get Reward Button/Done"));
 
         Missions.OnClickStreetGetAllRewardButton(street);
@@ -153,7 +153,7 @@ public sealed class MissionClaimTests : MissionTest
         var side = Shortcuts.ShowSideMission(1, () => finished++);
         Assert.False(Sight.Shows("Mission Panel/Tabs"));
         Missions.Report(side.Conditions[0].Trigger, amount: side.Conditions[0].targetValue);
-        TapAndSettle("Get Reward Button");
+        player.TapAndSettle("Get Reward Button");
 
         Assert.Equal((1, false, true), (finished, LowerMenuController.Instance.MenuUIIsOn, Sight.Shows(RewardDialog)));
         Assert.Null(Missions.OfferedSideMission(1));
@@ -171,7 +171,7 @@ public sealed class MissionClaimTests : MissionTest
         player.Tap("Upper UI/Rank Button");
         player.Tap(RankRewardPanel.Instance.Layout.list.RowOf(1)!.Find("Get Reward Button")!);
         player.Tap("Close Preview");
-        TapAndSettle("RankRewardItem/Get Reward Button");
+        player.TapAndSettle("RankRewardItem/Get Reward Button");
 
         Assert.Equal("7 Tally", Sight.TextOf($"{RewardDialog}/Rewards"));
         Assert.True(StaffsController.Instance.GetStaffById(40)!.areHired);
@@ -192,7 +192,7 @@ public sealed class MissionClaimTests : MissionTest
         player.Tap("RankRewardItem/Get Pomora Reward Button");
         Assert.Equal(DecoInfoController.Instance.GetDecoinfoById(3)!.GetI2Name(), Sight.TextOf("Reward Preview/Rewards"));
         player.Tap("Close Preview");
-        TapAndSettle("RankRewardItem/Get Reward Button");
+        player.TapAndSettle("RankRewardItem/Get Reward Button");
 
         player.Away(TimeSpan.FromDays(1));
         player.WaitUntil(() => Game.pomoraPass);

@@ -33,8 +33,8 @@ public sealed class MissionReportTests : MissionTest
         player.Tap($"P {Street} 0");
         Doing(() =>
         {
-            TapAndSettle("Acceleration");
-            TapAndSettle("Speed Up Dialog/Lollipop Button");
+            player.TapAndSettle("Acceleration");
+            player.TapAndSettle("Speed Up Dialog/Lollipop Button");
             player.Wait(2);
         }, Heard(HousesOwned, Sawmill), Heard(HouseBuiltOfType, Sawmill, To.All), Heard(HouseBuiltOfMaterial, Wood, To.All),
             Heard(HouseBuilt, to: To.All), Heard(HouseLevel, Sawmill, To.All), Heard(WaitSpedUp));
@@ -49,8 +49,8 @@ public sealed class MissionReportTests : MissionTest
             Heard(CoinsSpent, value: null),
         ];
         Doing(house.Upgrade, UpgradeTo(2));
-        TapAndSettle("Lower/Building");
-        TapAndSettle("Menu UI/Owned Building");
+        player.TapAndSettle("Lower/Building");
+        player.TapAndSettle("Menu UI/Owned Building");
         Doing(() => player.Tap($"Owned House {Street} 0/Upgrade Button"), UpgradeTo(3));
         Assert.Equal(2, Achievements.Instance.achieves.Find(tier => tier.Action == AchievesAction.UpgradeEstate)!.Achieved);
     }
@@ -93,7 +93,7 @@ public sealed class MissionReportTests : MissionTest
         Doing(() => Shortcuts.RollEvent(player, RandomEventType.Air_Drop).EventFinish(false),
             Heard(RandomEventFinished, (int)RandomEventType.Air_Drop));
 
-        TapAndSettle("Lower/Village");
+        player.TapAndSettle("Lower/Village");
         Doing(() => player.Tap("Booster Row 1/Upgrade"), Heard(BoosterLevel, 1, value: 2), Heard(BoosterUpgraded, 1));
         player.ScrollTo("Passive Row 4");
         Doing(() => player.Tap("Passive Row 4/Upgrade"), Heard(PassiveBoosterLevel, 4, value: null), Heard(BoosterUpgraded, 4));
@@ -102,10 +102,10 @@ public sealed class MissionReportTests : MissionTest
     [Fact]
     public void BuyingAndPlacingADecoration()
     {
-        TapAndSettle("Lower/Deco");
-        Doing(() => TapAndSettle("Deco Item 1/Buy Button"), Heard(DecorationBought, value: 3));
+        player.TapAndSettle("Lower/Deco");
+        Doing(() => player.TapAndSettle("Deco Item 1/Buy Button"), Heard(DecorationBought, value: 3));
         player.Drag("Props Board/Decoration 1", $"Street {Street}");
-        Doing(() => TapAndSettle("Props Menu/OK Button"), Heard(DecorationPlaced, to: To.All));
+        Doing(() => player.TapAndSettle("Props Menu/OK Button"), Heard(DecorationPlaced, to: To.All));
     }
 
     [Fact]

@@ -22,17 +22,11 @@ public abstract class MissionTest : IDisposable
 
     protected void StartAt(int mission) => player = Player.Start(StartState.AtMission(mission));
 
-    protected void TapAndSettle(string target)
-    {
-        player.Tap(target);
-        player.Wait(0.7);
-    }
-
     protected void ClaimMainMission()
     {
         Shortcuts.Meet(Missions.CurrentMain);
         if (!Sight.Shows("Main Mission Card"))
             player.Tap("Mission Button");
-        TapAndSettle("Get Reward Button");
+        player.TapAndSettle("Get Reward Button");
     }
 }

@@ -38,7 +38,7 @@ public sealed class NextStreetTests : MissionTest
     {
         StartAt(5);
         Shortcuts.MeetStreetMission();
-        TapAndSettle(Unlock);
+        player.TapAndSettle(Unlock);
 
         Assert.True(MsgDialogController.Instance.IsFullyOpen);
         Assert.Equal((1, false), (Town.floorCount, Missions.streetMissions[0].rewardGet));
@@ -92,7 +92,7 @@ public sealed class NextStreetTests : MissionTest
     {
         StartAt(6);
         TutorialPlus.Instance.streetTutorFinished = 1;
-        TapAndSettle("Mission Button");
+        player.TapAndSettle("Mission Button");
         Shortcuts.MeetStreetMission();
 
         Assert.Equal(2, TutorialPlus.Instance.streetTutorFinished);
@@ -106,7 +106,7 @@ public sealed class NextStreetTests : MissionTest
         StartAt(13);
         Shortcuts.FillWallet();
         Shortcuts.StandBeforeVillage(player);
-        TapAndSettle(Village);
+        player.TapAndSettle(Village);
         Assert.Contains(Sight.Labels(MsgDialogController.Instance.Layout), label => label.Text.Contains("14"));
         Assert.Equal(6, Town.floorCount);
         player.Back();

@@ -15,7 +15,8 @@ public sealed class NotEnoughTests
         player.Tap(confirm);
         Assert.False(Sight.Find("Exchange Dialog/Confirm").InteractableInTree);
         player.ReadMessage();
-        Assert.Equal<(Amount, Amount)>((1500, trade.item.Amount), (GameManager.Instance.totalWood, GameManager.Instance.totalStone));
+        Assert.Equal<(Amount, Amount)>((1500, trade.item.Amount),
+            (GameManager.Instance.totalWood, GameManager.Instance.totalStone));
         Assert.Equal(("1.5K", trade.item.Amount.Display), (Sight.TextOf("Paying"), Sight.TextOf("Missing")));
 
         player.Tap("Offers/EXCHANGE_STONE_3/Buy");

@@ -24,6 +24,7 @@ public sealed class RetiredRowTests
 
         Assert.Equal("1.5K", material.title.Text);
         var wood = ShopController.Instance.exchanges[0];
-        Assert.Equal([before + 60 - wood.price.Amount - 20, wood.item.Amount, 1500], [game.totalGems, game.totalWood, game.totalIron]);
+        Assert.Equal([before + 60 - wood.price.Amount - 20, wood.item.Amount, 1500],
+            [game.totalGems, game.totalWood, game.totalIron]);
     }
 }

@@ -73,7 +73,7 @@ public sealed class GachaTests() : StaffGame(mission: 5)
     void OpenPage(int tutorialStage, int lollipops)
     {
         (TutorialPlus.Instance.staffTutorFinished, TutorialPlus.Instance.gachaTutorFinished) = (1, tutorialStage);
-        SetBalance(ResourceCode.Lollipops, lollipops);
+        Shortcuts.SetBalance(ResourceCode.Lollipops, lollipops);
         Roster.OpenGachaPage();
     }
 

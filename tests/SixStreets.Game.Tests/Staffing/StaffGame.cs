@@ -19,12 +19,6 @@ public abstract class StaffGame(int mission = 14) : IDisposable
 
     protected static Staff Member(int id) => Roster.staffs[id - 1];
 
-    protected static void SetBalance(ResourceCode code, Amount amount)
-    {
-        Wallet.PayResource(code, Wallet.Balance(code));
-        Wallet.AddResource(new(code, amount));
-    }
-
     protected void OpenTab(string tab)
     {
         player.Tap("Lower/Staff");

@@ -8,7 +8,7 @@ public sealed class StaffPageTests : StaffGame
     public void TrainingCostsCoinsAndLearningPointsAndStopsAtTheCap()
     {
         var (coins, points) = Roster.StaffUpgradeNeed(1);
-        SetBalance(ResourceCode.LearningPoints, points);
+        Shortcuts.SetBalance(ResourceCode.LearningPoints, points);
         OpenTab(MenuTabs.Info);
         var before = Wallet.totalCoins;
         FirstCard.Upgrade.Invoke();
@@ -29,7 +29,7 @@ public sealed class StaffPageTests : StaffGame
     public void OffersThatNoButtonMakesStillCheckTheWalletAndTheCap()
     {
         Shortcuts.HireStaff(195, 1);
-        SetBalance(ResourceCode.Lollipops, 9);
+        Shortcuts.SetBalance(ResourceCode.Lollipops, 9);
         FirstCard.GemsBuyButton(10);
         FirstCard.CheckX10Upgrade(0, 0);
         Assert.Equal((1, false), (Member(1).SkillLevel, FirstCard.UpgradeX10.Active));
@@ -85,7 +85,7 @@ public sealed class StaffPageTests : StaffGame
     public void ACompleteTeamComesFirstPaysOnceAndThenAsksForLevels()
     {
         Shortcuts.HireStaff(49, 6, 16, 27);
-        SetBalance(ResourceCode.Lollipops, 0);
+        Shortcuts.SetBalance(ResourceCode.Lollipops, 0);
         OpenTab(MenuTabs.Combination);
         var team = IllustratedBookController.Instance.combinationTab.GetBelow<CombinationItem>()!;
         player.Tap(team.getRewardButton);

@@ -34,8 +34,8 @@ public sealed class BackKeyTourTests : IDisposable
             (1, () => player.Tap("Upper UI/Rank Button")),
             (1, () => player.Tap("Village Name Button")),
             (2, () => player.Tap(RightBar.Gacha)),
-            (2, () => Taps("Sub Menu Button", "Sub Menu/News Button")),
-            (2, () => Taps("Setting Button", "Setting/Credits")),
+            (2, () => player.TapEach("Sub Menu Button", "Sub Menu/News Button")),
+            (2, () => player.TapEach("Setting Button", "Setting/Credits")),
         ];
         foreach (var (index, (presses, open)) in screens.Concat(screens).Index())
         {
@@ -56,7 +56,7 @@ public sealed class BackKeyTourTests : IDisposable
     {
         var (page, sound) = (GachaPageController.Instance, SoundController.Instance);
         Shortcuts.FillWallet();
-        Taps(RightBar.Gacha, "Lollipop Gacha");
+        player.TapEach(RightBar.Gacha, "Lollipop Gacha");
         Back();
         Assert.True(page.IsFullyOpen);
 
@@ -82,8 +82,6 @@ public sealed class BackKeyTourTests : IDisposable
         Back();
         Assert.Equal((false, 1), (Sight.Shows("Walk-In"), OpenDialogs.TopFirst.Count()));
     }
-
-    void Taps(params string[] targets) => Array.ForEach(targets, player.Tap);
 
     void Back()
     {

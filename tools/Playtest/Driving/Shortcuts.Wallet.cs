@@ -11,4 +11,11 @@ public static partial class Shortcuts
             GameManager.Instance.AddResource(code, plenty, isBonus: true);
         }
     }
+
+    public static void SetBalance(ResourceCode code, Amount amount)
+    {
+        var game = GameManager.Instance;
+        game.PayResource(code, game.Balance(code));
+        game.AddResource(code, amount, isBonus: true);
+    }
 }

@@ -1,6 +1,6 @@
 namespace SixStreets.Playtest;
 
-/// <summary>Moves a running game on through its own operations rather than by taps. Each subsystem adds a file of its own.</summary>
+/// <summary>Moves a running game on through its own operations rather than by taps. A file for each topic.</summary>
 public static partial class Shortcuts
 {
     public const int LateMission = 20;

@@ -1,6 +1,8 @@
 namespace SixStreets.Playtest;
 
-/// <summary>A point of the game to play on from. Each is reached through the game's own operations; none is kept as a file.</summary>
+/// <summary>
+/// A point of the game to play on from. Each is reached through the game's own operations; none is kept as a file.
+/// </summary>
 public sealed record StartState(Action<Player> Reach)
 {
     /// <summary>The very first launch, at the logo.</summary>

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace SixStreets.Playtest;
 
-/// <summary>Plays a script of one command a line. Words with spaces go in double quotes; a line that starts with # is a comment.</summary>
+/// <summary>
+/// Plays a script of one command a line. Words with spaces go in double quotes; a line that starts with # is a comment.
+/// </summary>
 public sealed partial class ScriptRunner(TextWriter output) : IDisposable
 {
     public const string Help = """
@@ -107,7 +109,9 @@ public sealed partial class ScriptRunner(TextWriter output) : IDisposable
     static Vector2 Place(string target) => Point(target) ?? Sight.Find(target).CanvasBounds.Centre;
 
     static Vector2? Point(string text) =>
-        Coordinates().Match(text) is { Success: true, Groups: var groups } ? new(Number(groups[1].Value), Number(groups[2].Value)) : null;
+        Coordinates().Match(text) is { Success: true, Groups: var groups }
+            ? new(Number(groups[1].Value), Number(groups[2].Value))
+            : null;
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 

@@ -14,10 +14,6 @@ public static class AmountExtensions
 
     extension(Preferences)
     {
-        /// <summary>The amount under a key, or <paramref name="absent"/> without the key. Unreadable text is zero.</summary>
-        public static Amount GetAmount(string key, Amount absent = default) =>
-            Core.Amount.ParseOrZero(Preferences.GetString(key, absent.ToString()));
-
         public static void SetAmount(string key, Amount amount) => Preferences.SetString(key, amount.ToString());
     }
 }

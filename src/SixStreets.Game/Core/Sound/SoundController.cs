@@ -12,6 +12,9 @@ public sealed class SoundController : Singleton<SoundController>
     /// <summary>The effects' volume to go back to; null unless an ad has the sound muted.</summary>
     float? oldVolumeFx;
 
+    /// <summary>The step of the last click.</summary>
+    long? clickedAt;
+
     /// <summary>1 or 0.</summary>
     public float volumeMusic { get; private set; } = 1;
 
@@ -53,8 +56,11 @@ public sealed class SoundController : Singleton<SoundController>
     /// <summary>Plays one of <see cref="Sfx"/>; any other name clicks.</summary>
     public void PlayFX(string type)
     {
-        if (volumeFX <= 0)
+        // A button and the operation behind it may each ask for the click; two at once would only be twice as loud.
+        if (volumeFX <= 0 || (type == Sfx.Click && clickedAt == Clock.Steps))
             return;
+        if (type == Sfx.Click)
+            clickedAt = Clock.Steps;
         EffectsPlayed++;
         Log.Info($"{type} Played !!!");
         audioSource.PlayOneShot(audioClips[SoundClips.EffectIndex(type)], volumeFX);

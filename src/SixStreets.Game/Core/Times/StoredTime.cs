@@ -57,7 +57,7 @@ public static class StoredTime
         if (end == null)
             Log.Error("DateTime.ParseExact(endDate)");
         Trace("Handle format to dd/MM/yyyy HH:mm:ss", tidied);
-        return end == null || end < now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
+        return end == null || end < WholeSecond(now);
 
         // A pass that ends on the wrong day has been paid for, so the steps go out with the error reports.
         void Trace(string step, string endText)
@@ -67,6 +67,9 @@ public static class StoredTime
             Log.Error("currentDate =  " + ToDate(now));
         }
     }
+
+    /// <summary>The instant as a stored date would give it back: without the fraction of its second.</summary>
+    public static DateTime WholeSecond(DateTime time) => time.AddTicks(-(time.Ticks % TimeSpan.TicksPerSecond));
 
     /// <summary>Whole seconds, the fraction cut; negative when the clock was set back.</summary>
     public static long GetSeconds(DateTime from, DateTime to) => (to - from).Ticks / TimeSpan.TicksPerSecond;

@@ -4,10 +4,13 @@ namespace SixStreets.Game.Core;
 public static class TimeText
 {
     /// <summary>A countdown's "hh:mm:ss". It wraps at 24 hours, and rests at zero once the time has run out.</summary>
-    public static string SecondToTimer(double needTime)
+    public static string SecondToTimer(double needTime) => HoursMinutesAndSeconds((long)needTime % TimeSpan.SecondsPerDay);
+
+    /// <summary>A long countdown's "hh:mm:ss", whose hours go on past 24. It too rests at zero.</summary>
+    public static string HoursMinutesAndSeconds(long seconds)
     {
-        long seconds = (long)Math.Max(needTime, 0);
-        return $"{seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+        seconds = Math.Max(seconds, 0);
+        return $"{seconds / 3600:00}:{MinutesAndSeconds(seconds % 3600)}";
     }
 
     /// <summary>A short countdown's "mm:ss".</summary>

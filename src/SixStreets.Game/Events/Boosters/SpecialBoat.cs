@@ -5,9 +5,7 @@ public sealed class SpecialBoat : Button
 {
     public SpecialBoat() : base("Special Boat")
     {
-        var boat = new Image("Boosters/special_boat");
-        boat.EachStep(() => boat.Rotation = 3 * (float)Math.Sin(Clock.Elapsed * 1.6));
-        Add(boat);
+        Add(new Image("Boosters/special_boat").Swaying(3, 4));
         Bind(OnClick);
     }
 

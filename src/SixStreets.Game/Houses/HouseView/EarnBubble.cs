@@ -17,9 +17,7 @@ public sealed class EarnBubble : SpeechBubble
 
     public void Open(IEnumerable<Reward> yields)
     {
-        foreach (var old in items.Children)
-            old.Hidden().Destroy();
-        items.Add(yields.Select(yield => new AmountView(justify: Align.Centre).Show(yield)));
+        items.ReplaceChildren(yields.Select(yield => new AmountView(justify: Align.Centre).Show(yield)));
         Active = true;
         this.Scaled(0.5f).ScaleTo(1, 0.2, Ease.OutBack);
     }

@@ -3,7 +3,7 @@ namespace SixStreets.Game.Houses;
 // The staff member on duty, and the customers who queue for them.
 public sealed partial class House
 {
-    const int LongestQueue = 3, RarestStaff = 5;
+    const int LongestQueue = 3;
 
     /// <summary>In order of arrival. The street's crowd adds to it.</summary>
     public readonly List<CharacterController> customerQueue = [];
@@ -89,7 +89,7 @@ public sealed partial class House
         StaffObj.ServeBarsSwitch(false);
     }
 
-    public void RefreshStaffRarityFx() => Layout.staffRarityFx.Active = currentStaff?.Rare == RarestStaff;
+    public void RefreshStaffRarityFx() => Layout.staffRarityFx.Active = currentStaff?.Rare == Staff.HighestRarity;
 
     /// <summary>Sends every waiting customer away.</summary>
     public void StopQueue()

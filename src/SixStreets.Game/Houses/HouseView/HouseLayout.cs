@@ -100,7 +100,7 @@ public sealed class HouseLayout : Node
 
     public void FitToSlot(int slot) => StaffObj.X = FloorLayout.StaffOffsets[slot];
 
-    public void WriteLevel() => level.Text = "COMMON_LEVEL".Tr(("[value]", shownLevel));
+    public void WriteLevel() => level.Text = LevelCaption.Of(shownLevel);
 
     public void ShowCombo(bool isMember)
     {

@@ -16,7 +16,7 @@ public sealed partial class HouseInfoDialogController
         if (LevelReward is { AreAllClaimed: false, CanClaim: false })
             Log.Error("level < buildingUpgrades[i].UpgradeLevel");
         Layout.scene.levelReward.Active = !LevelReward.AreAllClaimed;
-        Layout.scene.levelReward.Show(LevelText(LevelReward.Level), LevelReward.CanClaim);
+        Layout.scene.levelReward.Show(LevelCaption.Of(LevelReward.Level), LevelReward.CanClaim);
     }
 
     void OnClickLevelRewardButton()

@@ -23,9 +23,6 @@ public sealed partial class HouseInfoDialogController
         ? [new(ResourceCode.Coins, coins), new(ResourceCode.LearningPoints, learning)]
         : [];
 
-    static Figure IdleFigure(int staffId) =>
-        CustomerController.Instance.GetRealSpineCharById(staffId).Play(ClipOf(staffId, IdleClip));
-
     static string ClipOf(int staffId, string clip) => CustomerController.Instance.GetAniName(staffId) + clip;
 
     void ShowStaff(int staffId)
@@ -37,12 +34,12 @@ public sealed partial class HouseInfoDialogController
             return;
 
         UpdateStaffButtonInfo(staffId);
-        Layout.staff.figureSpot.Add(portrait = IdleFigure(staffId));
+        Layout.staff.figureSpot.Add(portrait = CustomerController.Instance.IdleFigure(staffId));
         staminaWatch = StartRoutine(SetStaffStaminaBar(Roster.staffsStatus[staffId - 1]));
         entrance = DelayAction(EntranceDelay, () =>
         {
             Log.Error("DelayAction DelayAction DelayAction");
-            Layout.scene.Welcome(IdleFigure(staffId));
+            Layout.scene.Welcome(CustomerController.Instance.IdleFigure(staffId));
         });
     }
 
@@ -61,7 +58,7 @@ public sealed partial class HouseInfoDialogController
         Log.Error("HouseInfoDialog !!!!!!!!!! staff lv = " + currentStaff.CurrentLevel);
         Layout.staff.name.Text = currentStaff.DisplayName;
         Layout.staff.materialIcon.Sprite = MaterialIcon((int)currentStaff.MaterialType);
-        Layout.staff.level.Text = CanTrain ? LevelText(currentStaff.CurrentLevel) : "COMMON_MAX".Tr();
+        Layout.staff.level.Text = CanTrain ? LevelCaption.Of(currentStaff.CurrentLevel) : "COMMON_MAX".Tr();
         Layout.staff.upgrade.Active = CanTrain;
         Layout.staff.maxLevel.Active = !CanTrain;
     }

@@ -22,7 +22,7 @@ public sealed partial class HouseInfoDialogController
             Log.Error("data.CurrentLevel > " + level);
         Layout.scene.house.Sprite = look.Sprite;
         Layout.houseIcon.Sprite = look.iconSprite;
-        Layout.scene.level.Text = IsAtTopLevel ? "COMMON_MAX".Tr() : LevelText(Math.Max(level, 0));
+        Layout.scene.level.Text = IsAtTopLevel ? "COMMON_MAX".Tr() : LevelCaption.Of(Math.Max(level, 0));
         Layout.upgrade.Active = CanUpgrade;
         Layout.maxLevel.Active = IsAtTopLevel;
         UpdateHouseEarningInfo();

@@ -79,8 +79,6 @@ public sealed partial class HouseInfoDialogController() : DialogController<House
         button.Available = Wallet.Has(cost);
     }
 
-    static string LevelText(int level) => "COMMON_LEVEL".Tr(("[value]", level));
-
     static Sprite MaterialIcon(int materialType) => IconController.Instance.characterTypeIcons[materialType - 1];
 
     void ShowSurroundings()

@@ -28,7 +28,7 @@ public sealed class OwnedHouseItem
         Layout.picture.Sprite = Type.StageAt(house.CurrentLevel).iconSprite;
         Layout.name.Term = Type.Name;
         Layout.street.Term = FloorController.Instance.floorInfos[house.Position.Street].name;
-        Layout.level.Text = "COMMON_LEVEL".Tr(("[value]", house.CurrentLevel));
+        Layout.level.Text = LevelCaption.Of(house.CurrentLevel);
         Layout.yields.Show(Town.GetHouseResource(Type, house.CurrentLevel));
         Layout.upgrade.Active = Layout.nextLevel.Active = CanGrow;
         Layout.maxText.Active = !CanGrow;

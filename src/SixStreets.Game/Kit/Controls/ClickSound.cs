@@ -13,9 +13,3 @@ static class ClickSound
             sound.PlayFX(Sfx.Click);
     }
 }
-
-/// <summary>A button that is heard, and has no look of its own.</summary>
-public class ClickingButton(string name = "") : Button(name)
-{
-    public override void Invoke() => ClickSound.After(base.Invoke);
-}

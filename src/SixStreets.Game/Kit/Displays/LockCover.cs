@@ -14,7 +14,9 @@ public sealed class LockCover : Surface
 
     public Label Label { get; }
 
-    /// <summary>The cover of a feature that a mission opens. The tutorial director finds it as "<paramref name="name"/> Block".</summary>
+    /// <summary>
+    /// The cover of a feature that a mission opens. The tutorial director finds it as "<paramref name="name"/> Block".
+    /// </summary>
     public static LockCover Block(string name)
     {
         // A pale wash with the padlock in the corner, so that the button's caption can still be read.

@@ -14,13 +14,11 @@ public sealed class RewardTile : Column
 
     public Label Label { get; }
 
-    /// <summary>Staff, decorations and buffs get only the icon of their kind; show their own picture with the overload.</summary>
-    public RewardTile Show(Reward reward) => Show(Icons.Of(reward.Code), reward.Code switch
+    public RewardTile Show(Reward reward)
     {
-        ResourceCode.Staff or ResourceCode.Decoration or ResourceCode.Buff => "×1",
-        ResourceCode.PassDays => "COMMON_DAYS".Tr(("[value]", reward.Amount.Display)),
-        _ => reward.Amount.Display,
-    });
+        var (picture, text) = RewardLooks.Of(reward);
+        return Show(picture, text);
+    }
 
     public RewardTile Show(Sprite? picture, string text)
     {

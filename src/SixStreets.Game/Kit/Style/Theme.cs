@@ -24,7 +24,6 @@ public static class Theme
     public static readonly Color Lip = Color.Hex(0xE3C99B);
     public static readonly Color Wood = Color.Hex(0xB98355);
     public static readonly Color Sky = Color.Hex(0x9BD8F5);
-    public static readonly Color Haze = Color.Hex(0xE6F7F5);
     public static readonly Color Enough = Color.Hex(0x009E80);
     public static readonly Color Lacking = Color.Hex(0xFE2E46);
 

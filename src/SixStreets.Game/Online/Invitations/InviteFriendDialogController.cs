@@ -63,7 +63,7 @@ public sealed class InviteFriendDialogController() : DialogController<InviteFrie
         });
     }
 
-    static Sprite? PortraitAt(int step) => MissionRewardItem.LookOf(Steps[step - 1].Reward).Picture;
+    static Sprite? PortraitAt(int step) => RewardLooks.Of(Steps[step - 1].Reward).Picture;
 
     void Advance()
     {

@@ -11,7 +11,7 @@ public sealed class InviteFriendItemController : PictureFrame
     /// <param name="index">The step, from 1.</param>
     public InviteFriendItemController(int index, Reward reward)
     {
-        var (picture, text) = MissionRewardItem.LookOf(reward);
+        var (picture, text) = RewardLooks.Of(reward);
         (this.index, Name, Sprite) = (index, $"Step {index}", picture);
         var (tone, nameOutline) = index switch
         {

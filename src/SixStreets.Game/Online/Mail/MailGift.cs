@@ -33,7 +33,7 @@ public static class MailGift
     {
         if (!IsKnown(gift))
             return StoredValue.CheckNewLine("MAIL_ITEM_CONTENT".Tr());
-        string look = MissionRewardItem.LookOf(gift).Text;
+        string look = RewardLooks.Of(gift).Text;
         var (type, amount) = gift.Code switch
         {
             ResourceCode.Staff or ResourceCode.Decoration => (look, "1"),
@@ -59,14 +59,11 @@ public static class MailGift
             case ResourceCode.Decoration:
                 DecoInfoController.Instance.AddAmount(gift.Id, saveData: false);
                 break;
-            case ResourceCode.PassDays:
-                ShopController.Instance.BuyPomoraPass(gift.Amount.ToInt());
-                break;
             case ResourceCode.Buff:
                 GobalBuffModel.Instance.StartBuff(gift.Id);
                 break;
-            case var code when code.IsBalance:
-                GameManager.Instance.AddResource(gift);
+            case ResourceCode.PassDays or { IsBalance: true }:
+                RewardGrant.Give(gift);
                 break;
         }
     }

@@ -38,7 +38,7 @@ public sealed class MailItem : Card
     void SetIcon(Reward gift)
     {
         bool isStaff = gift.Code == ResourceCode.Staff;
-        (icon.Sprite, icon.Tone) = (MissionRewardItem.LookOf(gift).Picture, isStaff ? Tone.Premium : Tone.Reward);
+        (icon.Sprite, icon.Tone) = (RewardLooks.Of(gift).Picture, isStaff ? Tone.Premium : Tone.Reward);
         if (isStaff)
             icon.Padding = 8;
     }

@@ -128,9 +128,3 @@ public sealed class PlayerData
         mirror.Copy(ref PuzzleEnd);
     }
 }
-
-/// <summary>Takes a snapshot and keeps nothing of it, which leaves the street count within its limit.</summary>
-public sealed class PlayerDataController : Behaviour
-{
-    public void SavePlayerData() => PlayerData.FromPreferences();
-}

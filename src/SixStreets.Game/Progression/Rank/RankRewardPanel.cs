@@ -57,7 +57,7 @@ public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLa
             Log.Error($"Rank reward {entry.Id} claimed with the pass");
             Log.Error($"PomoraReward = {entry.PomoraReward}");
         }
-        rewards.ForEach(Grant);
+        rewards.ForEach(RewardGrant.Give);
         Log.Error(nameof(MainDialogController.OpenMissionRewardDialog));
         MainDialogController.Instance.OpenMissionRewardDialog(rewards);
         Game.SaveData();
@@ -69,25 +69,6 @@ public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLa
     {
         Layout.list.Fill = (row, index) => row.UpdateRankRewardData(Game.rankRewardDataList[index]);
         Layout.goToPomoraPassButton.Bind(GoToPass);
-    }
-
-    static void Grant(Reward reward)
-    {
-        switch (reward.Code)
-        {
-            case { IsBalance: true }:
-                Game.AddResource(reward);
-                break;
-            case ResourceCode.Staff:
-                StaffsController.Instance.Hire(reward.Id, showDialog: true, isGacha: false);
-                break;
-            case ResourceCode.Decoration:
-                DecoInfoController.Instance.AddAmount(reward.Id, saveData: true);
-                break;
-            case ResourceCode.PassDays:
-                ShopController.Instance.BuyPomoraPass(reward.Amount.ToInt());
-                break;
-        }
     }
 
     static void GoToPass()
@@ -104,10 +85,7 @@ public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLa
 
     void ShowPlayer()
     {
-        var looks = CustomerController.Instance;
         int id = Game.userInfo.mainCharaStaffId is > 0 and var chosen ? chosen : Staff.PlayerId;
-        var figure = looks.GetRealSpineCharById(id).Scaled(FigureScale);
-        Layout.staffSpineParent.DestroyChildren();
-        Layout.staffSpineParent.Add(figure.Play(looks.GetAniName(id) + "Idle01_Front"));
+        Layout.staffSpineParent.ReplaceChildren([CustomerController.Instance.IdleFigure(id).Scaled(FigureScale)]);
     }
 }

@@ -57,7 +57,7 @@ public sealed class RewardSlot : Box
         (icon.Sprite, amount.Text) = column switch
         {
             [] => (null, ""),
-            [var only] => MissionRewardItem.LookOf(only),
+            [var only] => RewardLooks.Of(only),
             _ => (Icons.Load("chest"), $"×{column.Count}"),
         };
         title.Text = amount.Text;

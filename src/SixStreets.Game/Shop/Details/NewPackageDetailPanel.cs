@@ -79,11 +79,10 @@ public sealed class NewPackageDetailPanel() : DialogController<NewPackageDetailP
 
     void FillStaff(int id)
     {
-        var (roster, looks) = (StaffsController.Instance, CustomerController.Instance);
+        var roster = StaffsController.Instance;
         var staff = roster.GetStaffDataWithLv(id - 1, Staff.MaxLevel);
         var skill = roster.GetStaffSkill(staff.SkillId);
-        var figure = looks.GetRealSpineCharById(id).Play(looks.GetAniName(id) + "Idle01_Front");
-        Layout.figureHolder.ReplaceChildren([figure.Scaled(FigureScale)]);
+        Layout.figureHolder.ReplaceChildren([CustomerController.Instance.IdleFigure(id).Scaled(FigureScale)]);
         var page = Layout.staffPage;
         page.stars.Sprite = IconController.Instance.starsSprite[staff.Rare - 1];
         page.level.Text = $"Lv. Max {Staff.MaxLevel}";

@@ -7,8 +7,6 @@ public abstract class TopUpDialogController<TSelf>(string name, ResourceCode cur
     readonly List<PackageItem> cards = [];
     ResourceCode materialType;
 
-    public IReadOnlyList<PackageItem> Cards => cards;
-
     /// <param name="type">The currency, as the event of its closing reports it.</param>
     public void OpenDialog(ResourceCode type)
     {

@@ -19,25 +19,13 @@ public static class PackageContents
     public static void AddBuyItem(Reward item)
     {
         Log.Error($"Granting type {(int)item.Code}, amount {item.Amount}");
-        switch (item.Code)
+        if (item.Code != ResourceCode.Buff)
         {
-            case ResourceCode.Staff:
-                StaffsController.Instance.Hire(item.Id, showDialog: true, isGacha: false);
-                break;
-            case ResourceCode.Decoration:
-                DecoInfoController.Instance.AddAmount(item.Id, saveData: true);
-                break;
-            case ResourceCode.PassDays:
-                ShopController.Instance.BuyPomoraPass(item.Amount.ToInt());
-                break;
-            case ResourceCode.Buff:
-                GobalBuffModel.Instance.StartBuff(item.Id);
-                MenuUIController.Instance.OpenPanel(MenuPage.Shop, MenuTabs.GobalBuffShop);
-                break;
-            case var code when code.IsBalance:
-                GameManager.Instance.AddResource(item);
-                break;
+            RewardGrant.Give(item);
+            return;
         }
+        GobalBuffModel.Instance.StartBuff(item.Id);
+        MenuUIController.Instance.OpenPanel(MenuPage.Shop, MenuTabs.GobalBuffShop);
     }
 
     /// <summary>One line for each item.</summary>

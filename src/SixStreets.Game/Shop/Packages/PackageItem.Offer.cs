@@ -17,7 +17,7 @@ public sealed partial class PackageItem
     public bool IsCounting => itemData.limitTime != 0 && startTime != null;
 
     /// <summary>The time left. Its hours go past 24.</summary>
-    public string TimeLeftText => FormatTimeLeft(showTime);
+    public string TimeLeftText => TimeText.HoursMinutesAndSeconds(showTime);
 
     public bool StartsInFuture => Now < startTime;
 
@@ -28,13 +28,7 @@ public sealed partial class PackageItem
         _ => null,
     };
 
-    static DateTime Now => Clock.Now.AddTicks(-(Clock.Now.Ticks % TimeSpan.TicksPerSecond));
-
-    public static string FormatTimeLeft(long seconds)
-    {
-        seconds = Math.Max(seconds, 0);
-        return $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
-    }
+    static DateTime Now => StoredTime.WholeSecond(Clock.Now);
 
     public void Setup()
     {

@@ -43,7 +43,7 @@ public sealed class PlimbShopTopBannerController(PackageEX topBanner, int startT
             hasRunOut = true;
             DontBuy();
         }
-        layout.timer.Text = PackageItem.FormatTimeLeft(showTime);
+        layout.timer.Text = TimeText.HoursMinutesAndSeconds(showTime);
     }
 
     static string ItemDetail(PackageEX bundle) => string.Join('\n', ItemsOf(bundle).Select(item =>

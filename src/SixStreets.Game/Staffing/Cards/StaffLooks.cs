@@ -24,7 +24,7 @@ public static class StaffLooks
             _ => Bonus(staff.WoodExtra),
         };
 
-        public string LevelText => Level(staff.CurrentLevel);
+        public string LevelText => LevelCaption.Of(staff.CurrentLevel);
 
         public string SuccessText => $"{staff.BaseSuccessrate}%";
 
@@ -41,8 +41,6 @@ public static class StaffLooks
         2 => Tone.Confirm,
         _ => Tone.Bronze,
     };
-
-    public static string Level(int level) => "COMMON_LEVEL".Tr(("[value]", level));
 
     public static string Bonus(float percent) => $"+{Short(percent)}%";
 

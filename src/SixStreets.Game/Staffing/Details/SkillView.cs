@@ -17,5 +17,5 @@ public sealed class SkillView : Well
     });
 
     public void Show(Staff staff) =>
-        (skillName.Text, description.Text, level.Text) = (staff.SkillName, staff.SkillText, StaffLooks.Level(staff.SkillLevel));
+        (skillName.Text, description.Text, level.Text) = (staff.SkillName, staff.SkillText, LevelCaption.Of(staff.SkillLevel));
 }

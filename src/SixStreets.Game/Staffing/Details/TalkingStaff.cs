@@ -36,9 +36,7 @@ public sealed class TalkingStaff : Node
     /// <param name="dialog">Owns the wait for the first line.</param>
     public void Show(int staffId, float scale, Behaviour dialog)
     {
-        var looks = CustomerController.Instance;
-        var figure = looks.GetRealSpineCharById(staffId).Scaled(scale);
-        stand.ReplaceChildren([figure.Play(looks.GetAniName(staffId) + "Idle01_Front")]);
+        stand.ReplaceChildren([CustomerController.Instance.IdleFigure(staffId).Scaled(scale)]);
         talkButton.Size = new Vector2(240, 330) * scale * stand.Scale;
         Hush();
         firstLine = dialog.DelayAction(FirstLineDelay, SayALine);

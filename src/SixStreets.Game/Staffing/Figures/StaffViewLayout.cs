@@ -18,7 +18,7 @@ public class StaffViewLayout : Node
         Add(serveClientBar = new Bar(Tone.Reward, 24).Named("Service").Sized(84).At(0, 158).Hidden());
         Add(securityButton = Buttons.Icon("clock", Tone.Reward, Theme.Target).Named("Wake Up").At(0, 168).Hidden());
         securityButton.Icon.Sprite = Sprites.Load("Staff/wake");
-        securityButton.Add(new Animator("Bob").Loop("Bob", 1.2, t => securityButton.Rotation = 8 * MathF.Sin(t * MathF.Tau)));
+        securityButton.Swaying(8, 1.2);
     }
 
     public Figure spineStaff { get; private set; } = new(Rigs.Person);

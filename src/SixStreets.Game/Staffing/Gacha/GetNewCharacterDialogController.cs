@@ -86,6 +86,6 @@ public sealed class GetNewCharacterDialogController() : DialogController<GetNewC
     {
         Layout.newIcon.Active = !isDuplicate;
         Layout.skillLevelUpIcon.Active = Layout.level.Active = Layout.skill.levels.Active = isDuplicate;
-        (Layout.oldSkillLevel.Text, Layout.level.Text) = (StaffLooks.Level(currentStaff.SkillLevel - 1), currentStaff.LevelText);
+        (Layout.oldSkillLevel.Text, Layout.level.Text) = (LevelCaption.Of(currentStaff.SkillLevel - 1), currentStaff.LevelText);
     }
 }

@@ -42,6 +42,9 @@ public sealed partial class CustomerController(Func<UserInfo> player, Func<Node>
         return GetSpineCharById(id);
     }
 
+    /// <summary>The same, standing at ease and facing the player.</summary>
+    public Figure IdleFigure(int id) => GetRealSpineCharById(id).Play(GetAniName(id) + "Idle01_Front");
+
     public Figure GetSpineCharById(int id)
     {
         var look = Nearest(spineCharInfos, id);

@@ -10,7 +10,7 @@ public sealed class FloorMonsters(Floor floor) : Behaviour
 
     public Floor floor { get; } = floor;
 
-    static MonsterController Registry => MonsterController.Instance;
+    static MonsterController Monsters => MonsterController.Instance;
 
     /// <summary>Brings out the runners of an occupied house, from alternate ends.</summary>
     public void MakeMonster(House house, int count)
@@ -27,14 +27,14 @@ public sealed class FloorMonsters(Floor floor) : Behaviour
     /// <param name="tr">Where it appears; with none, in the middle of the street and heading either way.</param>
     public RunEnemy CreateFreeMonster(Node? tr = null, bool isLeft = false)
     {
-        int row = Rng.Range(0, Registry.monsterDataList.Count);
+        int row = Rng.Range(0, Monsters.monsterDataList.Count);
         Log.Info($"randomNum = {row}");
         var monster = Adopt(MonsterController.GetMonsterSkin(row) ?? MonsterController.GetRandomMonster());
         FreeMonsterRun(monster, tr ?? monster.Layout, tr == null ? Rng.Source.NextSingle() > 0.5f : isLeft);
         monster.Layout.ShowArrival();
         monster.Init(row);
-        Registry.AddEnemy(monster);
-        Registry.IncFree();
+        Monsters.AddEnemy(monster);
+        Monsters.IncFree();
         return monster;
     }
 
@@ -93,10 +93,10 @@ public sealed class FloorMonsters(Floor floor) : Behaviour
             thief.Layout.Hidden().Destroy();
         }
 
-        Registry.CheckFreeMonsterExist();
+        Monsters.CheckFreeMonsterExist();
         if (made > 0)
             floor.cars.ChangeToAttackMode();
-        Registry.SetBattleVillage(HouseController.Instance.currentVillage);
+        Monsters.SetBattleVillage(HouseController.Instance.currentVillage);
         return made;
     }
 

@@ -47,12 +47,12 @@ public sealed partial class RunEnemy : Behaviour
 
     FloorMonsters Holder => Layout.GetAbove<FloorMonsters>()!;
 
-    static MonsterController Registry => MonsterController.Instance;
+    static MonsterController Monsters => MonsterController.Instance;
 
     /// <summary>Takes the strength of a row of the monster table, at the player's rank.</summary>
     public void Init(int index)
     {
-        var (kind, stars) = (Registry.monsterDataList[index], GameManager.Instance.totalStars);
+        var (kind, stars) = (Monsters.monsterDataList[index], GameManager.Instance.totalStars);
         hp = hpLim = kind.HealthAt(stars) is > 0 and var health ? health : PlainHealth;
         ap = kind.AttackAt(stars);
         Setup();
@@ -122,10 +122,10 @@ public sealed partial class RunEnemy : Behaviour
             house.StopFreeAttack();
             house.EndAttackByRunEnemy();
         }
-        Registry.MakeEffect(Layout.WorldPosition);
-        Registry.DecFree(this);
-        Registry.CheckFreeMonsterExist();
-        Registry.CheckKillAllMonster();
+        Monsters.MakeEffect(Layout.WorldPosition);
+        Monsters.DecFree(this);
+        Monsters.CheckFreeMonsterExist();
+        Monsters.CheckKillAllMonster();
         Vanish();
     }
 
@@ -156,7 +156,7 @@ public sealed partial class RunEnemy : Behaviour
     {
         Log.Error("Not Free Dead");
         Log.Error($"House {house.Layout.Name}");
-        Registry.MakeEffect(Layout.WorldPosition);
+        Monsters.MakeEffect(Layout.WorldPosition);
         house.EndAttackByRunEnemy();
         house.StopFreeAttack();
         Vanish();

@@ -9,7 +9,7 @@ public sealed class BackgroundTests : DecoTest
     [Fact]
     public void ABoughtBackgroundDressesItsOwnVillageOnceItIsUsed()
     {
-        SetBalance(ResourceCode.DecoCoins, Blossom.price * 2);
+        Shortcuts.SetBalance(ResourceCode.DecoCoins, Blossom.price * 2);
         AskToBuy();
         Question.yes.Invoke();
         Question.yes.Invoke();
@@ -32,7 +32,7 @@ public sealed class BackgroundTests : DecoTest
     [Fact]
     public void DecliningOrRunningShortBuysNothing()
     {
-        SetBalance(ResourceCode.DecoCoins, Blossom.price);
+        Shortcuts.SetBalance(ResourceCode.DecoCoins, Blossom.price);
         AskToBuy();
         player.Tap(Question.no);
         player.Wait(0.7);

@@ -9,14 +9,16 @@ public sealed class DecoSavingTests : DecoTest
             PackageContents.AddBuyItem(new Reward(ResourceCode.Decoration, id));
 
         Assert.Equal(
-            """{"Items":[{"id":13,"amount":1,"useCount":0,"usingDatas":[{"floorId":-1,"frontOrBack":0,"Position":{"x":0,"y":0}}]}]}""",
+            """{"Items":[{"id":13,"amount":1,"useCount":0,"usingDatas":"""
+            + """[{"floorId":-1,"frontOrBack":0,"Position":{"x":0,"y":0}}]}]}""",
             Preferences.GetString(PrefKeys.Decorations, ""));
     }
 
     [Fact]
     public void ALegacyRecordIsRecountedAndCutToTheTable()
     {
-        const string Row = """{"amount":7,"usingDatas":[{"floorId":1,"frontOrBack":1,"Position":{"x":40,"y":9}},{"floorId":-1}]}""";
+        const string Row =
+            """{"amount":7,"usingDatas":[{"floorId":1,"frontOrBack":1,"Position":{"x":40,"y":9}},{"floorId":-1}]}""";
         Restart(() => Preferences.SetString("DecoInfos", $$"""{"Items":[{{string.Join(',', Enumerable.Repeat(Row, 50))}}]}"""));
 
         AssertStands(Tree, 1, 40, "DecoList Back");

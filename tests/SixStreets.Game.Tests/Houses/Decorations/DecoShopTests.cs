@@ -21,7 +21,7 @@ public sealed class DecoShopTests : DecoTest
     [Fact]
     public void LackingDecoCoinsGivesOnlyTheNotice()
     {
-        SetBalance(ResourceCode.DecoCoins, Deco(Tree).price - 1);
+        Shortcuts.SetBalance(ResourceCode.DecoCoins, Deco(Tree).price - 1);
         Tap("Lower/Deco");
         Tap("Deco Item 1/Buy Button");
 
@@ -33,7 +33,7 @@ public sealed class DecoShopTests : DecoTest
     [Fact]
     public void ASaleStaysWithItsDecorationAndChargesWhatItShows()
     {
-        SetBalance(ResourceCode.DecoCoins, 60);
+        Shortcuts.SetBalance(ResourceCode.DecoCoins, 60);
         Tap("Lower/Deco");
         Catalogue.SetDiscount(Tree);
         Tap("Deco Type 2");

@@ -63,8 +63,6 @@ public sealed partial class NeverStuckTests
         }
     }
 
-    static void Tap(Player player, params string[] targets) => Array.ForEach(targets, player.Tap);
-
     static void OpenMiniGame(Player player)
     {
         StartState.AtMission(6).Reach(player);
@@ -113,7 +111,7 @@ public sealed partial class NeverStuckTests
         Lessons.AtStartOf("Deco Tutor 1").Reach(player);
         new Pupil(player).Follow();
         player.Drag("Props Board/Decoration 1", "Street 0");
-        Tap(player, "Props Menu/OK Button", "Props Menu/OK Button");
+        player.TapEach("Props Menu/OK Button", "Props Menu/OK Button");
     }
 
     static void MeetCollector(Player player)
@@ -134,7 +132,7 @@ public sealed partial class NeverStuckTests
     static void SendCollector(Player player)
     {
         player.WaitUntil(() => Sight.Shows("Staff_Collection Button"));
-        Tap(player, "Staff_Collection Button", "Pay Button");
+        player.TapEach("Staff_Collection Button", "Pay Button");
         Assert.True(Sight.Shows("Lollipop Speed Button"));
     }
 
@@ -157,7 +155,7 @@ public sealed partial class NeverStuckTests
     static void SendExpedition(Player player)
     {
         TravelTo(player, village: 1);
-        Tap(player, "Find Village Button", "Crew Slot 1", "Crew Row 1/Apply Button", "Expedition Dialog/Start Button");
+        player.TapEach("Find Village Button", "Crew Slot 1", "Crew Row 1/Apply Button", "Expedition Dialog/Start Button");
         Assert.True(FindVillageInfoController.Instance.findVillageInfo.IsUnderWay);
     }
 
@@ -175,14 +173,14 @@ public sealed partial class NeverStuckTests
     {
         int street = WorldSize.FirstStreetOf(village);
         TravelTo(player, village);
-        Tap(player, "Lower/Building", "Menu UI/Buy Button", $"P {street} 1");
+        player.TapEach("Lower/Building", "Menu UI/Buy Button", $"P {street} 1");
         Assert.Contains(HouseController.Instance.AllRecords, house => house.Position == new HousePosition(street, 1));
     }
 
     static void TravelTo(Player player, int village)
     {
         if (HouseController.Instance.currentVillage != village)
-            Tap(player, "Village Name Button", $"Village Button {village + 1}");
+            player.TapEach("Village Name Button", $"Village Button {village + 1}");
         player.Wait(1);
     }
 

@@ -123,7 +123,7 @@ public sealed class TutorialTests : MissionTest
         StartAt(6);
         player.Restart(() => Preferences.SetInt(PrefKeys.Tutorial.Gacha, 0));
         Shortcuts.FillWallet();
-        TapAndSettle("Gacha Button");
+        player.TapAndSettle("Gacha Button");
         player.Tap("Lollipop Gacha");
 
         Assert.Equal(0, Preferences.GetInt(PrefKeys.FirstLollipopsGacha));

@@ -37,8 +37,7 @@ public sealed class TitleLayout : Node
     public void Enter()
     {
         curtain.FadeTo(0, 0.7).Then(curtain.Destroy);
-        logo.MoveToY(logo.Y - LogoDrop, 1.3, Ease.OutBounce, delay: 0.7).Then(() => logo.Add(
-            new Animator("Sway").Loop("Sway", 5, t => logo.Rotation = 1.5f * MathF.Sin(t * MathF.Tau))));
+        logo.MoveToY(logo.Y - LogoDrop, 1.3, Ease.OutBounce, delay: 0.7).Then(() => logo.Swaying(1.5f, 5));
     }
 
     static Ribbon Prompt()

@@ -42,7 +42,7 @@ public sealed class ItemBoosterButton : Button
         for (double left = time; left > 0; left--)
         {
             // The hours do not wrap: a clock that was set back can ask for days.
-            timeText.Text = $"{(long)left / 3600:00}:{TimeText.MinutesAndSeconds(left % 3600)}";
+            timeText.Text = TimeText.HoursMinutesAndSeconds((long)left);
             slider.Fill = (float)(left / time);
             yield return Wait.Seconds(1);
         }

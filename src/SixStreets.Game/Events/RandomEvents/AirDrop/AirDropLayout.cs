@@ -28,7 +28,7 @@ public sealed class AirDropLayout : DialogFrame
             (adsButtonGroup = Buttons.Row(noButton, adsGetButton)),
             (noAdsButtonGroup = Buttons.Row(getButton)),
         };
-        parachute.Add(new Animator("Swing").Loop("Swing", 3.2, t => parachute.Rotation = 5 * MathF.Sin(t * MathF.Tau)));
+        parachute.Swaying(5, 3.2);
     }
 
     public void Show(Reward contents, bool isAds)

@@ -48,7 +48,7 @@ public sealed class SelfRecommendationEventController() : EventDialog<SelfRecomm
         Layout.newBadge.Active = !staff.areHired;
         Layout.staffLevel.Active = Layout.skill.levels.Active = staff.areHired;
         Layout.staffLevel.Text = staff.LevelText;
-        Layout.nextSkillLevel.Text = StaffLooks.Level(staff.SkillLevel + 1);
+        Layout.nextSkillLevel.Text = LevelCaption.Of(staff.SkillLevel + 1);
     }
 
     void ShowFigures(Staff staff)

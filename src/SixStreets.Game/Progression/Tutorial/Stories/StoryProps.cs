@@ -16,7 +16,7 @@ static class StoryProps
             new Figure(Rigs.Person, "villager010").Play("Char0000_ThiefWalk01_Side_L").Scaled(1.5f),
             new TappingHand().At(60, 230)),
         OnStage("Monster", new Figure(Rigs.Monsters[0], "en001").Play("Attack_L").Scaled(2.1f)),
-        OnStage("Air Drop", Swaying(Icons.Image("air_drop", 380).At(0, 620))),
+        OnStage("Air Drop", Icons.Image("air_drop", 380).At(0, 620).Swaying(8, 3)),
     ];
 
     /// <summary>Each plays once, on the trigger of its own name.</summary>
@@ -29,8 +29,6 @@ static class StoryProps
 
     static Node OnStage(string name, params Node[] parts) =>
         new Node(name).Sized(0, 0).Anchored(Anchors.Bottom, 270, 470).With(parts).Hidden();
-
-    static Node Swaying(Node node) => node.Set(n => n.EachStep(() => n.Rotation = 8 * MathF.Sin((float)Clock.Elapsed * 2)));
 
     static Node Triggered(string name, Action<Node> play)
     {
