@@ -34,7 +34,7 @@ public sealed class FigureLint
             lint.Picture(skin, Portraits + skin);
 
         Assert.Equal(WorldSize.Villages * CustomerController.VillagersPerVillage, looks.villageInfos.Count);
-        Assert.InRange(CustomerController.MainCharId, 1, looks.spineCharInfos.Count);
+        Assert.InRange(Staff.PlayerId, 1, looks.spineCharInfos.Count);
         Assert.Equal("17", looks.emojiSprites[CustomerController.AngryEmoji].Name);
     });
 

@@ -3,7 +3,7 @@ namespace SixStreets.Game.Core;
 // The global buffs in use: their stacking, their countdown and their save.
 public sealed partial class GameManager
 {
-    const string BuffIconFolder = "Textures/New UI 2.0/Booster Panel/", PlainBuffIcon = "btn_icon_booster";
+    const string PlainBuffIcon = "btn_icon_booster";
 
     string buffIconName = PlainBuffIcon;
 
@@ -26,7 +26,7 @@ public sealed partial class GameManager
     /// <summary>Whether the saved buffs are back. No income is paid before.</summary>
     public bool gobalBuffIsLoaded { get; private set; }
 
-    internal Sprite? BuffButtonIcon => Sprites.Load(BuffIconFolder + buffIconName);
+    internal Sprite? BuffButtonIcon => Sprites.Load(GobalBuff.IconFolder + buffIconName);
 
     static int Multiplier
     {

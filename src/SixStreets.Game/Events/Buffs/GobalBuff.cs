@@ -9,6 +9,8 @@ public enum BuffOffer { Shop = 0, Ad = 1 }
 /// <summary>A buff on all income: a row of the catalogue or, as a copy, a buff in use.</summary>
 public sealed class GobalBuff
 {
+    public const string IconFolder = "Textures/New UI 2.0/Booster Panel/";
+
     /// <summary>The <see cref="timeLeft"/> of a buff that never ends.</summary>
     public const float Permanent = -1;
 
@@ -48,7 +50,7 @@ public sealed class GobalBuff
 
     public bool IsRunning => IsPermanent || timeLeft > 0;
 
-    public Sprite? Icon => upperPartIcon == "" ? null : Sprites.Load("Textures/New UI 2.0/Booster Panel/" + upperPartIcon);
+    public Sprite? Icon => upperPartIcon == "" ? null : Sprites.Load(IconFolder + upperPartIcon);
 
     public static List<GobalBuff> LoadCsv() => FromRows(Table.Read("events/buffs.csv"));
 

@@ -5,14 +5,13 @@ namespace SixStreets.Game.Events;
 // New events. Each maker answers null when the town cannot have such an event now.
 public sealed partial class RandomEventController
 {
-    const string RollFeature = "Random Event", AirDropFeature = "Air Drop Event";
     const int MostPicks = 11;
 
     static MissionController Missions => MissionController.Instance;
 
     public void TriggerRandomEvent(RandomEventType eventType)
     {
-        if (!Features.IsUnlocked(eventType is Air_Drop or Air_Drop_Ads ? AirDropFeature : RollFeature))
+        if (!Features.IsUnlocked(eventType is Air_Drop or Air_Drop_Ads ? FeatureLocks.AirDrop : FeatureLocks.RandomEvent))
             return;
         Offer(eventType switch
         {

@@ -47,7 +47,7 @@ public sealed partial class RandomEventController() : Controller<RandomEventCont
     /// <summary>Makes up for the rolls that were missed while the game was closed.</summary>
     public void CheckGenerateEvent()
     {
-        if (!Features.IsUnlocked(RollFeature))
+        if (!Features.IsUnlocked(FeatureLocks.RandomEvent))
             return;
         if (StoredTime.FromTicks(Preferences.GetString(PrefKeys.RandomEventTime)) is { } last)
         {

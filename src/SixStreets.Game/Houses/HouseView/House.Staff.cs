@@ -78,14 +78,14 @@ public sealed partial class House
     public void ResetStaff()
     {
         if (ShowsStaff && CheckStaffOK())
-            StaffObj.SpineStaffPlayAni("Idle01_Front", loop: true);
+            StaffObj.SpineStaffPlayAni(Poses.Idle, loop: true);
     }
 
     public void SetStaffTired()
     {
         if (!ShowsStaff)
             return;
-        StaffObj.SpineStaffPlayAni("Tired01_Front", loop: true);
+        StaffObj.SpineStaffPlayAni(Poses.Tired, loop: true);
         StaffObj.ServeBarsSwitch(false);
     }
 

@@ -3,7 +3,6 @@ namespace SixStreets.Game.Houses;
 // The staff member on duty: portrait, stamina and training.
 public sealed partial class HouseInfoDialogController
 {
-    const string IdleClip = "Idle01_Front", WaveClip = "WaveHand01_Front";
     const double WaveSeconds = 1.5, EntranceDelay = 0.5;
 
     /// <summary>The share of stamina below which the bar turns red.</summary>
@@ -90,8 +89,8 @@ public sealed partial class HouseInfoDialogController
         UpdateStaffButtonInfo(staffId);
         CheckEnoughCoinsAndMaterials();
         Effects.Burst(Layout.staff.portrait).Scaled(0.7f);
-        portrait?.Play(ClipOf(staffId, WaveClip), loop: false);
+        portrait?.Play(ClipOf(staffId, Poses.Wave), loop: false);
         waveTimer?.Stop();
-        waveTimer = DelayAction(WaveSeconds, () => portrait?.Play(ClipOf(staffId, IdleClip)));
+        waveTimer = DelayAction(WaveSeconds, () => portrait?.Play(ClipOf(staffId, Poses.Idle)));
     }
 }

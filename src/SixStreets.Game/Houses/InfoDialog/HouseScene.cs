@@ -1,13 +1,11 @@
 namespace SixStreets.Game.Houses;
 
 /// <summary>The top of the house dialog: a window on the street, with the level and its reward in the corners.</summary>
-public sealed class HouseScene : PictureFrame
+public sealed class HouseScene : StreetWindow
 {
-    /// <summary>How much of the street's lower edge the window cuts off, and where houses and people then stand.</summary>
-    const float Crop = 46, HouseBase = 62, Feet = 30;
+    /// <summary>Where houses and people stand, above the window's lower edge.</summary>
+    const float HouseBase = 62, Feet = 30;
 
-    public readonly Image background = new Image().Anchored(Anchors.Bottom, y: -Crop);
-    public readonly Image ground = new Image().Anchored(Anchors.Bottom, y: -Crop);
     public readonly Image house = new Image().Named("House Picture").Anchored(Anchors.Bottom, y: HouseBase);
     public readonly Node staffSpot = new Node().Anchored(Anchors.Bottom, 220, Feet);
 
@@ -21,10 +19,9 @@ public sealed class HouseScene : PictureFrame
     /// <summary>The "+ 1" that rises from the reward button.</summary>
     public readonly AmountView textEarn = new AmountView(ResourceCode.Lollipops, TextStyles.Button).Hidden();
 
-    public HouseScene() : base("frame", Tone.Paper, padding: 4)
+    public HouseScene() : base(height: 460)
     {
-        Height = 460;
-        Add(new Node { background, ground, newLook, house, staffSpot }.Stretched().Masking(radius: 22));
+        LookOutOn(background, ground, newLook, house, staffSpot);
         Add(level.With(materialIcon).InCorner(Anchors.TopLeft, 20));
         Add(levelReward.InCorner(Anchors.BottomLeft, 22));
         Add(new Node { textEarn }.Floating().Anchored(Anchors.BottomLeft, 100, 200));

@@ -90,7 +90,7 @@ public sealed partial class HouseController
         StaffsController.Instance.CancelSecurity();
         if (Monsters.freeCount < 1)
             Monsters.FroceFakeCustomToMoster(isFirst: true);
-        tutorial.DoTutor("Egg Tutor 1", 1);
+        tutorial.DoTutor(TutorScripts.Monsters, 1);
         tutorial.eggTutorFinished = 1;
     }
 

@@ -51,7 +51,7 @@ public sealed partial class HouseController
         if (securityObj is { } patrolling)
         {
             patrolling.ChangeStaff(guardId);
-            patrolling.SpineStaffPlayAni(patrolling.isRight ? "Run01_Side_R" : "Run01_Side_L", loop: true);
+            patrolling.SpineStaffPlayAni(patrolling.isRight ? Poses.RunRight : Poses.RunLeft, loop: true);
         }
         if (street.GuardAtPost is { } posted)
         {
@@ -67,7 +67,7 @@ public sealed partial class HouseController
             street.cars.SecurityGo();
             return;
         }
-        guard.SpineStaffPlayAni("Tired01_Front", loop: true);
+        guard.SpineStaffPlayAni(Poses.Tired, loop: true);
         guard.securityButton.Active = true;
         guard.ServeBarsSwitch(false);
     }

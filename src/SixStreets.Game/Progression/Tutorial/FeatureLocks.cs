@@ -3,7 +3,7 @@ namespace SixStreets.Game.Progression;
 /// <summary>The main mission at which each part of the game opens. Tabs and buttons ask under their own node's name.</summary>
 public static class FeatureLocks
 {
-    public const string EggEvent = "Egg Event";
+    public const string AirDrop = "Air Drop Event", RandomEvent = "Random Event", EggEvent = "Egg Event";
 
     /// <summary>A name that is not listed is always open.</summary>
     public static IReadOnlyDictionary<string, Lock> Functions { get; } = new Dictionary<string, Lock>
@@ -16,13 +16,13 @@ public static class FeatureLocks
         ["Remove Button"] = new(5),
         ["Puzzle Button"] = new(5),
         ["Gacha Banner"] = new(5),
-        ["Air Drop Event"] = new(5, Silent: true),
+        [AirDrop] = new(5, Silent: true),
         ["Unlock New Village"] = new(6),
         ["Street Mission"] = new(6),
         ["Village"] = new(8),
         ["FB Button"] = new(9),
         ["Bear Button"] = new(9),
-        ["Random Event"] = new(9, Silent: true),
+        [RandomEvent] = new(9, Silent: true),
         ["Rank"] = new(10),
         ["Rank BG"] = new(10),
         ["Rank BG For Street"] = new(10, Silent: true),

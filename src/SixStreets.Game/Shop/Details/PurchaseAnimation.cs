@@ -33,14 +33,14 @@ public sealed class PurchaseAnimation() : Controller<PurchaseAnimation, WalkInLa
 
     void GoNow()
     {
-        figure?.Play(aniName + "Walk01_Side_R");
+        figure?.Play(aniName + Poses.WalkRight);
         Log.Info($"{figure?.Skin} walks in");
         Layout.holder.MoveToX(0, WalkSeconds).Then(EndRun);
     }
 
     void EndRun()
     {
-        figure?.Play(aniName + "WaveHand01_Front");
+        figure?.Play(aniName + Poses.Wave);
         Layout.fanfare.Active = true;
         DelayAction(WaveSeconds, EndAnim);
     }

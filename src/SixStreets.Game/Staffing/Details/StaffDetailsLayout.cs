@@ -10,8 +10,8 @@ public sealed class StaffDetailsLayout : DialogFrame
     public readonly StatTile coin = Tile(ResourceCode.Coins), wood = Tile(ResourceCode.Wood), stone = Tile(ResourceCode.Stone);
     public readonly StatTile iron = Tile(ResourceCode.Iron), gold = Tile(ResourceCode.Gold);
     public readonly StatTile attack = new("STAFF_DAMAGE", Icons.Load("sword"));
-    public readonly StatTile learningPoint = new("STAFF_LEARNING", Icons.Of(ResourceCode.LearningPoints));
-    public readonly StatTile successRate = new("STAFF_SUCCESS", StaffLooks.LuckIcon);
+    public readonly StatTile learningPoint = StatTile.Learning();
+    public readonly StatTile successRate = StatTile.Success();
     public readonly SkillView skill = new();
 
     public StaffDetailsLayout() : base("Staff Details Dialog") =>

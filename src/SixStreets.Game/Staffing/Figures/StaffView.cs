@@ -6,7 +6,6 @@ namespace SixStreets.Game.Staffing;
 /// </summary>
 public sealed partial class StaffView : StaffViewLayout
 {
-    const string Idle = "Idle01_Front", Tired = "Tired01_Front";
     const int SaveEvery = 10;
 
     readonly Behaviour timers;
@@ -36,7 +35,7 @@ public sealed partial class StaffView : StaffViewLayout
     {
         RenewRealSpineStaff(CustomerController.Instance.GetRealSpineCharById(id));
         (CurrentStaffId, aniName) = (id, CustomerController.Instance.GetAniName(id));
-        SpineStaffPlayAni(Idle, loop: true);
+        SpineStaffPlayAni(Poses.Idle, loop: true);
         var staff = Roster.GetStaffData(id - 1);
         if (Status.health == -1)
         {
@@ -63,7 +62,7 @@ public sealed partial class StaffView : StaffViewLayout
     public void ShowAll()
     {
         Active = spineStaff.Active = bar.Active = true;
-        SpineStaffPlayAni(Idle, loop: true);
+        SpineStaffPlayAni(Poses.Idle, loop: true);
     }
 
     public void HideAll()
@@ -134,7 +133,7 @@ public sealed partial class StaffView : StaffViewLayout
     {
         ResetTimer();
         (bar.Value, bar.Active, securityButton.Active) = (1, true, false);
-        SpineStaffPlayAni(Idle, loop: true);
+        SpineStaffPlayAni(Poses.Idle, loop: true);
         if (!isSecurity)
             RestartDrain(afterASecond: false);
     }
@@ -166,7 +165,7 @@ public sealed partial class StaffView : StaffViewLayout
     void Droop()
     {
         ServeBarsSwitch(false);
-        SpineStaffPlayAni(Tired, loop: true);
+        SpineStaffPlayAni(Poses.Tired, loop: true);
         securityButton.Active = true;
     }
 

@@ -13,8 +13,8 @@ public sealed class NewStaffLayout : OverlayFrame
     public readonly Pill skillLevelUpIcon = new Pill("STAFF_SKILL_UP", Tone.Confirm, "upgrade", 76).Named("Skill Up");
     public readonly Pill level = new Pill("", Tone.Header, height: 76).Named("Level");
     public readonly StatTile bonus = new("STAFF_BONUS", null);
-    public readonly StatTile learningPoint = new("STAFF_LEARNING", Icons.Of(ResourceCode.LearningPoints));
-    public readonly StatTile successRate = new("STAFF_SUCCESS", StaffLooks.LuckIcon);
+    public readonly StatTile learningPoint = StatTile.Learning();
+    public readonly StatTile successRate = StatTile.Success();
     public readonly SkillView skill = new();
     public readonly Pill oldSkillLevel = new Pill("", Tone.Unavailable, height: 52).Named("Old Skill Level");
     public readonly KitButton redrawButton = Buttons.Action("GACHA_REDRAW", "refresh").Named("Redraw").Sized(420);

@@ -95,7 +95,7 @@ public sealed partial class Cars
     void Patrol(StaffView guard, bool toRight)
     {
         guard.isRight = toRight;
-        guard.SpineStaffPlayAni(toRight ? "Run01_Side_R" : "Run01_Side_L", loop: true);
+        guard.SpineStaffPlayAni(toRight ? Poses.RunRight : Poses.RunLeft, loop: true);
         MoveSecurity(guard, toRight ? RightEnd : LeftEnd);
     }
 

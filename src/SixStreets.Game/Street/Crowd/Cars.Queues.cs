@@ -73,7 +73,7 @@ public sealed partial class Cars
             SetCustomGoOutOnQueue(walker, house.StaffObj);
     }
 
-    static void SetIdleR(CharacterController walker) => walker.PlaySpineAni("Idle01_Side_R");
+    static void SetIdleR(CharacterController walker) => walker.PlaySpineAni(Poses.IdleRight);
 
     static void SetIdleR2(CharacterController walker)
     {
@@ -107,7 +107,7 @@ public sealed partial class Cars
     static IEnumerable<Wait> Shuffle(CharacterController walker, int places)
     {
         float x = walker.X + places * PlaceGap, time = SecondsTo(walker, x) * Hurry;
-        walker.PlaySpineAni(places < 0 ? "Walk01_Side_L" : "Walk01_Side_R");
+        walker.PlaySpineAni(places < 0 ? Poses.WalkLeft : Poses.WalkRight);
         SetMoveToAi(walker, x, time);
         yield return Wait.Seconds(time + SettleSeconds);
         SetIdleR(walker);

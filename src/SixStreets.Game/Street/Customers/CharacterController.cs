@@ -77,7 +77,7 @@ public sealed partial class CharacterController : Behaviour, IPooledCustomer
     public void SetSkin(int id)
     {
         Layout.spineChar.Skin = Looks.spineChars[id % Looks.spineChars.Length];
-        PlaySpineAni("Bow01_Side_R");
+        PlaySpineAni(Poses.BowRight);
     }
 
     public void PlaySpineAni(string name, bool loop = true) => Layout.spineChar.Play(aniName + name, loop);

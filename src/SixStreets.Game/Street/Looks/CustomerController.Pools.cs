@@ -18,7 +18,7 @@ public sealed partial class CustomerController
         figure.SetParent(customer.IsSp ? spCustomerList : customerList);
         figure.Position = figure.Scale = Vector2.Zero;
         customer.Reset();
-        customer.PlaySpineAni("Walk01_Side_R", loop: true);
+        customer.PlaySpineAni(Poses.WalkRight, loop: true);
     }
 
     Node FirstOrNew(Node pool) => pool.Children is [var idle, ..] ? idle : newCustomer();

@@ -8,7 +8,6 @@ namespace SixStreets.Game.Street;
 /// <param name="newCustomer">Makes a customer's node, with an <see cref="IPooledCustomer"/> on it.</param>
 public sealed partial class CustomerController(Func<UserInfo> player, Func<Node> newCustomer) : Singleton<CustomerController>
 {
-    public const int MainCharId = 76;
     public const int VillagersPerVillage = 20;
 
     /// <summary>The rigs of staff looks, chosen by a row's index.</summary>
@@ -33,7 +32,7 @@ public sealed partial class CustomerController(Func<UserInfo> player, Func<Node>
     /// <summary>A member of staff, or the player's own character.</summary>
     public Figure GetRealSpineCharById(int id)
     {
-        if (id == MainCharId)
+        if (id == Staff.PlayerId)
             return new Figure(mainChar, MainCharSkin(player().gender, player().mainCharaId));
 
         var look = Nearest(spineCharInfos, id);
@@ -43,7 +42,7 @@ public sealed partial class CustomerController(Func<UserInfo> player, Func<Node>
     }
 
     /// <summary>The same, standing at ease and facing the player.</summary>
-    public Figure IdleFigure(int id) => GetRealSpineCharById(id).Play(GetAniName(id) + "Idle01_Front");
+    public Figure IdleFigure(int id) => GetRealSpineCharById(id).Play(GetAniName(id) + Poses.Idle);
 
     public Figure GetSpineCharById(int id)
     {

@@ -81,11 +81,11 @@ public sealed class CreateCharacterController() : Controller<CreateCharacterCont
             gender = currentGender,
             mainCharaId = currentMainCharIndex + 1,
             playerName = name,
-            mainCharaStaffId = CustomerController.MainCharId,
+            mainCharaStaffId = Staff.PlayerId,
         };
         userInfo.SaveData();
         GameManager.Instance.userInfo = userInfo;
-        TutorialPlus.Instance.DoTutor("Init Tutor");
+        TutorialPlus.Instance.DoTutor(TutorScripts.Opening);
         Layout.staffSpineParent.DestroyChildren();
         Layout.Active = false;
         StaffsController.Instance.ReloadMainCharIcon();

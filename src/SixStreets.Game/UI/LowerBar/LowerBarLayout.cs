@@ -15,17 +15,17 @@ public sealed class LowerBarLayout : Node
     public readonly IReadOnlyList<ToggleTab> tabs;
 
     /// <summary>A strip of the screen's width, standing on the village bar.</summary>
-    public readonly Layer boosterBar = Strip("Booster Bar", BarsHeight, BoosterBarHeight);
+    public readonly Layer boosterBar = Strip(HudParts.BoosterBar, BarsHeight, BoosterBarHeight);
 
     /// <summary>The place of the village bar, for the hint that replaces it.</summary>
-    public readonly Layer moveHouseBar = Strip("Move House Bar", TabsHeight, VillageBar.BarHeight).Hidden();
+    public readonly Layer moveHouseBar = Strip(HudParts.MoveHouseBar, TabsHeight, VillageBar.BarHeight).Hidden();
 
     public readonly Layer menuUIBottomBar = Strip("Menu Bottom Bar", TabsHeight + 24, 84).Hidden();
     public readonly Pill combinationProgress = Marker("Combination Progress", "STAFF_TAB_COMBINATION", "combination");
     public readonly Pill collectionProgress = Marker("Collection Progress", "STAFF_TAB_COLLECTION", "collection");
     public readonly VillageBar changeVillageBar = new VillageBar().Anchored(Anchors.Bottom, 0, TabsHeight);
     public readonly SubMenu subMenuPanel = new();
-    public readonly KitButton hideUIButton = Buttons.Square("hide", Tone.Plain).Named("Hide UI Button").Sized(100);
+    public readonly KitButton hideUIButton = Buttons.Square("hide", Tone.Plain).Named(HudParts.HideUIButton).Sized(100);
     public readonly Image hideUIClearIcon = Badges.Alert().Named("Clear Icon").Hidden();
 
     /// <summary>What leaves the screen with the interface, and the height at which each rests.</summary>

@@ -17,7 +17,7 @@ public sealed class VillageBar : Backdrop
         var name = new Pill("", Tone.Paper, height: 72);
         villageName = name.Label.Named("Village Name").Growing();
         name.Add(Icons.Image("arrow_up", 40));
-        this.Named("Change Village Bar").Blocking().Sized(height: BarHeight).Stretched(Axes.X).With(
+        this.Named(HudParts.ChangeVillageBar).Blocking().Sized(height: BarHeight).Stretched(Axes.X).With(
             new Backdrop(Theme.Ink).Sized(height: 5).Anchored(Anchors.Top).Stretched(Axes.X),
             new Row(Theme.SmallGap, new(14, 6, 14, 0), Align.Start)
             {

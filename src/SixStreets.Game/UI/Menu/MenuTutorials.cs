@@ -41,7 +41,7 @@ static class MenuTutorials
         if (TutorialPlus.Existing is { eggTutorFinished: 0 } tutorial && Mission == MonsterMission && monsters.freeCount < 1)
         {
             monsters.FroceFakeCustomToMoster(isFirst: true);
-            tutorial.DoTutor("Egg Tutor 1");
+            tutorial.DoTutor(TutorScripts.Monsters);
             tutorial.eggTutorFinished = 1;
         }
     }

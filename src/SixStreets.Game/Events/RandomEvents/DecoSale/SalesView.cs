@@ -51,7 +51,7 @@ public sealed class SalesView : Behaviour
         hour = SaleHour.LoadData();
         int wanted = hour?.PropsId ?? propsId;
         onSalePropsId = Catalogue.GetDecoinfoById(wanted)?.id ?? RandomPropsId();
-        Walk(SALES_STATE.COME_ON, "Walk01_Side_R", StallX).Then(EndSalesCome);
+        Walk(SALES_STATE.COME_ON, Poses.WalkRight, StallX).Then(EndSalesCome);
     }
 
     public void Leave()
@@ -60,7 +60,7 @@ public sealed class SalesView : Behaviour
             return;
         iCountDown?.Stop();
         SaleHour.ResetSaveData();
-        Walk(SALES_STATE.GET_OUT, "Walk01_Side_L", 0).Then(Layout.Destroy);
+        Walk(SALES_STATE.GET_OUT, Poses.WalkLeft, 0).Then(Layout.Destroy);
     }
 
     public void SetStateComeOn() => State = SALES_STATE.COME_ON;
@@ -74,7 +74,7 @@ public sealed class SalesView : Behaviour
     public void ShowAll()
     {
         Layout.figure.Active = Layout.salesButton.Active = true;
-        Loop("Idle01_Front");
+        Loop(Poses.Idle);
     }
 
     void Loop(string clip) => Layout.figure.Play("Char0000_" + clip);
@@ -91,7 +91,7 @@ public sealed class SalesView : Behaviour
     {
         (State, Layout.bubble.Active) = (SALES_STATE.WAIT, true);
         Layout.ware.Sprite = Catalogue.GetDecoinfoById(onSalePropsId)?.iconSprite;
-        Loop("Idle01_Front");
+        Loop(Poses.Idle);
         hour ??= new(onSalePropsId, Clock.Now, Clock.Now.AddSeconds(EventRules.SaleSeconds));
         hour.SaveData();
         iCountDown = StartRoutine(WaitOutTheHour());

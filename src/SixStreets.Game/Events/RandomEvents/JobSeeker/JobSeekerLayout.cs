@@ -11,8 +11,8 @@ public sealed class JobSeekerLayout : DialogFrame
     public readonly Pill staffLevel = new Pill(tone: Tone.Header, height: 52).Named("Staff Level");
 
     public readonly StatTile material = new StatTile("COMMON_EARNS", null).Named("Material");
-    public readonly StatTile learningPoint = new("STAFF_LEARNING", Icons.Of(ResourceCode.LearningPoints));
-    public readonly StatTile successRate = new("STAFF_SUCCESS", StaffLooks.LuckIcon);
+    public readonly StatTile learningPoint = StatTile.Learning();
+    public readonly StatTile successRate = StatTile.Success();
     public readonly SkillView skill = new();
     public readonly Pill nextSkillLevel = new("", Tone.Confirm, height: 52);
 

@@ -3,8 +3,6 @@ namespace SixStreets.Game.Progression;
 /// <summary>Up to three figures side by side, one for each crew slot. The layout is a point at their feet.</summary>
 public abstract class CrewAnimator<TSelf> : Controller<TSelf, Node> where TSelf : CrewAnimator<TSelf>
 {
-    protected const string Idle = "Idle01_Front", Run = "Run01_Side_R", Wave = "WaveHand01_Front", Tired = "Tired01_Front";
-
     const float FigureScale = 0.5f;
 
     protected static readonly float[] Places = [-340, -70, 200];

@@ -1,17 +1,15 @@
 namespace SixStreets.Game.Progression;
 
 /// <summary>A window on the village that is being looked for, with the crew in front. Only a success lifts its mist.</summary>
-public sealed class ExpeditionScene : PictureFrame
+public sealed class ExpeditionScene : StreetWindow
 {
     public const float CrewSpacing = 280;
 
-    /// <summary>How much of the street's lower edge the window cuts off, and where the crew then stands.</summary>
-    const float Crop = 46, Feet = 22;
+    /// <summary>Where the crew stands, above the window's lower edge.</summary>
+    const float Feet = 22;
 
     const float CrewScale = 1.2f;
 
-    public readonly Image background = new Image().Anchored(Anchors.Bottom, y: -Crop);
-    public readonly Image ground = new Image().Anchored(Anchors.Bottom, y: -Crop);
     public readonly Pill villageName = new Pill(icon: "compass", height: 64).Named("Village Name");
 
     readonly Image mist = new Image("Street/mist").Anchored(Anchors.Bottom, y: -Crop - 60);
@@ -19,10 +17,9 @@ public sealed class ExpeditionScene : PictureFrame
     readonly Node cheer = new Node { Effects.Paper() }.Stretched();
     readonly Node crewSpot = new Node().Anchored(Anchors.Bottom, y: Feet);
 
-    public ExpeditionScene() : base("frame", Tone.Paper, padding: 4)
+    public ExpeditionScene() : base(height: 380)
     {
-        Height = 380;
-        Add(new Node { background, mist, ground, gloom, crewSpot, cheer }.Stretched().Masking(radius: 22));
+        LookOutOn(background, mist, ground, gloom, crewSpot, cheer);
         Add(villageName.InCorner(Anchors.TopLeft, 18));
     }
 

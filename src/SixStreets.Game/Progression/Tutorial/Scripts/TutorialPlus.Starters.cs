@@ -18,7 +18,7 @@ public sealed partial class TutorialPlus
                 break;
             case 6:
                 // A start at mission 5 has hidden the gacha again.
-                Introduce("Street Tutor 1", RightBar.Puzzle, RightBar.Gacha);
+                Introduce(TutorScripts.FirstStreet, RightBar.Puzzle, RightBar.Gacha);
                 break;
             case 7:
                 Introduce("Package Tutor 1", RightBar.Store);
