@@ -47,6 +47,10 @@ public sealed partial class ScriptRunner(TextWriter output) : IDisposable
 
     void Do(string[] words)
     {
+        // An empty stage would pass every "wait" and "expect-no".
+        if (player is not { IsRunning: true } && words[0] is not ("seed" or "language" or "start" or "away"))
+            throw new PlaytestException(
+                "No game is running: a script begins with \"start\", and \"kill\" is followed by \"away\".");
         switch (words)
         {
             case ["seed", var value]: seed = (int)Number(value); break;
