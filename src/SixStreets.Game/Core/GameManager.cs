@@ -8,9 +8,6 @@ public sealed partial class GameManager : Singleton<GameManager>
 {
     const string BuiltKey = "totalBuildBuilding";
 
-    /// <summary>The main mission that teaches boosters. A player who is past it knows the game.</summary>
-    const int BoosterMission = 8;
-
     Node? tapMarker;
 
     /// <summary>The scene puts these over the town.</summary>
@@ -113,7 +110,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         StampOnlineTime();
         NotificationController.instance?.ResetNotification();
         StartRoutine(PlayTimeCounter());
-        if (TutorialPlus.Existing is { boosterTutorFinished: 0 } tutorial && CurrentMission > BoosterMission)
+        // A player who is past that lesson's mission knows the game.
+        if (TutorialPlus.Existing is { boosterTutorFinished: 0 } tutorial && CurrentMission > LessonMissions.Boosters)
             tutorial.boosterTutorFinished = 1;
     }
 

@@ -4,7 +4,7 @@ namespace SixStreets.Game.Shop;
 public sealed partial class ShopController : Singleton<ShopController>
 {
     /// <summary>The shop writes neither: only an older save holds them.</summary>
-    const string LollipopsKey = "lollipopDatas", ExchangesKey = "exchangeDatas";
+    const string LollipopsKey = PrefKeys.Legacy.LollipopOffers, ExchangesKey = PrefKeys.Legacy.Exchanges;
 
     public readonly List<ShopLollipopItemController> lollipopItems = [];
 

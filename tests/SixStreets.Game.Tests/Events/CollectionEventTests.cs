@@ -8,12 +8,12 @@ public sealed class CollectionEventTests : RandomEventTest
     public void LollipopsAlwaysSucceedAndThePrizeIsPaidOnce()
     {
         var trip = SendOff(staffId: 2);
-        Wallet.AddGems(20 - Wallet.totalGems);
+        Game.AddGems(20 - Game.totalGems);
         player.Tap("Lollipop Speed Button");
-        Assert.Equal((0, true, 0), (trip.data.successRate, trip.data.eventSuccess, Wallet.totalGems.ToInt()));
+        Assert.Equal((0, true, 0), (trip.data.successRate, trip.data.eventSuccess, Game.totalGems.ToInt()));
         player.Tap("End Button");
         StaffEventDialogController.Instance.Layout.endEventButton.Invoke();
-        Assert.Equal((Prize, ""), (Wallet.totalGold.ToInt(), Saved));
+        Assert.Equal((Prize, ""), (Game.totalGold.ToInt(), Saved));
     }
 
     [Fact]
@@ -25,7 +25,7 @@ public sealed class CollectionEventTests : RandomEventTest
         Assert.Equal("0", Sight.TextOf("Collection Event Dialog/Reward"));
         player.Tap("Fail Ads Button");
         player.Wait(WholeAd);
-        Assert.Equal((Stake, true), (Wallet.totalGold.ToInt(), trip.IsClosed));
+        Assert.Equal((Stake, true), (Game.totalGold.ToInt(), trip.IsClosed));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class CollectionEventTests : RandomEventTest
 
     RandomEvent SendOff(int staffId)
     {
-        Wallet.AddGold(Stake);
+        Game.AddGold(Stake);
         var trip = Open(Shortcuts.RestoreEvent(player, new(RandomEventType.Staff_Collection)
         {
             coinType = ResourceCode.Gold,
@@ -79,7 +79,7 @@ public sealed class CollectionEventTests : RandomEventTest
             staffId = staffId,
         }));
         player.Tap("Pay Button");
-        Assert.Equal(0, Wallet.totalGold);
+        Assert.Equal(0, Game.totalGold);
         return trip;
     }
 }

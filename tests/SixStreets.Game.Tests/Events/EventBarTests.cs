@@ -18,7 +18,7 @@ public sealed class EventBarTests : RandomEventTest
         player.Tap("Get Button");
         AirDropEventDialogController.Instance.Layout.getButton.Invoke();
         player.Wait(1.1);
-        Assert.Equal((73000, 1), (Wallet.totalGold.ToInt(), finishes.Achieved.ToInt()));
+        Assert.Equal((73000, 1), (Game.totalGold.ToInt(), finishes.Achieved.ToInt()));
         Assert.Equal((true, 0), (drop.Layout.IsDestroyed, below.Layout.Y));
         Assert.Equal(below.data.Format() + ";", Saved);
     }
@@ -26,10 +26,10 @@ public sealed class EventBarTests : RandomEventTest
     [Fact]
     public void AnAdDropGivesNothingWhenRefusedButPaysIfItRunsOutDuringItsAd()
     {
-        var before = Wallet.totalGems;
+        var before = Game.totalGems;
         Open(Shortcuts.RollEvent(player, Air_Drop_Ads));
         player.Tap("No Button");
-        Assert.Equal((before, ""), (Wallet.totalGems, Saved));
+        Assert.Equal((before, ""), (Game.totalGems, Saved));
 
         player.Wait(1.1);
         var drop = Open(Shortcuts.RollEvent(player, Air_Drop_Ads));
@@ -37,7 +37,7 @@ public sealed class EventBarTests : RandomEventTest
         Skip(EventRules.AirDropSeconds);
         Assert.True(drop.IsClosed);
         player.Wait(WholeAd);
-        Assert.InRange((Wallet.totalGems - before).ToInt(), 5, 15);
+        Assert.InRange((Game.totalGems - before).ToInt(), 5, 15);
         Assert.False(Sight.Shows("Air Drop Event Dialog"));
     }
 
@@ -71,7 +71,7 @@ public sealed class EventBarTests : RandomEventTest
     public void NoSideMissionIsOfferedBelowEveryRequiredRank()
     {
         var templates = (List<SideMission>)MissionController.Instance.sideMissions;
-        templates.RemoveAll(mission => mission.RequiredPopLevel <= Wallet.totalStars);
+        templates.RemoveAll(mission => mission.RequiredPopLevel <= Game.totalStars);
         Events.TriggerRandomEvent(Side_Mission);
         Assert.Equal((0, ""), (Events.Layout.Children.Count, Saved));
     }

@@ -11,11 +11,11 @@ public sealed class OfferEventTests : RandomEventTest
     public void TheSalespersonSellsOneDecorationAndLeaves()
     {
         var sale = StartSale();
-        var (coins, owned) = (Wallet.totalDecoCoins, Tree.amount);
+        var (coins, owned) = (Game.totalDecoCoins, Tree.amount);
         player.Tap("Sales Button");
         player.Tap("On Sale Deco Dialog/Buy Button");
         OnSaleDecoDialog.Instance.Layout.buy.Invoke();
-        Assert.Equal((coins - Tree.price * 6 / 10, owned + 1, true), (Wallet.totalDecoCoins, Tree.amount, sale.IsClosed));
+        Assert.Equal((coins - Tree.price * 6 / 10, owned + 1, true), (Game.totalDecoCoins, Tree.amount, sale.IsClosed));
         Assert.False(DecoInfoController.Instance.IsDiscounted(Tree.id));
         player.Wait(4.1);
         Assert.Equal((false, null), (Sight.Shows("Salesperson"), SaleHour.LoadData()));
@@ -47,12 +47,12 @@ public sealed class OfferEventTests : RandomEventTest
     {
         var staff = StaffsController.Instance.staffs.First(each => each is { Rare: 5, Price.Code: ResourceCode.Lollipops });
         staff.Price = staff.Price with { Amount = 99 };
-        Wallet.AddGems(200 - Wallet.totalGems);
+        Game.AddGems(200 - Game.totalGems);
         var offer = Open(Shortcuts.RestoreEvent(player, new(Staff_Self_Recommendation) { staffId = staff.id }));
         Assert.Equal("SALE! 59", Sight.TextOf("Discount"));
         player.Tap("Pay Button");
         SelfRecommendationEventController.Instance.Layout.payButton.Invoke();
-        Assert.Equal((141, true, true), (Wallet.totalGems.ToInt(), staff.areHired, offer.IsClosed));
+        Assert.Equal((141, true, true), (Game.totalGems.ToInt(), staff.areHired, offer.IsClosed));
     }
 
     [Fact]
@@ -69,15 +69,15 @@ public sealed class OfferEventTests : RandomEventTest
         player.Tap("Confirm Button");
         Assert.Equal(EventState.Running, rebuild.data.eventState);
 
-        Wallet.AddGems(EventRules.RebuildLollipops - Wallet.totalGems);
+        Game.AddGems(EventRules.RebuildLollipops - Game.totalGems);
         SurrenderEventDialogController.Instance.Layout.stoneAddSpeedButton.Invoke();
-        Assert.Equal(0, Wallet.totalGems);
+        Assert.Equal(0, Game.totalGems);
         Assert.Equal((AttackState.NONE, EventState.Finished), (Bakery.attackState, rebuild.data.eventState));
     }
 
     RandomEvent StartSale()
     {
-        Wallet.AddDecoCoins(Tree.price * 2);
+        Game.AddDecoCoins(Tree.price * 2);
         var sale = Shortcuts.RestoreEvent(player, new(Deco) { decoId = Tree.id });
         player.WaitUntil(() => SalesView.OnStreet is { IsSelling: true });
         return sale;

@@ -16,7 +16,7 @@ public abstract class RandomEventTest : IDisposable
 
     protected static RandomEventController Events => RandomEventController.Instance;
 
-    protected static GameManager Wallet => GameManager.Instance;
+    protected static GameManager Game => GameManager.Instance;
 
     protected static House Bakery => HouseController.Instance.houses[0];
 

@@ -22,7 +22,7 @@ public sealed class GachaTests() : StaffGame(mission: 5)
         player.Tap(redraw);
         player.Tap(redraw);
         AwaitResult();
-        Assert.Equal((1, 2, 130), (Draws, Roster.GetOwnStaffNum(), Wallet.totalGems.ToInt()));
+        Assert.Equal((1, 2, 130), (Draws, Roster.GetOwnStaffNum(), Game.totalGems.ToInt()));
 
         player.Tap("Get New Character/OK");
         Assert.Equal(("30", "70% OFF", true), (Page.lollipopGachaButton.Price.Text, Page.discount.Text, Page.discount.Active));
@@ -30,7 +30,7 @@ public sealed class GachaTests() : StaffGame(mission: 5)
         AwaitResult();
         Assert.False(Result.Layout.redrawButton.Active);
         player.Tap("Get New Character/OK");
-        Assert.Equal(("100", 100, 2), (Page.lollipopGachaButton.Price.Text, Wallet.totalGems.ToInt(), Draws));
+        Assert.Equal(("100", 100, 2), (Page.lollipopGachaButton.Price.Text, Game.totalGems.ToInt(), Draws));
 
         player.Tap("Gacha Page/Close");
         player.Wait(1);
@@ -47,7 +47,7 @@ public sealed class GachaTests() : StaffGame(mission: 5)
         Assert.False(Page.freeGachaButton.Interactable);
 
         player.Tap("30 Lollipop Gacha");
-        Assert.Equal((1, 29, 1), (Draws, Wallet.totalGems.ToInt(), Preferences.GetInt("gacha30LolipopsTimes")));
+        Assert.Equal((1, 29, 1), (Draws, Game.totalGems.ToInt(), Preferences.GetInt("gacha30LolipopsTimes")));
 
         player.Away(TimeSpan.FromMinutes(90));
         Assert.StartsWith("01:29", Roster.hiredTab.gachaBanner.timer.Text);

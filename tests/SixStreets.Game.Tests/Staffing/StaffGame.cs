@@ -7,7 +7,7 @@ public abstract class StaffGame(int mission = 14) : IDisposable
 
     protected static StaffsController Roster => StaffsController.Instance;
 
-    protected static GameManager Wallet => GameManager.Instance;
+    protected static GameManager Game => GameManager.Instance;
 
     protected static House Bakery => HouseController.Instance.houses[0];
 

@@ -10,11 +10,11 @@ public sealed class StaffPageTests : StaffGame
         var (coins, points) = Roster.StaffUpgradeNeed(1);
         Shortcuts.SetBalance(ResourceCode.LearningPoints, points);
         OpenTab(MenuTabs.Info);
-        var before = Wallet.totalCoins;
+        var before = Game.totalCoins;
         FirstCard.Upgrade.Invoke();
         Assert.Equal(
             (2, before - coins, Amount.Zero),
-            (Member(1).CurrentLevel, Wallet.totalCoins, Wallet.Balance(ResourceCode.LearningPoints)));
+            (Member(1).CurrentLevel, Game.totalCoins, Game.Balance(ResourceCode.LearningPoints)));
         Assert.All(Roster.hiredItemstaffs, card => Assert.False(card.Upgrade.Available));
 
         player.Tap(FirstCard.Upgrade);
@@ -38,7 +38,7 @@ public sealed class StaffPageTests : StaffGame
     [Fact]
     public void TheFigureInTheDetailsTalksAndHushesAndThePlayerKeepsTheirOwnName()
     {
-        Wallet.userInfo.playerName = "COMMON_OK";
+        Game.userInfo.playerName = "COMMON_OK";
         Roster.ReloadMainCharIcon();
         OpenTab(MenuTabs.Info);
         player.Tap(Roster.hiredItemstaffs[^1].portrait.CanvasBounds.Centre);
@@ -90,7 +90,7 @@ public sealed class StaffPageTests : StaffGame
         var team = IllustratedBookController.Instance.combinationTab.GetBelow<CombinationItem>()!;
         player.Tap(team.getRewardButton);
         team.getRewardButton.Invoke();
-        Assert.Equal((6, 1, team.data.Rewards[0].Amount), (team.data.id, team.data.CollectedState, Wallet.totalGems));
+        Assert.Equal((6, 1, team.data.Rewards[0].Amount), (team.data.id, team.data.CollectedState, Game.totalGems));
         Assert.Equal("COLLECTIONS_CONDITION_2", team.condition.Term);
 
         Shortcuts.HireStaff(50, 6, 16, 27);

@@ -3,8 +3,6 @@ namespace SixStreets.Game.Core;
 // The rank reward track, and which of its rewards have been claimed.
 public sealed partial class GameManager
 {
-    const string LegacyClaimsKey = "rankRewardDatas";
-
     bool claimsRestored;
 
     /// <summary>The claims of one stop on the track, as they are saved.</summary>
@@ -13,7 +11,7 @@ public sealed partial class GameManager
         public int id, rewardGet, pomoraRewardGet;
 
         public static SavedList<MiniRankReward> Saved { get; } = new SavedList<MiniRankReward>(PrefKeys.RankRewards)
-            .WithLegacy<RankRewardData>(LegacyClaimsKey, rows => rows.Select(Of));
+            .WithLegacy<RankRewardData>(PrefKeys.Legacy.RankRewards, rows => rows.Select(Of));
 
         public static MiniRankReward Of(RankRewardData row) =>
             new() { id = row.Id, rewardGet = row.rewardIsGet ? 1 : 0, pomoraRewardGet = row.pomoraRewardIsGet ? 1 : 0 };
@@ -37,8 +35,8 @@ public sealed partial class GameManager
 
     void NewReadData()
     {
-        if (Preferences.HasKey(LegacyClaimsKey))
-            Log.Info("-> " + Preferences.GetString(LegacyClaimsKey));
+        if (Preferences.HasKey(PrefKeys.Legacy.RankRewards))
+            Log.Info("-> " + Preferences.GetString(PrefKeys.Legacy.RankRewards));
         bool blank = MiniRankReward.Saved.IsBlank;
         var claims = MiniRankReward.Saved.Read();
         foreach (var claim in claims ?? [])

@@ -96,6 +96,29 @@ public static class PrefKeys
     /// <summary>When the active booster with this id was last used.</summary>
     public static string BoosterCoolDown(int id) => $"lastSkill{id:00}";
 
+    /// <summary>The lists as older versions saved them. Their owners read them, and an import of old files brings them.</summary>
+    public static class Legacy
+    {
+        public const string Boosters = "boosterDatas";
+        public const string PassiveBoosters = "passiveBoosterDatas";
+        public const string Decorations = "DecoInfos";
+        public const string Backgrounds = "DecoInfoFloorBGs";
+        public const string Streets = "floorInfoDatas";
+        public const string Houses = "buildingDatas";
+        public const string Collection = "collectionDatas";
+        public const string MainMissions = "mainMissionsDatas";
+        public const string VillageMissions = "villageMissionsDatas";
+        public const string SideMissionTemplates = "sideMissionsDatas";
+        public const string SideMissions = "sideMissionArrayDatas";
+        public const string StreetMissions = "streetMissionsDatas";
+        public const string Staff = "staffDatas";
+        public const string Security = "securityDatas";
+        public const string StaffStatus = "staffsStatus";
+        public const string RankRewards = "rankRewardDatas";
+        public const string LollipopOffers = "lollipopDatas";
+        public const string Exchanges = "exchangeDatas";
+    }
+
     /// <summary>How far each tutorial has come.</summary>
     public static class Tutorial
     {

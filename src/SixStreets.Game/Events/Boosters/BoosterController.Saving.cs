@@ -2,8 +2,8 @@ namespace SixStreets.Game.Events;
 
 public sealed partial class BoosterController
 {
-    static readonly SavedList<MiniBoosterData> savedActive = Saved(PrefKeys.Boosters, "boosterDatas");
-    static readonly SavedList<MiniBoosterData> savedPassive = Saved(PrefKeys.PassiveBoosters, "passiveBoosterDatas");
+    static readonly SavedList<MiniBoosterData> savedActive = Saved(PrefKeys.Boosters, PrefKeys.Legacy.Boosters);
+    static readonly SavedList<MiniBoosterData> savedPassive = Saved(PrefKeys.PassiveBoosters, PrefKeys.Legacy.PassiveBoosters);
 
     /// <summary>A booster's level, as it is saved.</summary>
     public sealed class MiniBoosterData

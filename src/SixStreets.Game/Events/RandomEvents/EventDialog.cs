@@ -8,7 +8,7 @@ public abstract class EventDialog<TSelf, TLayout>(TLayout layout) : DialogContro
     /// <summary>Null until it is first opened.</summary>
     public RandomEvent? currentRandomEvent { get; protected set; }
 
-    protected static GameManager Wallet => GameManager.Instance;
+    protected static GameManager Game => GameManager.Instance;
 
     /// <summary>Gives a button a step to take with the event. Once that has closed, the button only closes the dialog.</summary>
     protected void BindStep(Button button, Action<RandomEvent> step) => button.Bind(() =>
@@ -29,14 +29,14 @@ public abstract class EventDialog<TSelf, TLayout>(TLayout layout) : DialogContro
     /// <summary>Pays the lollipops of an instant finish, or else makes way for their top-up.</summary>
     protected bool PayToFinish(RandomEvent shown)
     {
-        if (Wallet.UseGems(shown.data.needStone))
+        if (Game.UseGems(shown.data.needStone))
             return true;
         CloseDialog();
         UpperMenuController.Instance.OnClickNotEnoughLollipops();
         return false;
     }
 
-    protected static void ShowPrice(PriceButton button, Reward price) => button.Show(price.Code, price.Amount, Wallet.Has(price));
+    protected static void ShowPrice(PriceButton button, Reward price) => button.Show(price.Code, price.Amount, Game.Has(price));
 
     protected static Reward FinishPrice(RandomEvent shown) => new(ResourceCode.Lollipops, shown.data.needStone);
 }

@@ -3,10 +3,9 @@ namespace SixStreets.Game.Houses;
 // What is owned and worn, as it is saved. Every change is written at once.
 public sealed partial class FloorBgInfoController
 {
-    const string LegacyKey = "DecoInfoFloorBGs";
-
     static readonly SavedList<MiniFloorBGInfo> saved = new SavedList<MiniFloorBGInfo>(PrefKeys.Backgrounds)
-        .WithLegacy<LegacyFloorBg>(LegacyKey, all => all.Select((old, i) => MiniFloorBGInfo.Of(i + 1, old.isBuy, old.isUse)));
+        .WithLegacy<LegacyFloorBg>(PrefKeys.Legacy.Backgrounds, all =>
+        all.Select((old, i) => MiniFloorBGInfo.Of(i + 1, old.isBuy, old.isUse)));
 
     public void SaveData()
     {
@@ -24,7 +23,7 @@ public sealed partial class FloorBgInfoController
 
     void NewReadData()
     {
-        bool migrates = Preferences.HasKey(LegacyKey);
+        bool migrates = Preferences.HasKey(PrefKeys.Legacy.Backgrounds);
         var records = saved.Read();
         foreach (var record in records ?? [])
         {

@@ -20,10 +20,3 @@ public sealed class FloorBgLayout : Card
 
     static Image Spanning(Image picture) => picture.Sized(960).Anchored(Anchors.Bottom);
 }
-
-/// <summary>The card that ends the list of backgrounds.</summary>
-public sealed class FakeFloorBg : Card
-{
-    public FakeFloorBg() => this.Named("More Backgrounds").Add(
-        new Row(Theme.Gap) { Icons.Image("signpost", Icons.Medium), new Label(TextStyles.Caption, "BACKGROUND_MORE") });
-}

@@ -19,7 +19,7 @@ public sealed class ItemHouse
 
     static HouseController Town => HouseController.Instance;
 
-    static GameManager Wallet => GameManager.Instance;
+    static GameManager Game => GameManager.Instance;
 
     public void UpdateData()
     {
@@ -30,9 +30,9 @@ public sealed class ItemHouse
         Layout.unlock.Active = Layout.padlock.Active = Layout.description.Active = !type.Unlocked;
 
         var price = type.BuildPrice();
-        Layout.buy.Show(ResourceCode.Coins, price[0].Amount, Wallet.Has(price[0]));
-        Layout.buy.Available = Wallet.Has(price);
-        Layout.materials.Show(type.Unlocked ? price[1..] : price, item => Wallet.Has(item));
+        Layout.buy.Show(ResourceCode.Coins, price[0].Amount, Game.Has(price[0]));
+        Layout.buy.Available = Game.Has(price);
+        Layout.materials.Show(type.Unlocked ? price[1..] : price, item => Game.Has(item));
         Layout.buildTime.Text = "HOUSE_BUILDS_IN".Tr(("[value]", TimeText.SecondToTimer(type.TimeBuilding)));
 
         if (!type.Unlocked)
@@ -48,10 +48,10 @@ public sealed class ItemHouse
     /// <summary>Lets the lollipop button unlock at once, until the card is next filled. The menu does not use this.</summary>
     public void LollipopsUnlockCheck()
     {
-        Layout.unlock.Available = Wallet.Has(ResourceCode.Lollipops, type.LolipopUnlock);
+        Layout.unlock.Available = Game.Has(ResourceCode.Lollipops, type.LolipopUnlock);
         Layout.unlock.Bind(() =>
         {
-            if (type.Unlocked || !Wallet.TryPay(ResourceCode.Lollipops, type.LolipopUnlock))
+            if (type.Unlocked || !Game.TryPay(ResourceCode.Lollipops, type.LolipopUnlock))
                 return;
             type.Unlocked = true;
             Town.SaveAndUpload();
@@ -62,7 +62,7 @@ public sealed class ItemHouse
     void OnClickBuy()
     {
         var price = type.BuildPrice();
-        if (!Wallet.CanPayOrOffer(price))
+        if (!Game.CanPayOrOffer(price))
             return;
         if (!Town.HasFreeSlot || Town.firstFloorIsLock)
         {

@@ -3,7 +3,7 @@ namespace SixStreets.Game.Houses;
 // The staff member on duty, and the customers who queue for them.
 public sealed partial class House
 {
-    const int LongestQueue = 3;
+    public const int LongestQueue = 3;
 
     /// <summary>In order of arrival. The street's crowd adds to it.</summary>
     public readonly List<CharacterController> customerQueue = [];

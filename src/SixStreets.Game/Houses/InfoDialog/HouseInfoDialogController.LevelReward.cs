@@ -24,9 +24,9 @@ public sealed partial class HouseInfoDialogController
         if (!LevelReward.CanClaim)
             return;
         LevelReward.MoveOn();
-        Wallet.AddGems(LevelReward.Lollipops);
+        Game.AddGems(LevelReward.Lollipops);
         HouseController.Instance.SaveAndUpload();
-        Wallet.CloudSaveResource();
+        Game.CloudSaveResource();
         FBTracking.Instance.Log_EVENT_HOUSE_GETLOLLIPOP();
 
         UpdateLevelRewardButton();

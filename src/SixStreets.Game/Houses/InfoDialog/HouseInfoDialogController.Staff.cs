@@ -78,7 +78,7 @@ public sealed partial class HouseInfoDialogController
 
     void OnClickUpgradeStaff()
     {
-        if (currentStaff is not { id: var staffId } || !CanTrain || !Wallet.TryPay(StaffCost))
+        if (currentStaff is not { id: var staffId } || !CanTrain || !Game.TryPay(StaffCost))
             return;
         Log.Error("OnClickUpgradeStaff");
         SoundController.Instance.PlayFX(Sfx.Upgrade);

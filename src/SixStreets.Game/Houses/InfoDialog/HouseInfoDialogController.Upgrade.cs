@@ -58,7 +58,7 @@ public sealed partial class HouseInfoDialogController
 
     void OnClickUpgrade()
     {
-        if (!CanUpgrade || !Wallet.CanPayOrOffer(HouseCost))
+        if (!CanUpgrade || !Game.CanPayOrOffer(HouseCost))
             return;
         SoundController.Instance.PlayFX(Sfx.Upgrade);
         House.PayMaterialUpgradeHouse(HouseCost);

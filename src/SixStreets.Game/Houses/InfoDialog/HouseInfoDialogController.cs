@@ -17,7 +17,7 @@ public sealed partial class HouseInfoDialogController() : DialogController<House
 
     House currentHouse => shown ?? throw new InvalidOperationException("The house dialog has not been opened.");
 
-    static GameManager Wallet => GameManager.Instance;
+    static GameManager Game => GameManager.Instance;
 
     /// <param name="currentStaffId">The member to show on duty; 0 for nobody.</param>
     public void OpenDialog(House house, int currentStaffId, Action? actionAfterClose)
@@ -73,10 +73,10 @@ public sealed partial class HouseInfoDialogController() : DialogController<House
         foreach (var view in views)
         {
             var amount = cost.FirstOrDefault(item => item.Code == view.Code).Amount;
-            view.Show(view.Code, amount.IsZero ? Nothing : amount.Display, Wallet.Has(view.Code, amount));
+            view.Show(view.Code, amount.IsZero ? Nothing : amount.Display, Game.Has(view.Code, amount));
             view.Active = !amount.IsZero || !view.Code.IsMaterial;
         }
-        button.Available = Wallet.Has(cost);
+        button.Available = Game.Has(cost);
     }
 
     static Sprite MaterialIcon(int materialType) => IconController.Instance.characterTypeIcons[materialType - 1];

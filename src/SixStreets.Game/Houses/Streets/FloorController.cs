@@ -4,7 +4,7 @@ namespace SixStreets.Game.Houses;
 public sealed class FloorController : Singleton<FloorController>
 {
     static readonly SavedList<MiniFloorInfo> saved = new SavedList<MiniFloorInfo>(PrefKeys.Streets)
-        .WithLegacy<LegacyFloorInfo>("floorInfoDatas", streets => streets.Select((street, index) =>
+        .WithLegacy<LegacyFloorInfo>(PrefKeys.Legacy.Streets, streets => streets.Select((street, index) =>
             new MiniFloorInfo { level = index + 1, score = street.score, unlocked = street.unlocked ? 1 : 0 }));
 
     bool haveLoaded;

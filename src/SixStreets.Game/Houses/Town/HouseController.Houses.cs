@@ -3,7 +3,7 @@ namespace SixStreets.Game.Houses;
 // The views of the houses on the shown streets.
 public sealed partial class HouseController
 {
-    const int MostSavedMonsters = 12, MonsterMission = 11;
+    const int MostSavedMonsters = 12;
 
     public readonly List<House> houses = [];
 
@@ -70,7 +70,7 @@ public sealed partial class HouseController
             Preferences.Flush();
         }
         Monsters.ForgetMonsters();
-        if (MissionController.Instance.currentMission == MonsterMission)
+        if (MissionController.Instance.currentMission == LessonMissions.Monsters)
             ResumeMonsterLesson();
         UpdateCurrVillageCoinSum();
         BuildingComboController.Instance.HousesChanged();

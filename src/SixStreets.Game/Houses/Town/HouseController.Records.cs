@@ -3,10 +3,8 @@ namespace SixStreets.Game.Houses;
 // The house records and their saving.
 public sealed partial class HouseController
 {
-    const string LegacyKey = "buildingDatas";
-
     static readonly SavedList<MiniBuildingData> saved = new SavedList<MiniBuildingData>(PrefKeys.Houses, type => type.IsSound)
-        .WithLegacy<LegacyBuilding>(LegacyKey, types => types.Select((type, index) => type.ToMini(index + 1)));
+        .WithLegacy<LegacyBuilding>(PrefKeys.Legacy.Houses, types => types.Select((type, index) => type.ToMini(index + 1)));
 
     /// <summary>All records as of the last <see cref="UpdateOwnedHouseList"/>: a new site is not in it yet.</summary>
     public readonly List<BuidingData> ownedHouseList = [];
@@ -54,7 +52,7 @@ public sealed partial class HouseController
 
     void NewReadData()
     {
-        bool migrates = Preferences.HasKey(LegacyKey);
+        bool migrates = Preferences.HasKey(PrefKeys.Legacy.Houses);
         if (migrates)
             Log.Error("NewReadData-----2");
         else if (!Preferences.HasKey(saved.Key))

@@ -4,7 +4,7 @@ namespace SixStreets.Game.Houses;
 public sealed class MaterialUnlockHouseDialogController()
     : DialogController<MaterialUnlockHouseDialogController, UnlockHouseLayout>(new())
 {
-    static GameManager Wallet => GameManager.Instance;
+    static GameManager Game => GameManager.Instance;
 
     /// <summary>Unlike most dialogs, it opens whatever state it is in.</summary>
     public void OpenDialog(int buildingId)
@@ -15,18 +15,18 @@ public sealed class MaterialUnlockHouseDialogController()
         Layout.picture.Sprite = type.icon;
         Layout.yields.Show(HouseController.Instance.GetHouseResource(type));
         Layout.description.Text = HouseController.Instance.GetUnlockHouseConditionDes(type.Condition_1);
-        Layout.ShowMaterials(type.MaterialUnlock, type.Condition_1 is { IsMet: true } && Wallet.Has(type.MaterialUnlock));
+        Layout.ShowMaterials(type.MaterialUnlock, type.Condition_1 is { IsMet: true } && Game.Has(type.MaterialUnlock));
         Layout.materialsUnlock.Bind(() => UnlockForMaterials(type));
-        Layout.lollipopsUnlock.Show(price.Code, price.Amount, Wallet.Has(price));
+        Layout.lollipopsUnlock.Show(price.Code, price.Amount, Game.Has(price));
         Layout.lollipopsUnlock.Bind(() => UnlockForLollipops(type));
         Show();
     }
 
     void UnlockForMaterials(Buiding type)
     {
-        if (type.Unlocked || !Wallet.CanPayOrOffer(type.MaterialUnlock))
+        if (type.Unlocked || !Game.CanPayOrOffer(type.MaterialUnlock))
             return;
-        if (type.Condition_1 is { IsMet: true } && Wallet.TryPay(type.MaterialUnlock))
+        if (type.Condition_1 is { IsMet: true } && Game.TryPay(type.MaterialUnlock))
             Unlock(type);
     }
 
@@ -34,7 +34,7 @@ public sealed class MaterialUnlockHouseDialogController()
     {
         if (type.Unlocked)
             return;
-        if (Wallet.TryPay(ResourceCode.Lollipops, type.LolipopUnlock))
+        if (Game.TryPay(ResourceCode.Lollipops, type.LolipopUnlock))
             Unlock(type);
         else
             CloseDialog();

@@ -8,10 +8,12 @@ public sealed partial class SaveFileController
     /// <summary>The files are of older versions, whose keys the controllers migrate.</summary>
     static readonly string[] importKeys =
     [
-        "boosterDatas", "passiveBoosterDatas", "DecoInfos", "DecoInfoFloorBGs", "floorInfoDatas", "buildingDatas",
-        "collectionDatas", "mainMissionsDatas", "villageMissionsDatas", "sideMissionsDatas", "sideMissionArrayDatas",
-        "streetMissionsDatas", "staffDatas", "securityDatas", "staffsStatus", "rankRewardDatas", PrefKeys.Invitations,
-        "lollipopDatas", "exchangeDatas", PrefKeys.Expedition,
+        PrefKeys.Legacy.Boosters, PrefKeys.Legacy.PassiveBoosters, PrefKeys.Legacy.Decorations, PrefKeys.Legacy.Backgrounds,
+        PrefKeys.Legacy.Streets, PrefKeys.Legacy.Houses, PrefKeys.Legacy.Collection, PrefKeys.Legacy.MainMissions,
+        PrefKeys.Legacy.VillageMissions, PrefKeys.Legacy.SideMissionTemplates, PrefKeys.Legacy.SideMissions,
+        PrefKeys.Legacy.StreetMissions, PrefKeys.Legacy.Staff, PrefKeys.Legacy.Security, PrefKeys.Legacy.StaffStatus,
+        PrefKeys.Legacy.RankRewards, PrefKeys.Invitations, PrefKeys.Legacy.LollipopOffers, PrefKeys.Legacy.Exchanges,
+        PrefKeys.Expedition,
     ];
 
     public void LoadAll() => SaveRecords.Import(importKeys, LoadData);

@@ -16,7 +16,7 @@ public sealed partial class StaffItemManager
     /// <summary>Offers ten levels for a few seconds, if they are within the cap and the player's means.</summary>
     public void CheckX10Upgrade(Amount price, Amount learningPoint)
     {
-        if (!HasRoomForTen || !Wallet.Has(ResourceCode.Coins, price) || !Wallet.Has(ResourceCode.LearningPoints, learningPoint))
+        if (!HasRoomForTen || !Game.Has(ResourceCode.Coins, price) || !Game.Has(ResourceCode.LearningPoints, learningPoint))
             return;
         Training.OfferTen(UpgradeX10, price, ref x10Wait, () =>
         {
@@ -41,7 +41,7 @@ public sealed partial class StaffItemManager
             offer.OpenDialog();
             return;
         }
-        if (!Wallet.TryPay(ResourceCode.Lollipops, price))
+        if (!Game.TryPay(ResourceCode.Lollipops, price))
             return;
         Roster.Hire(index + 1, showDialog: true, isGacha: false);
         Achievements.Instance.UpdateAchievement(AchievesAction.HireStaff, index);

@@ -12,7 +12,7 @@ public sealed partial class StaffItemManager : StaffCardLayout
 
     static StaffsController Roster => StaffsController.Instance;
 
-    static GameManager Wallet => GameManager.Instance;
+    static GameManager Game => GameManager.Instance;
 
     public void UpdateStaffData(int index)
     {
@@ -40,7 +40,7 @@ public sealed partial class StaffItemManager : StaffCardLayout
     public void UpgradeCheck()
     {
         var staff = Roster.staffs[index];
-        if (Wallet.currentLevelCount < staff.RequireLevel)
+        if (Game.currentLevelCount < staff.RequireLevel)
             Refuse("STAFF_REQUIRE_LEVEL".Tr(("[value]", staff.RequireLevel)));
         else if (staff.CurrentLevel >= Roster.staffMaxLv)
             Refuse("COMMON_MAX".Tr());
@@ -66,14 +66,14 @@ public sealed partial class StaffItemManager : StaffCardLayout
     void OfferUpgrade((Amount Coins, Amount Points) price)
     {
         Upgrade.ShowPrice(
-            price.Coins, Wallet.Has(ResourceCode.Coins, price.Coins),
-            price.Points, Wallet.Has(ResourceCode.LearningPoints, price.Points));
+            price.Coins, Game.Has(ResourceCode.Coins, price.Coins),
+            price.Points, Game.Has(ResourceCode.LearningPoints, price.Points));
         Upgrade.Bind(() => UpgradeTo(1, price.Coins, price.Points));
     }
 
     void UpgradeTo(int addLevel, Amount coins, Amount points)
     {
-        if (!Wallet.TryPay(new Reward(ResourceCode.Coins, coins), new Reward(ResourceCode.LearningPoints, points)))
+        if (!Game.TryPay(new Reward(ResourceCode.Coins, coins), new Reward(ResourceCode.LearningPoints, points)))
             return;
         Roster.UpgradeStaff(index, addLevel);
         UpdateStaffData(index);

@@ -6,7 +6,7 @@ public sealed class ItemManager : ManagerCardLayout
     int index;
     Routine? x10Wait;
 
-    static GameManager Wallet => GameManager.Instance;
+    static GameManager Game => GameManager.Instance;
 
     Manager Shown => ManagersController.Instance.managers[index];
 
@@ -27,7 +27,7 @@ public sealed class ItemManager : ManagerCardLayout
     public void UpgradeCheck()
     {
         var price = Training.PriceAt(Shown.Price, Shown.CurrentLevel);
-        if (Wallet.currentLevelCount < Shown.RequireLevel)
+        if (Game.currentLevelCount < Shown.RequireLevel)
         {
             Level.Term = "MANAGER_COMING";
             Offer("STAFF_REQUIRE_LEVEL".Tr(("[value]", Shown.RequireLevel)), Tone.Confirm, null);
@@ -48,7 +48,7 @@ public sealed class ItemManager : ManagerCardLayout
         }
     }
 
-    static bool CanPay(Amount price) => Wallet.Has(ResourceCode.Coins, price);
+    static bool CanPay(Amount price) => Game.Has(ResourceCode.Coins, price);
 
     void Show(string title, int level, Sprite? portrait, float percent)
     {
@@ -65,7 +65,7 @@ public sealed class ItemManager : ManagerCardLayout
 
     void Hire(Amount price)
     {
-        if (!Wallet.PayResource(ResourceCode.Coins, price))
+        if (!Game.PayResource(ResourceCode.Coins, price))
             return;
         ManagersController.Instance.Hire(index);
         Achievements.Instance.UpdateAchievement(AchievesAction.HireManager, index);
@@ -82,7 +82,7 @@ public sealed class ItemManager : ManagerCardLayout
 
     void UpgradeTo(int addLevel, Amount price)
     {
-        if (!Wallet.PayResource(ResourceCode.Coins, price))
+        if (!Game.PayResource(ResourceCode.Coins, price))
             return;
         SoundController.Instance.PlayFX(Sfx.Upgrade);
         Shown.CurrentLevel += addLevel;

@@ -4,16 +4,17 @@ public sealed partial class StaffsController
 {
     // The legacy lists held every member, or every post, and knew them by their place.
     static readonly SavedList<MiniStaff> savedStaff = new SavedList<MiniStaff>(PrefKeys.Staff)
-        .WithLegacy<LegacyStaff>("staffDatas", old => old
+        .WithLegacy<LegacyStaff>(PrefKeys.Legacy.Staff, old => old
             .Select((staff, index) =>
                 new MiniStaff(index + 1, staff.areHired ? 1 : 0, staff.CurrentLevel, staff.SkillLevel, staff.HouseId))
             .Where(staff => staff.areHired == 1));
 
     static readonly SavedList<MiniStaffStatus> savedStatus = new SavedList<MiniStaffStatus>(PrefKeys.StaffStatus)
-        .WithLegacy<MiniStaffStatus>("staffsStatus", old => old.Select((status, index) => status with { id = index + 1 }));
+        .WithLegacy<MiniStaffStatus>(PrefKeys.Legacy.StaffStatus, old =>
+        old.Select((status, index) => status with { id = index + 1 }));
 
     static readonly SavedList<MiniSecurity> savedPosts = new SavedList<MiniSecurity>(PrefKeys.Security)
-        .WithLegacy<LegacyStaff>("securityDatas", old => old
+        .WithLegacy<LegacyStaff>(PrefKeys.Legacy.Security, old => old
             .Select((guard, village) => new MiniSecurity(guard.areHired ? guard.id : 0, village))
             .Where(post => post.id > 0));
 

@@ -3,8 +3,6 @@ namespace SixStreets.Game.Street;
 // Queuing at a house. The line forms leftward, facing the member of staff.
 public sealed partial class Cars
 {
-    const int LongestQueue = 3;
-
     /// <summary>From a house's approach point to the first place in line, and from each place to the next.</summary>
     const float FirstPlace = 150, PlaceGap = 130;
 
@@ -27,7 +25,7 @@ public sealed partial class Cars
     /// <summary>A walker has reached the head of the line: it takes its place, or walks on.</summary>
     public void StartQueue(CharacterController walker)
     {
-        if (walker.State == Bubble.None || walker.queueHouse is not { customerQueue.Count: < LongestQueue } house
+        if (walker.State == Bubble.None || walker.queueHouse is not { customerQueue.Count: < House.LongestQueue } house
             || !house.CheckStaffOK())
         {
             SetCustomGoOutOnQueue(walker);

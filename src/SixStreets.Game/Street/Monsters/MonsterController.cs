@@ -6,7 +6,7 @@ public sealed partial class MonsterController() : Controller<MonsterController, 
     public const string MonsterCountKey = "MonsterCount";
 
     const string BattleVillageKey = "BattleVillage";
-    const int NoVillage = -1, MonsterMission = 11, AttackTarget = 3;
+    const int NoVillage = -1, AttackTarget = 3;
 
     /// <summary>The free monsters alive, oldest first. The runners of an occupied house are not among them.</summary>
     public readonly List<RunEnemy> enemyList = [];
@@ -116,7 +116,7 @@ public sealed partial class MonsterController() : Controller<MonsterController, 
         }
         SetBattleVillage(NoVillage);
         if (TutorialPlus.Existing is { eggTutorFinished: 1 } tutorial
-            && MissionController.Instance.currentMission == MonsterMission)
+            && MissionController.Instance.currentMission == LessonMissions.Monsters)
         {
             tutorial.DoTutor("Egg Tutor 2");
             tutorial.eggTutorFinished = 2;

@@ -3,13 +3,11 @@ namespace SixStreets.Game.UI;
 /// <summary>The lessons that the menu starts, each once, when the player comes to their place at their main mission.</summary>
 static class MenuTutorials
 {
-    const int ComboMission = 6, BoosterMission = 8, RankMission = 10, MonsterMission = 11, DecoMission = 13;
-
     static int Mission => MissionController.Instance.currentMission;
 
     public static void BuildingPageOpened()
     {
-        if (TutorialPlus.Existing is not { houseComboTutorFinished: 0 } tutorial || Mission < ComboMission)
+        if (TutorialPlus.Existing is not { houseComboTutorFinished: 0 } tutorial || Mission < LessonMissions.Combos)
             return;
         tutorial.DoTutor("House Combo Tutor 1");
         tutorial.houseComboTutorFinished = 1;
@@ -17,13 +15,13 @@ static class MenuTutorials
 
     public static void BoosterTabOpened()
     {
-        if (TutorialPlus.Existing is { boosterTutorFinished: 0 } tutorial && Mission == BoosterMission)
+        if (TutorialPlus.Existing is { boosterTutorFinished: 0 } tutorial && Mission == LessonMissions.Boosters)
             tutorial.DoTutor("Booster Tutor 1");
     }
 
     public static void DecoTabOpened()
     {
-        if (TutorialPlus.Existing is { decoTutorFinished: 0 } tutorial && Mission == DecoMission)
+        if (TutorialPlus.Existing is { decoTutorFinished: 0 } tutorial && Mission == LessonMissions.Decorations)
             tutorial.DoTutor("Deco Tutor 1");
     }
 
@@ -38,7 +36,8 @@ static class MenuTutorials
         RatingOffer.MakeAtFirstMission();
         TeachRank("Rank Tutor 1");
         var monsters = MonsterController.Instance;
-        if (TutorialPlus.Existing is { eggTutorFinished: 0 } tutorial && Mission == MonsterMission && monsters.freeCount < 1)
+        if (TutorialPlus.Existing is { eggTutorFinished: 0 } tutorial && Mission == LessonMissions.Monsters
+            && monsters.freeCount < 1)
         {
             monsters.FroceFakeCustomToMoster(isFirst: true);
             tutorial.DoTutor(TutorScripts.Monsters);
@@ -48,7 +47,7 @@ static class MenuTutorials
 
     static bool TeachRank(string tutorName)
     {
-        if (TutorialPlus.Existing is not { rankTutorFinished: 0 } tutorial || Mission != RankMission)
+        if (TutorialPlus.Existing is not { rankTutorFinished: 0 } tutorial || Mission != LessonMissions.Rank)
             return false;
         tutorial.DoTutor(tutorName);
         tutorial.rankTutorFinished = 1;

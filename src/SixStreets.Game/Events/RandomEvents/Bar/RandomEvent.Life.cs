@@ -15,7 +15,7 @@ public sealed partial class RandomEvent
     /// <summary>Of an air drop's or a side mission's window.</summary>
     public double SecondsLeft => (data.endTime - Clock.Now).TotalSeconds;
 
-    static GameManager Wallet => GameManager.Instance;
+    static GameManager Game => GameManager.Instance;
 
     /// <summary>It is for the dialog to make sure that the player can pay.</summary>
     public void AcceptEvent()
@@ -25,7 +25,7 @@ public sealed partial class RandomEvent
         switch (eventType)
         {
             case Staff_Collection when data.eventState == EventState.Offered:
-                Wallet.PayResource(data.coinType, data.payCoins);
+                Game.PayResource(data.coinType, data.payCoins);
                 BeginWait();
                 StartRoutine(CountDownTimer());
                 break;
@@ -49,7 +49,7 @@ public sealed partial class RandomEvent
         if (isRewardTaken)
             return;
         isRewardTaken = true;
-        Wallet.AddResource(reward);
+        Game.AddResource(reward);
     }
 
     /// <summary>A collection or a rebuild goes on to its result; any other event closes.</summary>

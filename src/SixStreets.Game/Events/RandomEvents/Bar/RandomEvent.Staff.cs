@@ -40,7 +40,7 @@ public sealed partial class RandomEvent
     void Hire()
     {
         var price = EventRules.OnSale(Staff.Price);
-        if (price.Code is not (ResourceCode.Coins or ResourceCode.Lollipops) || !Wallet.PayResource(price.Code, price.Amount))
+        if (price.Code is not (ResourceCode.Coins or ResourceCode.Lollipops) || !Game.PayResource(price.Code, price.Amount))
             return;
         if (price.Code == ResourceCode.Lollipops)
             FBTracking.Instance.Log_EVENT_SELFRECOMMENDATION_LOLLIPOP();

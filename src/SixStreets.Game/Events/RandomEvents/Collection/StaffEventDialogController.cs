@@ -42,7 +42,7 @@ public sealed class StaffEventDialogController() : EventDialog<StaffEventDialogC
 
     /// <summary>An older test of the pay button, against the coins and the speed-up's price. No screen uses it now.</summary>
     public void CheckEnoughCoins() =>
-        Layout.payButton.Interactable = Wallet.Has(ResourceCode.Coins, currentRandomEvent?.data.needStone ?? 0);
+        Layout.payButton.Interactable = Game.Has(ResourceCode.Coins, currentRandomEvent?.data.needStone ?? 0);
 
     protected override void OnCreated()
     {
@@ -96,7 +96,7 @@ public sealed class StaffEventDialogController() : EventDialog<StaffEventDialogC
 
     void OnClickOkButton(RandomEvent shown)
     {
-        if (!Wallet.CanPayOrOffer(shown.data.Pay))
+        if (!Game.CanPayOrOffer(shown.data.Pay))
             return;
         shown.AcceptEvent();
         Refresh(shown);

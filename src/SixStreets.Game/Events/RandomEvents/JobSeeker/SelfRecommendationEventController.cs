@@ -31,10 +31,10 @@ public sealed class SelfRecommendationEventController() : EventDialog<SelfRecomm
         var price = EventRules.OnSale(shown.Staff.Price);
         if (price.Code is not (ResourceCode.Coins or ResourceCode.Lollipops))
             return;
-        if (Wallet.CanPayOrOffer(price))
+        if (Game.CanPayOrOffer(price))
             shown.AcceptEvent();
         else if (price.Code == ResourceCode.Lollipops)
-            Log.Warning($"{Wallet.totalGems} || {price.Amount}");
+            Log.Warning($"{Game.totalGems} || {price.Amount}");
     }
 
     static string PerMinute(float perSecond) => "EVENT_PER_MINUTE".Tr(("[value]", StaffLooks.Short(perSecond * 60)));

@@ -3,11 +3,9 @@ namespace SixStreets.Game.Houses;
 // The saved copies.
 public sealed partial class DecoInfoController
 {
-    const string LegacyKey = "DecoInfos";
-
     static readonly SavedList<MiniDecoInfo> saved =
         new SavedList<MiniDecoInfo>(PrefKeys.Decorations, record => record.usingDatas.All(copy => copy != null))
-            .WithLegacy<MiniDecoInfo>(LegacyKey, old => old.Select(MiniDecoInfo.FromLegacy));
+            .WithLegacy<MiniDecoInfo>(PrefKeys.Legacy.Decorations, old => old.Select(MiniDecoInfo.FromLegacy));
 
     bool isRestored;
 
@@ -30,7 +28,7 @@ public sealed partial class DecoInfoController
 
     void NewReadData()
     {
-        bool migrates = Preferences.HasKey(LegacyKey);
+        bool migrates = Preferences.HasKey(PrefKeys.Legacy.Decorations);
         var records = saved.Read();
         foreach (var record in records ?? [])
         {

@@ -3,8 +3,6 @@ namespace SixStreets.Game.Houses;
 /// <summary>The controls of decoration edit mode: the board on which a new copy waits, and the menu of five buttons.</summary>
 public sealed class MoveUIController() : Controller<MoveUIController, MoveUILayout>(new())
 {
-    const int DecoMission = 13;
-
     public Node propsBoard => Layout.propsBoard;
 
     public Node propsMenu => Layout.propsMenu;
@@ -86,7 +84,7 @@ public sealed class MoveUIController() : Controller<MoveUIController, MoveUILayo
     static void FinishLesson()
     {
         if (TutorialPlus.Existing is not { decoTutorFinished: 1 } tutorial
-            || MissionController.Instance.currentMission != DecoMission)
+            || MissionController.Instance.currentMission != LessonMissions.Decorations)
             return;
         tutorial.DoTutor("Deco Tutor 2");
         tutorial.decoTutorFinished = 2;

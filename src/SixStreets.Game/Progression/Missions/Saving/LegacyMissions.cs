@@ -6,8 +6,10 @@ namespace SixStreets.Game.Progression;
 /// </summary>
 public static class LegacyMissions
 {
-    static readonly SavedList<OldMission> main = List("mainMissionsDatas"), streets = List("streetMissionsDatas"),
-        templates = List("sideMissionsDatas"), offers = List("sideMissionArrayDatas");
+    static readonly SavedList<OldMission> main = List(PrefKeys.Legacy.MainMissions);
+    static readonly SavedList<OldMission> streets = List(PrefKeys.Legacy.StreetMissions);
+    static readonly SavedList<OldMission> templates = List(PrefKeys.Legacy.SideMissionTemplates);
+    static readonly SavedList<OldMission> offers = List(PrefKeys.Legacy.SideMissions);
 
     static readonly SavedList<OldMission>[] all = [main, streets, templates, offers];
 
