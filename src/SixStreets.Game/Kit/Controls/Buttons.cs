@@ -52,6 +52,9 @@ public static class Buttons
     public static Row Row(params Node[] buttons) =>
         new Row(Theme.Gap).With(buttons is [var lone] ? [lone.Sized(LoneWidth)] : buttons.Select(button => button.Growing()));
 
+    /// <summary>As tall as a price button with a caption, to stand beside one.</summary>
+    public static KitButton Tall(this KitButton button) => button.Sized(height: Theme.TallButtonHeight);
+
     /// <summary>The smaller size, for buttons on list rows.</summary>
     public static T Compact<T>(this T button, float width = 240) where T : KitButton
     {

@@ -9,7 +9,7 @@ public sealed class PriceButton : KitButton
         Face.Gap = -2;
         Face.Add(Price);
         Caption = term;
-        Height = term == "" ? Theme.ButtonHeight : 132;
+        Height = term == "" ? Theme.ButtonHeight : Theme.TallButtonHeight;
     }
 
     public AmountView Price { get; } = new(justify: Align.Centre);

@@ -39,6 +39,9 @@ public sealed class Bar : Node
         return this;
     }
 
+    /// <summary>The same for amounts: "1.2K/5K".</summary>
+    public void Show(Amount done, Amount goal) => (Value, Text) = (done.ShareOf(goal), $"{done.Display}/{goal.Display}");
+
     protected override Vector2 MeasureContent(float width) => new(250, 0);
 
     protected override void Draw(SKCanvas canvas, SKRect bounds, float alpha)

@@ -15,6 +15,7 @@ public static class Theme
 
     public const float ButtonWidth = 340;
     public const float ButtonHeight = 116;
+    public const float TallButtonHeight = 132;
     public const float DialogWidth = 940;
 
     public static readonly Color Ink = Color.Hex(0x683E26);

@@ -11,6 +11,9 @@ public sealed class SceneFrame : PictureFrame
         AddCloud(new(0.83f, 0.84f), height * 0.15f);
     }
 
+    /// <summary>Things that stand in the frame and are cut off at its rim.</summary>
+    public static Node Clipped(params IEnumerable<Node> things) => new Node().With(things).Covering(6).Masking(radius: 22);
+
     void AddCloud(Vector2 anchor, float height)
     {
         var cloud = new Image("Kit/cloud") { Anchor = anchor }.Floating().Sized(height: height * 0.8f);

@@ -84,7 +84,7 @@ public sealed class NewPackageDetailPanel() : DialogController<NewPackageDetailP
         var skill = roster.GetStaffSkill(staff.SkillId);
         Layout.figureHolder.ReplaceChildren([CustomerController.Instance.IdleFigure(id).Scaled(FigureScale)]);
         var page = Layout.staffPage;
-        page.stars.Sprite = IconController.Instance.starsSprite[staff.Rare - 1];
+        page.stars.Sprite = staff.StarsPicture;
         page.level.Text = $"Lv. Max {Staff.MaxLevel}";
         page.staffName.Text = staff.DisplayName;
         page.skillName.Text = skill.Name.Tr();
@@ -96,14 +96,14 @@ public sealed class NewPackageDetailPanel() : DialogController<NewPackageDetailP
 
     static (string Bar, string Circle, string Text)? MainMaterial(Staff staff)
     {
-        return (int)staff.MaterialType switch
+        return staff.MaterialType switch
         {
-            1 => Extra("material_01", "wood", staff.WoodExtra),
-            2 => Extra("material_02", "rock", staff.StoneExtra),
-            3 => Extra("material_03", "iron", staff.IronExtra),
-            4 => Extra("material_04", "gold", staff.GoldExtra),
-            5 => ("bar_value_color_atk", "value_circle_color_atk", ((Amount)staff.AttackDamage).Display),
-            7 => Extra("coin", "coin", staff.CoinsExtra),
+            StaffType.Wood => Extra("material_01", "wood", staff.WoodExtra),
+            StaffType.Stone => Extra("material_02", "rock", staff.StoneExtra),
+            StaffType.Iron => Extra("material_03", "iron", staff.IronExtra),
+            StaffType.Gold => Extra("material_04", "gold", staff.GoldExtra),
+            StaffType.Guard => ("bar_value_color_atk", "value_circle_color_atk", ((Amount)staff.AttackDamage).Display),
+            StaffType.Coins => Extra("coin", "coin", staff.CoinsExtra),
             _ => null,
         };
 

@@ -11,6 +11,8 @@ public static class StaffLooks
     {
         public Tone RarityTone => ToneOf(staff.Rare);
 
+        public Sprite StarsPicture => IconController.Instance.starsSprite[staff.Rare - 1];
+
         public Sprite TypeIcon => IconController.Instance.characterTypeIcons[(int)staff.MaterialType - 1];
 
         /// <summary>What the member is best at: "+30%", or a guard's attack.</summary>

@@ -20,7 +20,7 @@ public sealed class AirDropLayout : DialogFrame
         {
             new SceneFrame(height: 520)
             {
-                new Node { Effects.Halo(640).At(0, -110), parachute.With(cargo) }.Covering(6).Masking(radius: 22),
+                SceneFrame.Clipped(Effects.Halo(640).At(0, -110), parachute.With(cargo)),
                 timerText.InCorner(Anchors.BottomRight, 22),
             },
             contentText,

@@ -8,12 +8,11 @@ public sealed class CollectionLayout : DialogFrame
     public readonly Label contentText = new Label(TextStyles.Body.Wrapped()).Named("Content");
     public readonly AmountView pay = Sum("Pay"), reward = Sum("Reward");
     public readonly StatTile needTime = new StatTile("COLLECTION_EVENT_TIME", Icons.Load("clock")).Named("Need Time");
-    public readonly StatTile successRate = new StatTile("STAFF_SUCCESS", StaffLooks.LuckIcon).Named("Success Rate");
+    public readonly StatTile successRate = StatTile.Success().Named("Success Rate");
 
-    public readonly KitButton noButton = Buttons.Cancel("EVENT_NO_THANKS").Named("No Button").Sized(height: 132);
+    public readonly KitButton noButton = Buttons.Cancel("EVENT_NO_THANKS").Named("No Button").Tall();
     public readonly PriceButton payButton = Buttons.Price("COLLECTION_EVENT_SEND").Named("Pay Button");
-    public readonly KitButton adsAddSpeedButton =
-        Buttons.WatchAd("EVENT_FINISH_NOW").Named("Ads Speed Button").Sized(height: 132);
+    public readonly KitButton adsAddSpeedButton = Buttons.WatchAd("EVENT_FINISH_NOW").Named("Ads Speed Button").Tall();
     public readonly PriceButton stoneAddSpeedButton = Buttons.Price("COLLECTION_EVENT_SURE").Named("Lollipop Speed Button");
     public readonly KitButton failAdsButton = Buttons.WatchAd("COLLECTION_EVENT_REFUND").Named("Fail Ads Button");
     public readonly KitButton endEventButton = Buttons.Reward().Named("End Button");
@@ -31,7 +30,7 @@ public sealed class CollectionLayout : DialogFrame
         {
             new SceneFrame(height: 620)
             {
-                new Node { shine, load, barrow, stand, bubble }.Covering(6).Masking(radius: 22),
+                SceneFrame.Clipped(shine, load, barrow, stand, bubble),
                 new Node { staffName }.Floating().Anchored(Anchors.Bottom, -200, 10).Sized(300, 60),
             },
             new Row(Theme.SmallGap)

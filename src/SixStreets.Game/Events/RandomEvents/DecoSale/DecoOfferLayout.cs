@@ -12,7 +12,7 @@ public sealed class DecoOfferLayout : DialogFrame
     public readonly Column figureIcons = new(gap: 4) { Icons.Image("chest", 42), Icons.Image("heart", 42) };
 
     public readonly SalePrice price = new();
-    public readonly KitButton cancel = Buttons.Cancel("EVENT_NO_THANKS").Named("No Button").Sized(height: 132);
+    public readonly KitButton cancel = Buttons.Cancel("EVENT_NO_THANKS").Named("No Button").Tall();
     public readonly PriceButton buy = Buttons.Price("COMMON_BUY").Named("Buy Button");
 
     public DecoOfferLayout() : base("On Sale Deco Dialog", "DECO_EVENT_TITLE") =>
@@ -20,7 +20,7 @@ public sealed class DecoOfferLayout : DialogFrame
         {
             new SceneFrame(height: 460)
             {
-                new Node { Effects.Halo(620), itemImage }.Covering(6).Masking(radius: 22),
+                SceneFrame.Clipped(Effects.Halo(620), itemImage),
                 countDownText.InCorner(Anchors.BottomRight, 22),
             },
             new Well { new Row(Theme.Gap) { nameText.Growing(), descText.With(figureIcons.InCorner(Anchors.Left, 0)) } },

@@ -17,7 +17,7 @@ public sealed class JobSeekerLayout : DialogFrame
     public readonly Pill nextSkillLevel = new("", Tone.Confirm, height: 52);
 
     public readonly SalePrice price = new();
-    public readonly KitButton noButton = Buttons.Cancel("EVENT_NO_THANKS").Named("No Button").Sized(height: 132);
+    public readonly KitButton noButton = Buttons.Cancel("EVENT_NO_THANKS").Named("No Button").Tall();
     public readonly PriceButton payButton = Buttons.Price("SELF_RECOMMENDATION_EVENT_HIRE").Named("Pay Button");
 
     public JobSeekerLayout() : base("Self Recommendation Dialog")
@@ -28,7 +28,7 @@ public sealed class JobSeekerLayout : DialogFrame
         {
             new SceneFrame(height: 490)
             {
-                new Node { fiveStarEffect, stand.Anchored(Anchors.Bottom, -190, 28), card }.Covering(6).Masking(radius: 22),
+                SceneFrame.Clipped(fiveStarEffect, stand.Anchored(Anchors.Bottom, -190, 28), card),
             },
             new Grid(3, Theme.SmallGap) { material, learningPoint, successRate },
             skill,

@@ -43,7 +43,7 @@ public sealed class SelfRecommendationEventController() : EventDialog<SelfRecomm
     {
         Layout.stand.Show(staff.id, scale: 1.2f);
         Layout.staffName.Text = staff.DisplayName;
-        Layout.rarity.Sprite = IconController.Instance.starsSprite[staff.Rare - 1];
+        Layout.rarity.Sprite = staff.StarsPicture;
         Layout.fiveStarEffect.Active = staff.Rare == Staff.HighestRarity;
         Layout.newBadge.Active = !staff.areHired;
         Layout.staffLevel.Active = Layout.skill.levels.Active = staff.areHired;

@@ -6,8 +6,7 @@ public sealed class RebuildLayout : DialogFrame
     public readonly Label contentText = new Label(TextStyles.Message).Named("Content");
     public readonly TimerView timerText = new TimerView().Named("Timer").Hidden();
     public readonly KitButton helpButton = Buttons.Confirm("REBUILD_EVENT_HELP", "hammer").Named("Help Button");
-    public readonly KitButton adsAddSpeedButton =
-        Buttons.WatchAd("EVENT_FINISH_NOW").Named("Ads Speed Button").Sized(height: 132);
+    public readonly KitButton adsAddSpeedButton = Buttons.WatchAd("EVENT_FINISH_NOW").Named("Ads Speed Button").Tall();
     public readonly PriceButton stoneAddSpeedButton = Buttons.Price("REBUILD_EVENT_AT_ONCE").Named("Lollipop Speed Button");
     public readonly KitButton endEventButton = Buttons.Confirm().Named("End Button");
 
@@ -19,8 +18,7 @@ public sealed class RebuildLayout : DialogFrame
         {
             new SceneFrame(height: 460)
             {
-                new Node { shine, Pair("Textures/Houses/1b", "Textures/Houses/2b"), houseBreakFX }
-                    .Covering(6).Masking(radius: 22),
+                SceneFrame.Clipped([shine, .. Pair("Textures/Houses/1b", "Textures/Houses/2b"), houseBreakFX]),
                 timerText.InCorner(Anchors.TopRight, 22),
             },
             contentText,

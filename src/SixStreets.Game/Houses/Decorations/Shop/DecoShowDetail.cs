@@ -16,7 +16,6 @@ public sealed class DecoShowDetail(DecoDetailLayout layout) : Controller<DecoSho
         Layout.iconImg.Sprite = locked.iconSprite;
         Layout.nameText.Term = locked.name;
         Layout.descText.Text = MissionController.Instance.ReturnConditionDes(condition);
-        Layout.progressBar.Value = condition.Achieved.ShareOf(condition.targetValue);
-        Layout.progressBar.Text = $"{condition.Achieved.Display}/{condition.targetValue.Display}";
+        Layout.progressBar.Show(condition.Achieved, condition.targetValue);
     }
 }

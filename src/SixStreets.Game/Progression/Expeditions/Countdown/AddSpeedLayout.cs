@@ -16,7 +16,7 @@ public sealed class AddSpeedLayout : DialogFrame
         {
             new Well { new Row { new Image("Expedition/map") { crewSpot } }, new Row { time } },
             new Label(TextStyles.Message, "FIND_VILLAGE_SPEED_TEXT"),
-            Buttons.Row(later.Sized(height: 132), confirm),
+            Buttons.Row(later.Tall(), confirm),
         };
     }
 }

@@ -19,7 +19,7 @@ public sealed class CrewSlot : ClickingButton
         else
             portrait.Show(member);
         portrait.level.Active = false;
-        stars.Sprite = member == null ? null : IconController.Instance.starsSprite[member.Rare - 1];
+        stars.Sprite = member?.StarsPicture;
         (Interactable, add.Active) = (editable, editable && member == null);
     }
 }

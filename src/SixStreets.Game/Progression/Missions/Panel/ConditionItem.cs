@@ -52,8 +52,7 @@ public sealed class ConditionItem : Box
     {
         MissionContent.Text = MissionController.Instance.ReturnConditionDes(condition);
         Icon.Sprite = ConditionIcons.Of(condition);
-        progress.Value = condition.Achieved.ShareOf(condition.targetValue);
-        progress.Text = $"{condition.Achieved.Display}/{condition.targetValue.Display}";
+        progress.Show(condition.Achieved, condition.targetValue);
         isSucess = CompletedText.Active = condition.IsMet;
         progress.Active = GoToButton.Active = !isSucess;
         ConditionBG.Sprite = Sprites.Load(isSucess ? Completed : Incomplete);
