@@ -5,9 +5,11 @@ public sealed class Campaign(Player player, Diary diary)
 {
     public const int FirstFreeMission = 14;
 
+    /// <summary>The game counts as stuck after so long without a new mission or street.</summary>
+    public static readonly TimeSpan LongestStandstill = TimeSpan.FromDays(3);
+
     static readonly int[] visitingHours = [8, 13, 20];
     static readonly TimeSpan LongestSitting = TimeSpan.FromHours(2), LongestVisit = TimeSpan.FromMinutes(10);
-    static readonly TimeSpan LongestStandstill = TimeSpan.FromDays(3);
 
     readonly Mayor mayor = new(player, diary);
 
@@ -29,5 +31,6 @@ public sealed class Campaign(Player player, Diary diary)
     }
 
     static TimeSpan UntilNextVisit(TimeSpan now) =>
-        visitingHours.Append(24 + visitingHours[0]).Select(hour => TimeSpan.FromHours(hour) - now).First(gap => gap.TotalHours > 1);
+        visitingHours.Append(24 + visitingHours[0])
+            .Select(hour => TimeSpan.FromHours(hour) - now).First(gap => gap.TotalHours > 1);
 }

@@ -9,6 +9,9 @@ public sealed class Mayor
     /// <summary>An errand that is thwarted so often in a row is not unlucky: the game or the bot is at fault.</summary>
     const int MostSetbacks = 6;
 
+    /// <summary>How long the town takes to bring back its events and what was earned.</summary>
+    const double ArrivalSeconds = 3.5;
+
     /// <summary>The most urgent first.</summary>
     readonly Errand[] errands;
     readonly Dictionary<Errand, int> setbacks = [];
@@ -28,6 +31,7 @@ public sealed class Mayor
             new CollectEvents(this),
             new FireBoosters(this),
             new ReceiveHouse(this),
+            new UpgradeHouses(this, UpgradePlan.ToMeetGoals),
             new BuildHouse(this),
             new SpeedUpSite(this),
             new Decorate(this),
@@ -37,7 +41,7 @@ public sealed class Mayor
             new ClaimTeamReward(this),
             new LearnBoosters(this),
             new TrainStaff(this),
-            new UpgradeHouses(this),
+            new UpgradeHouses(this, UpgradePlan.ToGrow),
             new AnswerCollections(this),
             new PlayPuzzle(this, new Puzzler(player)),
             new CallBear(this),
@@ -55,8 +59,8 @@ public sealed class Mayor
     public void Visit(TimeSpan longest, Func<bool> isDone)
     {
         Diary.BeginVisit(longest);
-        Hands.Wait(Errand.ArrivalSeconds);
-        while (Diary.TimeLeft > TimeSpan.Zero && !isDone() && (RunErrand() || Diary.IsFirstSitting))
+        Hands.Wait(ArrivalSeconds);
+        while (Diary.HasTime && !isDone() && RunErrand())
             Diary.NoteProgress();
         Way.Home();
         Diary.EndVisit();

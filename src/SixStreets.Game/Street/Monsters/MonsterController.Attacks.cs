@@ -8,9 +8,7 @@ public sealed partial class MonsterController
     /// <summary>A second threshold, which counts only if it is the lower.</summary>
     public int fakeCustomerLim { get; set; } = 50;
 
-    /// <summary>
-    /// Monsters let loose on streets that are still bare would be forgotten as the houses come, and leave the alarm on.
-    /// </summary>
+    /// <summary>Monsters let loose on bare streets would be forgotten as the houses come, and leave the alarm on.</summary>
     static bool AttacksAreAllowed =>
         Features.IsUnlocked(FeatureLocks.EggEvent) && Town.IsFurnished && Town.CheckFloorRankNotFull();
 

@@ -3,9 +3,6 @@ namespace SixStreets.Playtest.Bot;
 /// <summary>One thing that a player sees to. It starts from the town, and may leave any screen open.</summary>
 public abstract class Errand(Mayor mayor)
 {
-    /// <summary>How long the town takes to bring back its events and what was earned.</summary>
-    public const double ArrivalSeconds = 3.5;
-
     protected static GameManager Game => GameManager.Instance;
 
     protected static HouseController Town => HouseController.Instance;
@@ -19,6 +16,9 @@ public abstract class Errand(Mayor mayor)
     protected Way Way => mayor.Way;
 
     protected Diary Diary => mayor.Diary;
+
+    /// <summary>A new house's first levels are the best buy of all, so the money waits for one that is nearly finished.</summary>
+    protected bool IsHoldingBack => Survey.AwaitsHouse && !Diary.IsFirstSitting && Diary.TimeLeft > Survey.ShortWait;
 
     /// <summary>Does it once, if it is worth doing and can be paid for. False means that no time has passed.</summary>
     public abstract bool TryRun();

@@ -3,7 +3,7 @@ namespace SixStreets.Playtest.Bot;
 /// <summary>Taps at a person's pace. What stays out of reach is a <see cref="Setback"/>.</summary>
 public sealed class Hands(Player player)
 {
-    /// <summary>In seconds: before the hand moves on, between taps on one button, and for a target to come within reach.</summary>
+    /// <summary>In seconds: after a tap, between taps on one button, and for a target to come within reach.</summary>
     const double Pause = 0.5, RepeatPause = 0.1, Patience = 1.5;
     const int StepsBetweenLooks = 3, MostScrolls = 40;
 
@@ -53,7 +53,8 @@ public sealed class Hands(Player player)
         if (target.Parent?.GetAbove<ScrollView>() is not { } view)
             return;
         float distance = target.CanvasBounds.Centre.Y - view.CanvasBounds.Centre.Y;
-        bool canMove = (distance < 0) == (view == HouseController.Instance.Layout.streets) ? view.Offset > 1 : view.Offset < view.MaxOffset - 1;
+        bool startsAtBottom = view == HouseController.Instance.Layout.streets;
+        bool canMove = distance < 0 == startsAtBottom ? view.Offset > 1 : view.Offset < view.MaxOffset - 1;
         if (canMove && Math.Abs(distance) > view.Height / 5)
             Scroll(view, distance);
     }
@@ -113,7 +114,7 @@ public sealed class Hands(Player player)
         Lift(pause);
     }
 
-    /// <summary>Like a finger, it hovers over nothing between taps, which also spares the game a hit test in every step.</summary>
+    /// <summary>Like a finger, it hovers over nothing between taps, which spares the game a hit test a step.</summary>
     void Lift(double pause)
     {
         Pointer.Leave();

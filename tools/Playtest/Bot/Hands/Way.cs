@@ -69,10 +69,10 @@ public sealed class Way(Hands hands, Reader reader)
 
     public HouseInfoLayout IntoHouse(BuidingData house)
     {
-        var view = ToHouse(house);
+        var (view, dialog) = (ToHouse(house), HouseInfoDialogController.Instance);
         hands.Hold(view.GFX);
-        hands.WaitUntil(() => HouseInfoDialogController.Instance.IsFullyOpen && Town.currentHouse == view, 1, "the house's dialog");
-        return HouseInfoDialogController.Instance.Layout;
+        hands.WaitUntil(() => dialog.IsFullyOpen && Town.currentHouse == view, 1, "the house's dialog");
+        return dialog.Layout;
     }
 
     /// <summary>What to tap to get one screen nearer to the town; null in the town.</summary>
@@ -90,7 +90,7 @@ public sealed class Way(Hands hands, Reader reader)
     static Node ExitOf(Node dialog)
     {
         Node[] buttons = [.. dialog.Subtree().OfType<Button>()];
-        return exits.Select(name => buttons.FirstOrDefault(button => button.Name == name)).FirstOrDefault(exit => exit != null) ?? dialog;
+        return exits.SelectMany(name => buttons.Where(button => button.Name == name)).FirstOrDefault(dialog);
     }
 
     void Leave(Node button)

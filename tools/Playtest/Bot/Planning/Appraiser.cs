@@ -3,18 +3,20 @@ namespace SixStreets.Playtest.Bot;
 /// <summary>Judges houses by what they add to the town's yields, before any multiplier.</summary>
 public sealed class Appraiser
 {
-    /// <summary>A tenth more of one material is worth less than a tenth more coins, which every price asks for.</summary>
-    const double MaterialWeight = 0.4;
+    /// <summary>A tenth more of a material is worth less than a tenth more coins, unless it is holding things up.</summary>
+    const double MaterialWeight = 0.4, ScarceWeight = 2;
 
     static readonly ResourceCode[] yields = [ResourceCode.Coins, .. ResourceCodes.Materials];
     static readonly Dictionary<(int Type, int Level), (List<Reward> Price, double[] Yields)> levels = [];
 
     readonly double[] totals = [.. yields.Select(_ => 1.0)];
+    readonly double[] weights;
 
     static Appraiser() => Statics.OnReset(levels.Clear);
 
-    public Appraiser()
+    public Appraiser(params IEnumerable<ResourceCode> scarce)
     {
+        weights = [.. yields.Select(code => !code.IsMaterial ? 1 : scarce.Contains(code) ? ScarceWeight : MaterialWeight)];
         foreach (var house in Survey.Houses)
         {
             foreach (var (index, amount) in At(house.buildingType, house.CurrentLevel).Yields.Index())
@@ -32,7 +34,7 @@ public sealed class Appraiser
         foreach (var (index, code) in yields.Index())
         {
             double added = At(type, to).Yields[index] - (from == 0 ? 0 : At(type, from).Yields[index]);
-            gain += (code.IsMaterial ? MaterialWeight : 1) * (combo?[code] ?? 1) * added / (totals[index] + added);
+            gain += weights[index] * (combo?[code] ?? 1) * added / (totals[index] + added);
         }
         return gain;
     }

@@ -12,7 +12,8 @@ public sealed record Goal(Mission Mission, Condition Condition)
     public int Missing => (Condition.targetValue - Condition.Achieved).ToInt();
 
     public bool Counts(BuidingData house) =>
-        (Street ?? house.Position.Street) == house.Position.Street && (Condition.targetId == 0 || Condition.targetId == house.buildingType + 1);
+        (Street ?? house.Position.Street) == house.Position.Street
+        && (Condition.targetId == 0 || Condition.targetId == house.buildingType + 1);
 
     public override string ToString() =>
         $"{Mission.GetType().Name} {Mission.id} {Condition.Trigger} {Condition.Achieved.Display}/{Condition.targetValue.Display}";
@@ -21,19 +22,23 @@ public sealed record Goal(Mission Mission, Condition Condition)
 /// <summary>What the missions ask for just now.</summary>
 public static class Goals
 {
-    public static bool GameIsFinished => Missions.mainMissions[^1].IsClaimed && HouseController.Instance.floorCount == WorldSize.Streets;
+    public static bool GameIsFinished =>
+        Missions.mainMissions[^1].IsClaimed && HouseController.Instance.floorCount == WorldSize.Streets;
 
     static MissionController Missions => MissionController.Instance;
 
+    static IEnumerable<StreetMission> OfOpenStreets => Missions.streetMissions.Take(Survey.UsableStreets);
+
     /// <summary>The main mission's first, then those of the open streets from the newest, then the side missions'.</summary>
     public static IEnumerable<Goal> Open() =>
-        from mission in (Mission[])[Missions.CurrentMain, .. Missions.streetMissions.Take(Survey.UsableStreets).Reverse(), .. Missions.sideMissionsList]
+        from mission in (Mission[])[Missions.CurrentMain, .. OfOpenStreets.Reverse(), .. Missions.sideMissionsList]
         where !mission.IsCompleted
         from condition in mission.Conditions
         where !condition.IsMet
         select new Goal(mission, condition);
 
-    public static IEnumerable<Goal> For(params MissionTrigger[] triggers) => Open().Where(goal => triggers.Contains(goal.Condition.Trigger));
+    public static IEnumerable<Goal> For(params MissionTrigger[] triggers) =>
+        Open().Where(goal => triggers.Contains(goal.Condition.Trigger));
 
     public static bool AskFor(params MissionTrigger[] triggers) => For(triggers).Any();
 

@@ -13,7 +13,8 @@ public static class Survey
 
     public static IEnumerable<BuidingData> Houses => Town.AllRecords.Where(house => house.IsBuilt);
 
-    public static IEnumerable<BuidingData> Sites => Town.AllRecords.Where(house => house.CurrentLevel == BuidingData.UnderConstruction);
+    public static IEnumerable<BuidingData> Sites =>
+        Town.AllRecords.Where(house => house.CurrentLevel == BuidingData.UnderConstruction);
 
     public static bool AwaitsHouse => Sites.Any(site => TimeToFinish(site) < ShortWait);
 
@@ -28,11 +29,19 @@ public static class Survey
         }
     }
 
+    /// <summary>Those that the Booster tab lists.</summary>
+    public static IEnumerable<Booster> Boosters =>
+    [
+        .. BoosterController.Instance.boosterList,
+        .. BoosterController.Instance.passiveBoosterList.Where(passive => passive.Id != PassiveBoosterData.MaxOfflineReward),
+    ];
+
     static HouseController Town => HouseController.Instance;
 
     /// <summary>Unlike the game's own check, this shows no notice.</summary>
-    public static bool IsUnlocked(string feature) => MissionController.Instance.currentMission >= FeatureLocks.Functions[feature].Mission;
+    public static bool IsUnlocked(string feature) =>
+        MissionController.Instance.currentMission >= FeatureLocks.Functions[feature].Mission;
 
     public static TimeSpan TimeToFinish(BuidingData site) =>
-        TimeSpan.FromSeconds(Town.Catalogue.TypeOf(site).TimeBuilding) - TimeSpan.FromTicks(Clock.Now.Ticks - site.startAttackTime);
+        TimeSpan.FromSeconds(Town.Catalogue.TypeOf(site).TimeBuilding) - new TimeSpan(Clock.Now.Ticks - site.startAttackTime);
 }

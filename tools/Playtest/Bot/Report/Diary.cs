@@ -1,6 +1,6 @@
 namespace SixStreets.Playtest.Bot;
 
-/// <summary>What the bot did. Only purchases and claims make a visit worth while; the reward for the time away does not count.</summary>
+/// <summary>Only purchases and claims make a visit worth while. The reward for the time away and air drops are neither.</summary>
 public enum Deed { Purchase, Claim, Lesson, Fight, Chore }
 
 /// <summary>One stay in the game, as it was when it ended.</summary>
@@ -33,7 +33,7 @@ public sealed class Diary(TimeProvider clock, Trace? trace = null)
 
     public List<Visit> Visits { get; } = [];
 
-    /// <summary>When each was reached, the first at index 0. A village and its first street count once they can be built on.</summary>
+    /// <summary>When each was reached, the first at index 0. A village's first street counts once it is found.</summary>
     public List<TimeSpan> Missions { get; } = [];
 
     /// <inheritdoc cref="Missions"/>
@@ -53,6 +53,8 @@ public sealed class Diary(TimeProvider clock, Trace? trace = null)
     public TimeSpan Now => clock.GetUtcNow() - launch;
 
     public TimeSpan TimeLeft => visitEnd - Now;
+
+    public bool HasTime => Now < visitEnd;
 
     /// <summary>Since a new mission or street was last reached.</summary>
     public TimeSpan SinceProgress => Now - lastProgress;

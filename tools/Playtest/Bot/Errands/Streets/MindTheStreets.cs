@@ -9,7 +9,8 @@ public sealed class MindTheStreets(Mayor mayor) : Errand(mayor)
     const double SecondsPerGlance = 0.5;
 
     /// <summary>What only time spent on the streets brings.</summary>
-    static readonly MissionTrigger[] streetWork = [BubbleCollected, ThiefCaught, MonsterDefeated, AttackBeaten, StreetStars, Rank];
+    static readonly MissionTrigger[] streetWork =
+        [BubbleCollected, ThiefCaught, MonsterDefeated, AttackBeaten, StreetStars, Rank];
 
     public override bool TryRun()
     {

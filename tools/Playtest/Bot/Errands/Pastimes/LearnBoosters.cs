@@ -7,20 +7,18 @@ public sealed class LearnBoosters(Mayor mayor) : Errand(mayor)
     const double Convenience = 0.01, PartyGain = 0.004;
     const int LollipopsKeptForEachSpent = 5, SecondsBetweenVisits = 8 * 3600;
 
-    static BoosterController Boosters => BoosterController.Instance;
+    static IEnumerable<Booster> OnOffer => Survey.Boosters.Where(booster => !booster.IsMaxed);
 
-    static IEnumerable<Booster> OnOffer => Boosters.boosterList
-        .Concat<Booster>(Boosters.passiveBoosterList.Where(passive => passive.Id != PassiveBoosterData.MaxOfflineReward))
-        .Where(booster => !booster.IsMaxed);
+    static bool IsFirstLevelFree => Survey.Boosters.First().Level == 0;
 
     public override bool TryRun()
     {
-        if (!Survey.IsUnlocked("Village") || (Next() == null && Boosters.boosterList[0].Level > 0))
+        if (!Survey.IsUnlocked("Village") || IsHoldingBack || !(IsFirstLevelFree || Next() != null))
             return false;
         Way.ToPage(MenuPage.Village, MenuTabs.Booster);
         if (Pupil.IsBeingTaught)
             return true;
-        for (Node? last = null; Next() is { } booster && Diary.TimeLeft > TimeSpan.Zero;)
+        for (Node? last = null; Next() is { } booster && Diary.HasTime;)
         {
             var button = Hands.Await($"{(booster is BoosterData ? "Booster" : "Passive")} Row {booster.Id}/Upgrade");
             if (button != last)
@@ -41,7 +39,8 @@ public sealed class LearnBoosters(Mayor mayor) : Errand(mayor)
     {
         PassiveBoosterData { Id: PassiveBoosterData.Income } passive =>
             2 * (double)(passive.AtLevel(passive.Level + 1).Multiplier / passive.AtLevel().Multiplier - 1),
-        BoosterData { Id: BoosterData.GiftTime } gift => (double)gift.AtLevel(1).Special / SecondsBetweenVisits / (purse.IncomeOf(ResourceCode.Coins) + 1),
+        BoosterData { Id: BoosterData.GiftTime } gift =>
+            (double)gift.AtLevel(1).Special / SecondsBetweenVisits / (purse.IncomeOf(ResourceCode.Coins) + 1),
         BoosterData { Id: BoosterData.PartyTime } => PartyGain,
         _ => Convenience,
     };
@@ -54,26 +53,4 @@ public sealed class LearnBoosters(Mayor mayor) : Errand(mayor)
                 ? OnOffer.Where(booster => purse.Covers(PriceOf(booster))).MinBy(booster => purse.Effort(PriceOf(booster)))
                 : null);
     }
-}
-
-/// <summary>Fires each booster that is ready and has something to act on.</summary>
-public sealed class FireBoosters(Mayor mayor) : Errand(mayor)
-{
-    public override bool TryRun()
-    {
-        if (BoosterController.Instance.Bar.Children.OfType<ItemBoosterButton>().FirstOrDefault(IsDue) is not { } button)
-            return false;
-        Hands.Tap(button);
-        Diary.Fired(button.data);
-        return true;
-    }
-
-    static bool IsDue(ItemBoosterButton button) => button is { ActiveInTree: true, Interactable: true } && button.data.Id switch
-    {
-        _ when Goals.AskFor(MissionTrigger.BoosterUsed) => true,
-        BoosterData.BigSales => Goals.Need(MissionTrigger.BubbleCollected, MissionTrigger.StreetStars, MissionTrigger.Rank),
-        BoosterData.KickFake => MonsterController.Instance.fakeCount > 1,
-        BoosterData.RestoreHealth => Town.houses.Any(house => house.staffId != 0 && !house.CheckStaffOK()),
-        _ => true,
-    };
 }

@@ -1,6 +1,6 @@
 namespace SixStreets.Playtest.Bot;
 
-/// <summary>Fills the free plots: with the type that the street's mission names, or else with what adds most to the street.</summary>
+/// <summary>Fills the free plots with the type that the street's mission names, or else with what adds most.</summary>
 public sealed class BuildHouse(Mayor mayor) : Errand(mayor)
 {
     /// <summary>Types are compared as they will be once they have grown.</summary>
@@ -29,15 +29,18 @@ public sealed class BuildHouse(Mayor mayor) : Errand(mayor)
 
     static Buiding? BestFor(int street, List<int> neighbours, Purse purse)
     {
-        var appraiser = new Appraiser();
+        var appraiser = new Appraiser(purse.Scarce);
         var types = Town.buidings.Where(type => type.IsOfferedIn(WorldSize.VillageOf(street)) && CanBeBuilt(type)).ToList();
-        return types.Where(type => purse.Effort(type.BuildPrice()) <= purse.Horizon * LongestSaving).MaxBy(type => Worth([.. neighbours, type.id]))
+        return types.Where(type => purse.Effort(type.BuildPrice()) <= purse.Horizon * LongestSaving)
+                .MaxBy(type => Worth([.. neighbours, type.id]))
             ?? types.MinBy(type => purse.Effort(type.BuildPrice()));
 
         double Worth(List<int> ids)
         {
             var combo = ComboData.BestBuff(BuildingComboController.Instance.Model.comboDatas, ids);
-            return ids.Distinct().Sum(id => appraiser.Gain(id - 1, 0, GrownLevel, combo) * Math.Sqrt(ids.Count(other => other == id)));
+
+            // A second copy counts for less, which keeps the streets varied.
+            return ids.CountBy(id => id).Sum(same => appraiser.Gain(same.Key - 1, 0, GrownLevel, combo) * Math.Sqrt(same.Value));
         }
     }
 
