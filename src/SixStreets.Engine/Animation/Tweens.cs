@@ -98,7 +98,8 @@ public static class Tweens
     }
 
     static Tween Change(
-        Node node, string property, Func<Vector2> get, Action<Vector2> set, Vector2 to, double seconds, Ease ease, double delay) =>
+        Node node, string property, Func<Vector2> get, Action<Vector2> set, Vector2 to,
+        double seconds, Ease ease, double delay) =>
         Start(new Tween(node, property, seconds, ease, delay, () =>
         {
             var from = get();
