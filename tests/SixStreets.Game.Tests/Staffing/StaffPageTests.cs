@@ -41,7 +41,7 @@ public sealed class StaffPageTests : StaffGame
         Game.userInfo.playerName = "COMMON_OK";
         Roster.ReloadMainCharIcon();
         OpenTab(MenuTabs.Info);
-        player.Tap(Roster.hiredItemstaffs[^1].portrait.CanvasBounds.Centre);
+        player.Tap(Roster.hiredItemstaffs[^1].StaffIcon.CanvasBounds.Centre);
         var details = StaffDetailsDialog.Instance.Layout;
         player.Wait(1.2);
         Assert.Equal(("COMMON_OK", true), (details.Title.Text, details.speaker.IsTalking));
@@ -107,7 +107,7 @@ public sealed class StaffPageTests : StaffGame
         Assert.Equal(("3/76", "3.95%"), (tab.progress.Text, tab.collectedRateText.Text));
         player.Tap(tab.GetBelow<MemberTile>()!);
         var details = StaffDetailsDialog.Instance.Layout;
-        Assert.Equal(("Titania", 5, "Lv 1"), (details.Title.Text, details.stars.Count, details.portrait.level.Text));
+        Assert.Equal(("Titania", 5, "Lv 1"), (details.Title.Text, details.RareImage.Count, details.SaffIcon.level.Text));
     }
 
     [Fact]

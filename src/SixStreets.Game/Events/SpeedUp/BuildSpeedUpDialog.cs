@@ -8,9 +8,13 @@ public sealed class BuildSpeedUpDialog() : SpeedUpDialog<BuildSpeedUpDialog>("Bu
 
     protected override void OnCreated()
     {
-        Layout.lollipops.Bind(() => Take(lollipopAction));
-        Layout.ad.Bind(() => Take(adAction));
+        Layout.lollipops.Bind(OnClickLollipopBtn);
+        Layout.ad.Bind(OnClickAdsBtn);
     }
+
+    void OnClickLollipopBtn() => Take(lollipopAction);
+
+    void OnClickAdsBtn() => Take(adAction);
 
     void Take(Action? offer)
     {

@@ -19,6 +19,6 @@ public sealed class BuffPanelLayout : Box
             .Named("Buff Details").Floating().Anchored(Anchors.BottomLeft, 16, 8).Pivoted(Anchors.TopLeft).Hidden());
     }
 
-    public void ShowIcons(IEnumerable<ResourceCode> raised) =>
+    public void SetIconList(IEnumerable<ResourceCode> raised) =>
         icons.ReplaceChildren(raised.Select(code => Icons.Image(code, 40).Named(code.ToString())));
 }

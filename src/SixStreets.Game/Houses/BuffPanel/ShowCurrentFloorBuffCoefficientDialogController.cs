@@ -26,7 +26,7 @@ public sealed class ShowCurrentFloorBuffCoefficientDialogController : Behaviour
             floor.view.SetIcon();
     }
 
-    public void SetIcon() => this.WhenIncomeIsReady(() => Layout.ShowIcons(Bonus.Raised));
+    public void SetIcon() => this.WhenIncomeIsReady(() => Layout.SetIconList(Bonus.Raised));
 
     protected override void OnFirstFrame() => SetIcon();
 

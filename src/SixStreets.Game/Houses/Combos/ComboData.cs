@@ -37,13 +37,13 @@ public sealed record ComboData(
 
     /// <summary>The buff of the best combo that these finished houses complete. Effects of several never add up.</summary>
     public static BuildingComboBuffs BestBuff(IEnumerable<ComboData> combos, IReadOnlyList<int> buildingIds) =>
-        combos.Where(combo => combo.CountMembersAmong(buildingIds) == combo.members.Count)
+        combos.Where(combo => combo.CheckMatchedNeededHouse(buildingIds) == combo.members.Count)
             .MaxBy(combo => combo.comboValue)?.Buff ?? BuildingComboBuffs.Neutral;
 
     public bool IsListedIn(int village) => belongedVillage == AllVillages || belongedVillage == village + 1;
 
     /// <summary>Each house stands for one member only: a type that is listed twice needs two.</summary>
-    public int CountMembersAmong(IEnumerable<int> buildingIds)
+    public int CheckMatchedNeededHouse(IEnumerable<int> buildingIds)
     {
         List<int> wanted = [.. members.Select(member => member.memberBuildingID)];
         return buildingIds.Count(wanted.Remove);

@@ -64,6 +64,6 @@ public sealed partial class HouseInfoDialogController
         House.PayMaterialUpgradeHouse(HouseCost);
         currentHouse.OnClickUpgrade();
         CheckEnoughCoinsAndMaterials();
-        Layout.PlayUpgradeEffect();
+        Layout.LevelUpTextEffect();
     }
 }

@@ -57,9 +57,9 @@ public sealed partial class HouseInfoDialogController() : DialogController<House
         Layout.staff.portrait.Bind(OnClickApplyStaff);
         Layout.staff.emptyPortrait.Bind(OnClickApplyStaff);
         Layout.staff.assign.Bind(OnClickApplyStaff);
-        Layout.move.Bind(() => LeaveFor("Move Button", currentHouse.OnClickMove));
-        Layout.remove.Bind(() => LeaveFor("Remove Button", currentHouse.OnClickCancel));
-        Layout.rebuild.Bind(() => LeaveFor(feature: null, currentHouse.Rebuild));
+        Layout.move.Bind(OnClickMove);
+        Layout.remove.Bind(OnClickRemove);
+        Layout.rebuild.Bind(OnClickRebuild);
     }
 
     protected override void OnClosing()
@@ -90,6 +90,12 @@ public sealed partial class HouseInfoDialogController() : DialogController<House
     }
 
     void OnClickApplyStaff() => LeaveFor("Staff", currentHouse.OnClickStaff);
+
+    void OnClickMove() => LeaveFor("Move Button", currentHouse.OnClickMove);
+
+    void OnClickRemove() => LeaveFor("Remove Button", currentHouse.OnClickCancel);
+
+    void OnClickRebuild() => LeaveFor(feature: null, currentHouse.Rebuild);
 
     /// <summary>Closes the dialog and acts, unless the tutorial still locks the feature.</summary>
     void LeaveFor(string? feature, Action action)

@@ -61,7 +61,7 @@ public sealed class HouseInfoLayout : DialogFrame
     public IEnumerable<AmountView> Costs => [upCoins, .. upMaterials, upLearn];
 
     /// <summary>Stars fly from the house, and the numbers that have changed jump.</summary>
-    public void PlayUpgradeEffect()
+    public void LevelUpTextEffect()
     {
         Effects.Burst(scene.house);
         foreach (var label in Costs.Except([upLearn]).Append(nowCoins).Select(view => view.Label).Append(scene.level.Label))

@@ -16,7 +16,7 @@ public static class ComboAdvice
         return combos.Where(combo => MembersOf(combo).Any(placed.Count > 0 ? placed.Contains : isUnlocked)).MaxBy(ValueOf);
 
         float ValueOf(ComboData combo) => MembersOf(combo).All(isUnlocked)
-            ? combo.comboValue + ExistMemberBonusMark * combo.CountMembersAmong(placed)
+            ? combo.comboValue + ExistMemberBonusMark * combo.CheckMatchedNeededHouse(placed)
             : LockedValue;
     }
 

@@ -67,7 +67,7 @@ public sealed class NotEnoughMaterialDialogController()
         ShowBalances();
         updateCurrentMaterial = Every(RefreshSeconds, ShowBalances);
         var offers = ShopController.Instance.exchanges.Where(offer => offer.item.Code == materialType);
-        Layout.ShowOffers(offers, offer => offer.Propose());
+        Layout.AddUpperScrollViewItem(offers, offer => offer.Propose());
 
         void ShowBalances()
         {

@@ -31,7 +31,7 @@ public sealed class NotEnoughMaterialLayout : DialogFrame
         };
     }
 
-    public void ShowOffers(IEnumerable<ExchangeItem> items, Action<ExchangeItem> chosen)
+    public void AddUpperScrollViewItem(IEnumerable<ExchangeItem> items, Action<ExchangeItem> chosen)
     {
         offers.Content.ReplaceChildren(items.Select(offer =>
         {

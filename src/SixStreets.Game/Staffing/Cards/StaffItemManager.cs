@@ -20,7 +20,7 @@ public sealed partial class StaffItemManager : StaffCardLayout
         Bind(OpenDetails);
         SkillEffectController.Instance.RefreshEffectList(currentStaff);
         learningPoint.Text = StaffLooks.Short(currentStaff.LearningPoint);
-        (onDutyLabel.Active, Upgrade.Active) = (currentStaff.HouseId != 0, true);
+        (OnDutyLabel.Active, Upgrade.Active) = (currentStaff.HouseId != 0, true);
         UpgradeCheck();
     }
 
@@ -33,7 +33,7 @@ public sealed partial class StaffItemManager : StaffCardLayout
     public void UpdateUsedStaffData(int index)
     {
         FillForAssignment(index, Leave, UseStaffDialogController.Instance.OnClickLeave);
-        (onDutyLabel.Active, card.Tone) = (true, Tone.Confirm.Pale);
+        (OnDutyLabel.Active, card.Tone) = (true, Tone.Confirm.Pale);
     }
 
     /// <summary>Brings the upgrade button in line with the member's level and the wallet.</summary>
@@ -81,6 +81,6 @@ public sealed partial class StaffItemManager : StaffCardLayout
         HouseController.Instance.houses.ForEach(house => house.RefreshCurrentStaff());
         Roster.RefreshStaffButton();
         SoundController.Instance.PlayFX(Sfx.Upgrade);
-        Effects.Burst(portrait, count: 8).Floating().Scaled(0.6f);
+        Effects.Burst(StaffIcon, count: 8).Floating().Scaled(0.6f);
     }
 }

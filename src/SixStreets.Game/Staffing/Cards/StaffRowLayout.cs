@@ -7,13 +7,13 @@ public abstract class StaffRowLayout : Button
 {
     public const float RowHeight = 240;
 
-    public readonly StaffPortrait portrait = new(176);
+    public readonly StaffPortrait StaffIcon = new(176);
     public readonly Label staffName = new Label(TextStyles.Name.Left()).Named("Name");
-    public readonly StarRow stars = new(size: 42, showsEmpty: false, justify: Align.Start);
+    public readonly StarRow RareIcon = new(size: 42, showsEmpty: false, justify: Align.Start);
     public readonly StatView bonus = new("Bonus");
     public readonly StatView learningPoint = new("Learning", Icons.Of(ResourceCode.LearningPoints));
     public readonly StatView successRate = new("Success", StaffLooks.LuckIcon);
-    public readonly Pill onDutyLabel = new Pill("STAFF_ON_DUTY", Tone.Confirm, height: 46).Named("On Duty").Hidden();
+    public readonly Pill OnDutyLabel = new Pill("STAFF_ON_DUTY", Tone.Confirm, height: 46).Named("On Duty").Hidden();
 
     protected readonly Card card = new(gap: Theme.Gap);
     protected readonly Box actions = new();
@@ -23,11 +23,11 @@ public abstract class StaffRowLayout : Button
         Springiness = 0.5f;
         Add(card.Stretched().With(new Row(Theme.Gap)
         {
-            portrait,
+            StaffIcon,
             new Column(Theme.SmallGap)
             {
                 staffName,
-                new Row(Theme.SmallGap, justify: Align.Start) { stars, onDutyLabel }.Sized(height: 46),
+                new Row(Theme.SmallGap, justify: Align.Start) { RareIcon, OnDutyLabel }.Sized(height: 46),
                 new Row(4) { bonus.Growing(1.3f), learningPoint.Growing(0.8f), successRate.Growing() },
             }.Growing(),
             actions,
@@ -40,8 +40,8 @@ public abstract class StaffRowLayout : Button
     protected void Show(int index)
     {
         var staff = currentStaff = StaffsController.Instance.GetStaffData(index);
-        portrait.Show(staff);
-        (staffName.Text, stars.Count) = (staff.DisplayName, staff.Rare);
+        StaffIcon.Show(staff);
+        (staffName.Text, RareIcon.Count) = (staff.DisplayName, staff.Rare);
         (bonus.Icon.Sprite, bonus.Text) = (staff.TypeIcon, staff.BonusText);
         (learningPoint.Text, successRate.Text) = (StaffLooks.Plain(staff.LearningPoint), staff.SuccessText);
     }

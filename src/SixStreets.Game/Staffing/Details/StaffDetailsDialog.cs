@@ -11,9 +11,10 @@ public sealed class StaffDetailsDialog() : DialogController<StaffDetailsDialog, 
             return;
         var roster = StaffsController.Instance;
         var staff = inStaff.areHired ? roster.GetStaffData(inStaff.id - 1) : roster.GetStaffDataWithLv(inStaff.id - 1, 1);
-        (Layout.Title.Text, Layout.job.Term, Layout.stars.Count) = (staff.DisplayName, staff.JobTerm, staff.Rare);
-        (Layout.description.Text, Layout.description.Active) = (staff.StaffDescription, staff.StaffDescription != "");
-        Layout.portrait.Show(staff);
+        (Layout.Title.Text, Layout.job.Term, Layout.RareImage.Count) = (staff.DisplayName, staff.JobTerm, staff.Rare);
+        Layout.StaffDescriptionText.Text = staff.StaffDescription;
+        Layout.StaffDescriptionText.Active = staff.StaffDescription != "";
+        Layout.SaffIcon.Show(staff);
         ShowFigures(staff);
         Layout.skill.Show(staff);
         Layout.speaker.Show(staff.id, FigureScale, this);
@@ -28,14 +29,14 @@ public sealed class StaffDetailsDialog() : DialogController<StaffDetailsDialog, 
     void ShowFigures(Staff staff)
     {
         ShowBonus(Layout.coin, StaffType.Coins, staff.CoinsExtra);
-        ShowBonus(Layout.wood, StaffType.Wood, staff.WoodExtra);
-        ShowBonus(Layout.stone, StaffType.Stone, staff.StoneExtra);
-        ShowBonus(Layout.iron, StaffType.Iron, staff.IronExtra);
-        ShowBonus(Layout.gold, StaffType.Gold, staff.GoldExtra);
+        ShowBonus(Layout.MaterialAValue, StaffType.Wood, staff.WoodExtra);
+        ShowBonus(Layout.MaterialBValue, StaffType.Stone, staff.StoneExtra);
+        ShowBonus(Layout.MaterialCValue, StaffType.Iron, staff.IronExtra);
+        ShowBonus(Layout.MaterialDValue, StaffType.Gold, staff.GoldExtra);
         bool isGuard = staff.MaterialType == StaffType.Guard;
         Layout.attack.Show(isGuard ? staff.BonusText : StaffLooks.Plain(staff.AttackDamage), large: isGuard);
-        Layout.learningPoint.Show(StaffLooks.Plain(staff.LearningPoint));
-        Layout.successRate.Show(staff.SuccessText);
+        Layout.LearningPointValue.Show(StaffLooks.Plain(staff.LearningPoint));
+        Layout.SuccressRateValue.Show(staff.SuccessText);
 
         void ShowBonus(StatTile tile, StaffType type, float percent) =>
             tile.Show(StaffLooks.Bonus(percent), large: staff.MaterialType == type || staff.MaterialType == StaffType.Player);

@@ -39,7 +39,7 @@ public sealed class TalkingStaff : Node
         stand.ReplaceChildren([CustomerController.Instance.IdleFigure(staffId).Scaled(scale)]);
         talkButton.Size = new Vector2(240, 330) * scale * stand.Scale;
         Hush();
-        firstLine = dialog.DelayAction(FirstLineDelay, SayALine);
+        firstLine = dialog.DelayAction(FirstLineDelay, GetStaffAddOlilLine);
     }
 
     public void Hush()
@@ -53,10 +53,10 @@ public sealed class TalkingStaff : Node
         if (IsTalking)
             bubbleAnimator.Play(Silent);
         else
-            SayALine();
+            GetStaffAddOlilLine();
     }
 
-    void SayALine()
+    void GetStaffAddOlilLine()
     {
         if (lines.Count > 0)
             dialogBubbleText.Term = Rng.Pick(lines);

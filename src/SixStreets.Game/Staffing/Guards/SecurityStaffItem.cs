@@ -16,7 +16,7 @@ public sealed class SecurityStaffItem : StaffRowLayout
     {
         Show(index);
         bool guardsHere = currentStaff.Security == StaffsController.ShownVillage;
-        onDutyLabel.Active = currentStaff.Security >= 0;
+        OnDutyLabel.Active = currentStaff.Security >= 0;
         ApplyButton.Interactable = guardsHere || currentStaff.Security < 0;
         (ApplyButton.Tone, ApplyButton.Label.Term) =
             guardsHere ? (Tone.Danger, "APPLY_BUTTON_TEXT_CANCEL") : (Tone.Confirm, "APPLY_BUTTON_TEXT_APPLY");

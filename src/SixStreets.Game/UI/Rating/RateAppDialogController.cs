@@ -20,11 +20,13 @@ public sealed class RateAppDialogController() : DialogController<RateAppDialogCo
     protected override void OnCreated()
     {
         foreach (var (index, star) in Layout.stars.Index())
-            star.Bind(() => Layout.ShowRating(userRate = index + 1));
+            star.Bind(() => OnClickStar(index + 1));
         Layout.yes.Bind(OnClickYesButton);
         Layout.no.Bind(CloseDialog);
         Layout.feedback.Bind(SendEmail);
     }
+
+    void OnClickStar(int rate) => Layout.ShowRating(userRate = rate);
 
     void OnClickYesButton()
     {

@@ -11,7 +11,7 @@ public sealed partial class SettingController() : DialogController<SettingContro
             return;
         ShowMainGroup();
         Layout.mainSettingGroup.Offset = 0;
-        Layout.cheatingToggle.IsOn = GameManager.Instance.cheating;
+        Layout.CheatingToggle.IsOn = GameManager.Instance.cheating;
         Show();
     }
 
@@ -26,8 +26,8 @@ public sealed partial class SettingController() : DialogController<SettingContro
         Layout.version.Text = $"v{Services.Settings.AppVersion}";
         BindLinks();
         BindAccount();
-        Layout.cheatingToggle.Changed += ChangeCheatSetting;
-        Layout.cheatButtonGroup.Add(new CheatController());
+        Layout.CheatingToggle.Changed += ChangeCheatSetting;
+        Layout.CheatButtonGroup.Add(new CheatController());
     }
 
     protected override void OnFirstFrame()
@@ -57,7 +57,7 @@ public sealed partial class SettingController() : DialogController<SettingContro
 
     void ChangeCheatSetting(bool on)
     {
-        GameManager.Instance.cheating = Layout.cheatButtonGroup.Active = Layout.cheatText.Active = on;
+        GameManager.Instance.cheating = Layout.CheatButtonGroup.Active = Layout.cheatText.Active = on;
         UpperMenuController.Instance.Layout.counterText.Active = on;
         ShowMainGroup();
         Layout.mainSettingGroup.NormalizedPosition = 0;
@@ -71,9 +71,11 @@ public sealed partial class SettingController() : DialogController<SettingContro
         Layout.otherGame.Bind(LinkButtons.OpenOtherGame);
         Layout.privacy.Bind(LinkButtons.OpenPrivacyPolicy);
         Layout.contact.Bind(OnClickContractUs);
-        Layout.credits.Bind(() => MainDialogController.Instance.OpenCreditDialog());
+        Layout.credits.Bind(OnClickCredit);
         Layout.invite.Bind(UpperMenuController.Instance.OnClickInviteFriend);
     }
+
+    static void OnClickCredit() => MainDialogController.Instance.OpenCreditDialog();
 
     static void OnClickContractUs()
     {

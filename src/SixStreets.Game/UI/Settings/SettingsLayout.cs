@@ -14,9 +14,9 @@ public sealed class SettingsLayout : DialogFrame
 
     public readonly ScrollList mainSettingGroup = new ScrollList().Named("Main Settings").Stretched();
     public readonly AccountPage facebookBindGroup = new AccountPage().Stretched().Hidden();
-    public readonly CheatPanel cheatButtonGroup = new CheatPanel().Hidden();
+    public readonly CheatPanel CheatButtonGroup = new CheatPanel().Hidden();
     public readonly ToggleController music = new("Music"), effects = new("FX");
-    public readonly Switch vibration = new("Vibrate"), cheatingToggle = new("Cheat");
+    public readonly Switch vibration = new("Vibrate"), CheatingToggle = new("Cheat");
     public readonly Pill cheatText = new Pill("SETTING_CHEAT_ON", Tone.Danger).Named("Cheat Marker").Hidden();
     public readonly Label version = new Label(TextStyles.Caption).Named("Version");
 
@@ -55,14 +55,14 @@ public sealed class SettingsLayout : DialogFrame
                 (otherGame = Buttons.Tile("SETTING_OTHER_GAME", "puzzle").Named("Other Game")),
                 (privacy = Buttons.Tile("SETTING_PRIVACY", "shield").Named("Privacy")),
             },
-            cheatButtonGroup);
+            CheatButtonGroup);
         Body = new Column(Theme.SmallGap)
         {
             new Node { mainSettingGroup, facebookBindGroup }.Sized(height: PageHeight),
             new Divider(),
             new Row(Theme.SmallGap)
             {
-                version, new Spacer(), cheatText, new Label(TextStyles.Caption, "SETTING_CHEAT"), cheatingToggle,
+                version, new Spacer(), cheatText, new Label(TextStyles.Caption, "SETTING_CHEAT"), CheatingToggle,
             },
         };
     }

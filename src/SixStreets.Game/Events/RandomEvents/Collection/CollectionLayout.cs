@@ -4,11 +4,11 @@ namespace SixStreets.Game.Events;
 public sealed class CollectionLayout : DialogFrame
 {
     public readonly StaffStand stand = new StaffStand().Anchored(Anchors.Bottom, -200, 56).Scaled(1.1f);
-    public readonly Pill staffName = new Pill(tone: Tone.Header).Named("Staff Name");
-    public readonly Label contentText = new Label(TextStyles.Body.Wrapped()).Named("Content");
-    public readonly AmountView pay = Sum("Pay"), reward = Sum("Reward");
-    public readonly StatTile needTime = new StatTile("COLLECTION_EVENT_TIME", Icons.Load("clock")).Named("Need Time");
-    public readonly StatTile successRate = StatTile.Success().Named("Success Rate");
+    public readonly Pill StaffNameText = new Pill(tone: Tone.Header).Named("Staff Name");
+    public readonly Label ContentText = new Label(TextStyles.Body.Wrapped()).Named("Content");
+    public readonly AmountView PayCoinText = Sum("Pay"), RewardCoinText = Sum("Reward");
+    public readonly StatTile NeedTimeText = new StatTile("COLLECTION_EVENT_TIME", Icons.Load("clock")).Named("Need Time");
+    public readonly StatTile SuccressRateText = StatTile.Success().Named("Success Rate");
 
     public readonly KitButton noButton = Buttons.Cancel("EVENT_NO_THANKS").Named("No Button").Tall();
     public readonly PriceButton payButton = Buttons.Price("COLLECTION_EVENT_SEND").Named("Pay Button");
@@ -24,22 +24,22 @@ public sealed class CollectionLayout : DialogFrame
 
     public CollectionLayout() : base("Collection Event Dialog")
     {
-        var bubble = new SpeechBubble { contentText }.Sized(780).Anchored(Anchors.Bottom, y: 400);
+        var bubble = new SpeechBubble { ContentText }.Sized(780).Anchored(Anchors.Bottom, y: 400);
         bubble.Tail.X = -190;
         Body = new Column(Theme.Gap)
         {
             new SceneFrame(height: 620)
             {
                 SceneFrame.Clipped(shine, load, barrow, stand, bubble),
-                new Node { staffName }.Floating().Anchored(Anchors.Bottom, -200, 10).Sized(300, 60),
+                new Node { StaffNameText }.Floating().Anchored(Anchors.Bottom, -200, 10).Sized(300, 60),
             },
             new Row(Theme.SmallGap)
             {
-                new Well(gap: 4) { new Label(TextStyles.Caption, "COLLECTION_EVENT_STAKE"), pay }.Growing(),
+                new Well(gap: 4) { new Label(TextStyles.Caption, "COLLECTION_EVENT_STAKE"), PayCoinText }.Growing(),
                 Icons.Image("arrow_right", Icons.Medium),
-                new Well(Tone.Reward.Pale, gap: 4) { new Label(TextStyles.Caption, "COMMON_REWARD"), reward }.Growing(),
+                new Well(Tone.Reward.Pale, gap: 4) { new Label(TextStyles.Caption, "COMMON_REWARD"), RewardCoinText }.Growing(),
             },
-            (odds = new Grid(2, Theme.SmallGap) { needTime, successRate }),
+            (odds = new Grid(2, Theme.SmallGap) { NeedTimeText, SuccressRateText }),
             // The lollipops do not take the pay button's place, where a double click would spend them.
             Buttons.Row(noButton, payButton, stoneAddSpeedButton, adsAddSpeedButton, endEventButton, failAdsButton),
         };
@@ -55,7 +55,7 @@ public sealed class CollectionLayout : DialogFrame
         endEventButton.Tone = won ? Tone.Reward : Tone.Plain;
         endEventButton.Label.Term = won ? "COMMON_CLAIM" : "COLLECTION_EVENT_END";
         if (lost)
-            reward.Show(reward.Code, "0", enough: false);
+            RewardCoinText.Show(RewardCoinText.Code, "0", enough: false);
         Heap(won ? 7 : lost ? 0 : 3);
     }
 
@@ -64,6 +64,6 @@ public sealed class CollectionLayout : DialogFrame
     void Heap(int pieces)
     {
         Vector2[] spots = [new(-58, 4), new(58, 4), new(0, 12), new(-86, 44), new(80, 48), new(-32, 66), new(30, 74)];
-        load.ReplaceChildren(spots.Take(pieces).Reverse().Select(spot => Icons.Image(pay.Code, 84).At(spot.X, spot.Y)));
+        load.ReplaceChildren(spots.Take(pieces).Reverse().Select(spot => Icons.Image(PayCoinText.Code, 84).At(spot.X, spot.Y)));
     }
 }

@@ -15,7 +15,7 @@ public sealed class StaffEventDialogController() : EventDialog<StaffEventDialogC
         var data = randomEvent.data;
         Log.Error("coinType = " + (int)data.coinType);
         Layout.Title.Term = data.title;
-        Layout.staffName.Text = StaffsController.Instance.GetStaffData(staffId - 1).DisplayName;
+        Layout.StaffNameText.Text = StaffsController.Instance.GetStaffData(staffId - 1).DisplayName;
         Layout.stand.Show(staffId, scale: 0.8f);
         Refresh(randomEvent);
         if (data is { eventState: EventState.Finished, eventSuccess: true })
@@ -37,7 +37,7 @@ public sealed class StaffEventDialogController() : EventDialog<StaffEventDialogC
     public void UpdateTimerText(RandomEvent randomEvent)
     {
         if (randomEvent == currentRandomEvent)
-            Layout.needTime.Show(TimeText.SecondToTimer(randomEvent.data.needTime));
+            Layout.NeedTimeText.Show(TimeText.SecondToTimer(randomEvent.data.needTime));
     }
 
     /// <summary>An older test of the pay button, against the coins and the speed-up's price. No screen uses it now.</summary>
@@ -76,10 +76,10 @@ public sealed class StaffEventDialogController() : EventDialog<StaffEventDialogC
     void Refresh(RandomEvent shown)
     {
         var data = shown.data;
-        Layout.contentText.Term = data.eventState == EventState.Running ? "COLLECTION_EVENT_CONTENT_SPEED_UP" : data.content;
-        Layout.pay.Show(data.Pay);
-        Layout.reward.Show(data.Reward);
-        Layout.successRate.Show($"{data.successRate}%");
+        Layout.ContentText.Term = data.eventState == EventState.Running ? "COLLECTION_EVENT_CONTENT_SPEED_UP" : data.content;
+        Layout.PayCoinText.Show(data.Pay);
+        Layout.RewardCoinText.Show(data.Reward);
+        Layout.SuccressRateText.Show($"{data.successRate}%");
         UpdateTimerText(shown);
         ShowPrice(Layout.payButton, data.Pay);
         ShowPrice(Layout.stoneAddSpeedButton, FinishPrice(shown));
@@ -133,7 +133,7 @@ public sealed class StaffEventDialogController() : EventDialog<StaffEventDialogC
         {
             Tracking.Log_EVENT_COLLECTION_GETREWARD();
             shown.PayOut(shown.data.Reward);
-            RewardFlight.From(Layout.reward.Icon, shown.data.coinType);
+            RewardFlight.From(Layout.RewardCoinText.Icon, shown.data.coinType);
         }
         Dismiss(shown);
     }

@@ -42,22 +42,22 @@ public sealed class SelfRecommendationEventController() : EventDialog<SelfRecomm
     void ShowStaff(Staff staff)
     {
         Layout.stand.Show(staff.id, scale: 1.2f);
-        Layout.staffName.Text = staff.DisplayName;
-        Layout.rarity.Sprite = staff.StarsPicture;
-        Layout.fiveStarEffect.Active = staff.Rare == Staff.HighestRarity;
-        Layout.newBadge.Active = !staff.areHired;
-        Layout.staffLevel.Active = Layout.skill.levels.Active = staff.areHired;
-        Layout.staffLevel.Text = staff.LevelText;
-        Layout.nextSkillLevel.Text = LevelCaption.Of(staff.SkillLevel + 1);
+        Layout.StaffNameText.Text = staff.DisplayName;
+        Layout.StaffRareImage.Sprite = staff.StarsPicture;
+        Layout.StaffFiveStarEffect.Active = staff.Rare == Staff.HighestRarity;
+        Layout.NewImage.Active = !staff.areHired;
+        Layout.StaffLvText.Active = Layout.skill.levels.Active = staff.areHired;
+        Layout.StaffLvText.Text = staff.LevelText;
+        Layout.SkillNextLvText.Text = LevelCaption.Of(staff.SkillLevel + 1);
     }
 
     void ShowFigures(Staff staff)
     {
-        Layout.material.value.Icon.Sprite = staff.TypeIcon;
-        Layout.material.caption.Term = staff.MaterialType == StaffType.Guard ? "STAFF_DAMAGE" : "COMMON_EARNS";
-        Layout.material.Show(staff.MaterialType <= StaffType.Gold ? PerMinute(staff.Material) : staff.BonusText);
-        Layout.learningPoint.Show(PerMinute(staff.LearningPoint));
-        Layout.successRate.Show(staff.SuccessText);
+        Layout.MaterialValue.value.Icon.Sprite = staff.TypeIcon;
+        Layout.MaterialValue.caption.Term = staff.MaterialType == StaffType.Guard ? "STAFF_DAMAGE" : "COMMON_EARNS";
+        Layout.MaterialValue.Show(staff.MaterialType <= StaffType.Gold ? PerMinute(staff.Material) : staff.BonusText);
+        Layout.LearningPointValue.Show(PerMinute(staff.LearningPoint));
+        Layout.SuccressRateValue.Show(staff.SuccessText);
         Log.Error("staff.SkillId = " + staff.SkillId);
         Layout.skill.Show(staff);
     }

@@ -3,8 +3,8 @@ namespace SixStreets.Game.Events;
 /// <summary>A row of houses, broken or whole again, over the buttons of the rebuild's state.</summary>
 public sealed class RebuildLayout : DialogFrame
 {
-    public readonly Label contentText = new Label(TextStyles.Message).Named("Content");
-    public readonly TimerView timerText = new TimerView().Named("Timer").Hidden();
+    public readonly Label ContentText = new Label(TextStyles.Message).Named("Content");
+    public readonly TimerView TimerText = new TimerView().Named("Timer").Hidden();
     public readonly KitButton helpButton = Buttons.Confirm("REBUILD_EVENT_HELP", "hammer").Named("Help Button");
     public readonly KitButton adsAddSpeedButton = Buttons.WatchAd("EVENT_FINISH_NOW").Named("Ads Speed Button").Tall();
     public readonly PriceButton stoneAddSpeedButton = Buttons.Price("REBUILD_EVENT_AT_ONCE").Named("Lollipop Speed Button");
@@ -19,9 +19,9 @@ public sealed class RebuildLayout : DialogFrame
             new SceneFrame(height: 460)
             {
                 SceneFrame.Clipped([shine, .. Pair("Textures/Houses/1b", "Textures/Houses/2b"), houseBreakFX]),
-                timerText.InCorner(Anchors.TopRight, 22),
+                TimerText.InCorner(Anchors.TopRight, 22),
             },
-            contentText,
+            ContentText,
             Buttons.Row(helpButton, adsAddSpeedButton, stoneAddSpeedButton, endEventButton),
         };
 

@@ -24,8 +24,8 @@ public sealed class SurrenderEventDialogController() : EventDialog<SurrenderEven
     {
         if (randomEvent != currentRandomEvent)
             return;
-        Layout.timerText.Active = true;
-        Layout.timerText.Show(randomEvent.data.needTime);
+        Layout.TimerText.Active = true;
+        Layout.TimerText.Show(randomEvent.data.needTime);
     }
 
     protected override void OnCreated()
@@ -45,7 +45,7 @@ public sealed class SurrenderEventDialogController() : EventDialog<SurrenderEven
         Layout.Title.Text = state == EventState.Finished
             ? $"<color=#55FF5D>{"REBUILD_EVENT_TITLE_AFTER".Tr()}</color>"
             : "REBUILD_EVENT_TITLE_BEFORE".Tr();
-        Layout.contentText.Term = state switch
+        Layout.ContentText.Term = state switch
         {
             EventState.Finished => "REBUILD_EVENT_CONTENT_AFTER",
             EventState.Running => "REBUILD_EVENT_CONTENT_REBUILDING",

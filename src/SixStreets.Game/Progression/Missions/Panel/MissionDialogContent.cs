@@ -8,7 +8,7 @@ public sealed class MissionDialogContent
     public MissionDialogContent(string name)
     {
         Layout = new MissionCardLayout(name);
-        Layout.advert.Bind(OnClickPomoraAdsButton);
+        Layout.PomoraPassAdsButton.Bind(OnClickPomoraAdsButton);
     }
 
     public MissionCardLayout Layout { get; }
@@ -42,11 +42,11 @@ public sealed class MissionDialogContent
 
         ConditionItem.ShowAll(Layout.conditions, mission);
         decimal progress = mission.Progress;
-        (Layout.progressBar.Value, Layout.progressBar.Text) = ((float)progress, $"{(int)(progress * 100)}%");
+        (Layout.ProgressBar.Value, Layout.ProgressBar.Text) = ((float)progress, $"{(int)(progress * 100)}%");
 
         bool hasPass = GameManager.Instance.pomoraPass;
         Layout.pass.Active = hasPass;
-        Layout.free.Active = Layout.advert.Active = !hasPass;
+        Layout.free.Active = Layout.PomoraPassAdsButton.Active = !hasPass;
         var column = hasPass ? Layout.pass : Layout.free;
         column.Show(mission.RewardsFor(hasPass), RewardSlot.StateOf(claimed, mission.IsCompleted), claim);
     }

@@ -23,7 +23,7 @@ public sealed class CheatController : Behaviour
         foreach (var (code, fill, reset) in Panel.resources)
         {
             fill.Bind(() => CheatResource(code));
-            reset.Bind(() => Game.PayResource(code, Game.Balance(code)));
+            reset.Bind(() => ResetResource(code));
         }
         Panel.monster.Bind(ForceMonster);
         Panel.resetAll.Bind(Game.ResetAllToZero);
@@ -44,6 +44,8 @@ public sealed class CheatController : Behaviour
         });
         Game.LiftAboveCap(code);
     }
+
+    static void ResetResource(ResourceCode code) => Game.PayResource(code, Game.Balance(code));
 
     static void ForceMonster()
     {
@@ -88,8 +90,8 @@ public sealed class CheatController : Behaviour
 
     void Report(bool understood)
     {
-        Write(Panel.cheatTextTop, CheatedLine);
-        Write(Panel.cheatTextBottom, DangerLine);
+        Write(Panel.CheatTextTop, CheatedLine);
+        Write(Panel.CheatTextBottom, DangerLine);
         Panel.GetAbove<ScrollView>()?.NormalizedPosition = 0;
 
         void Write(Label status, string line) =>

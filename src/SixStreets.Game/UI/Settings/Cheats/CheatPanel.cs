@@ -3,7 +3,7 @@ namespace SixStreets.Game.UI;
 /// <summary>The developer's buttons and inputs, under the settings while the cheat switch is on.</summary>
 public sealed class CheatPanel : Well
 {
-    public readonly Label cheatTextTop = Status("Status Top"), cheatTextBottom = Status("Status Bottom");
+    public readonly Label CheatTextTop = Status("Status Top"), CheatTextBottom = Status("Status Bottom");
     public readonly IReadOnlyList<(ResourceCode Code, Button Fill, Button Reset)> resources =
         [.. ResourceCodes.Balances.Select(Pair)];
     public readonly KitButton monster, resetAll, oneReward, allRewards, enterSideMission, enterStreetStar, enterMainMission;
@@ -13,7 +13,7 @@ public sealed class CheatPanel : Well
     public readonly TextInput inputStreetId = Number("Street Id", "#"), inputStarNum = Number("Star Num", "0-5");
 
     public CheatPanel() : base(Tone.Danger.Pale) => this.Named("Cheat Panel").With(
-        cheatTextTop,
+        CheatTextTop,
         new Grid(ResourceCodes.Balances.Count, 8) { resources.Select(each => each.Fill), resources.Select(each => each.Reset) },
         new Grid(2, Theme.SmallGap)
         {
@@ -25,7 +25,7 @@ public sealed class CheatPanel : Well
         new InfoRow("CHEAT_MAIN_MISSION", inputMainMissionId, enterMainMission = Enter("Main Mission")),
         new InfoRow("CHEAT_SIDE_MISSION", inputSideMissionId, enterSideMission = Enter("Side Mission")),
         new InfoRow("CHEAT_STREET_STARS", inputStreetId, inputStarNum, enterStreetStar = Enter("Street Star")),
-        cheatTextBottom);
+        CheatTextBottom);
 
     static Label Status(string name) => new Label(TextStyles.SmallOnColor.Wrapped()).Named(name).Hidden();
 
