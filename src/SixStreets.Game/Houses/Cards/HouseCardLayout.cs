@@ -12,9 +12,10 @@ public sealed class HouseCardLayout : Card
     public readonly AmountList materials = new(columns: 2);
 
     public readonly Label buildTime = new(TextStyles.Caption.Left());
-    public readonly Label description = new Label(TextStyles.Small.Left().Wrapped()).Named("Description");
-    public readonly PriceButton buy = Buttons.Price("BUY").Named("Buy Button").Sized(270);
-    public readonly PriceButton unlock = Buttons.Price("COMMON_UNLOCK", Tone.Action).Named("Unlock Button").Sized(270);
+    public readonly Label Description = new Label(TextStyles.Small.Left().Wrapped()).Named("Description");
+    public readonly PriceButton BuyButton = Buttons.Price("BUY").Named("Buy Button").Sized(270);
+    public readonly PriceButton LollipopsUnlockButton =
+        Buttons.Price("COMMON_UNLOCK", Tone.Action).Named("Unlock Button").Sized(270);
 
     public HouseCardLayout() => Add(new Row(Theme.Gap)
     {
@@ -25,9 +26,9 @@ public sealed class HouseCardLayout : Card
             yields,
             new Row(Theme.SmallGap, across: Align.End)
             {
-                new Column(Theme.SmallGap / 2) { materials, buildTime, description }.Growing(),
-                buy,
-                unlock,
+                new Column(Theme.SmallGap / 2) { materials, buildTime, Description }.Growing(),
+                BuyButton,
+                LollipopsUnlockButton,
             },
         }.Growing(),
     });

@@ -11,7 +11,7 @@ public sealed class ItemHouse
     {
         this.type = type;
         Layout = new HouseCardLayout { Name = $"House Card {type.id}" };
-        Layout.buy.Bind(OnClickBuy);
+        Layout.BuyButton.Bind(OnClickBuy);
         UpdateData();
     }
 
@@ -26,30 +26,30 @@ public sealed class ItemHouse
         Layout.picture.Sprite = type.icon;
         Layout.name.Term = type.Name;
         Layout.yields.Show(Town.GetHouseResource(type));
-        Layout.buy.Active = Layout.buildTime.Active = type.Unlocked;
-        Layout.unlock.Active = Layout.padlock.Active = Layout.description.Active = !type.Unlocked;
+        Layout.BuyButton.Active = Layout.buildTime.Active = type.Unlocked;
+        Layout.LollipopsUnlockButton.Active = Layout.padlock.Active = Layout.Description.Active = !type.Unlocked;
 
         var price = type.BuildPrice();
-        Layout.buy.Show(ResourceCode.Coins, price[0].Amount, Game.Has(price[0]));
-        Layout.buy.Available = Game.Has(price);
+        Layout.BuyButton.Show(ResourceCode.Coins, price[0].Amount, Game.Has(price[0]));
+        Layout.BuyButton.Available = Game.Has(price);
         Layout.materials.Show(type.Unlocked ? price[1..] : price, item => Game.Has(item));
         Layout.buildTime.Text = "HOUSE_BUILDS_IN".Tr(("[value]", TimeText.SecondToTimer(type.TimeBuilding)));
 
         if (!type.Unlocked)
         {
-            Layout.description.Text = Town.GetUnlockHouseConditionDes(type.Condition_1);
-            Layout.unlock.Show(ResourceCode.Lollipops, type.LolipopUnlock);
-            Layout.unlock.Bind(() => MainDialogController.Instance.OpenMaterialUnlockHouseDialog(type.id));
+            Layout.Description.Text = Town.GetUnlockHouseConditionDes(type.Condition_1);
+            Layout.LollipopsUnlockButton.Show(ResourceCode.Lollipops, type.LolipopUnlock);
+            Layout.LollipopsUnlockButton.Bind(() => MainDialogController.Instance.OpenMaterialUnlockHouseDialog(type.id));
         }
         if (type.id == TutorialBuildingId && TutorialPlus.Existing is { tutorFinished: false } tutorial)
-            tutorial.initDirect2TargetButtons[1] = Layout.buy;
+            tutorial.initDirect2TargetButtons[1] = Layout.BuyButton;
     }
 
     /// <summary>Lets the lollipop button unlock at once, until the card is next filled. The menu does not use this.</summary>
     public void LollipopsUnlockCheck()
     {
-        Layout.unlock.Available = Game.Has(ResourceCode.Lollipops, type.LolipopUnlock);
-        Layout.unlock.Bind(() =>
+        Layout.LollipopsUnlockButton.Available = Game.Has(ResourceCode.Lollipops, type.LolipopUnlock);
+        Layout.LollipopsUnlockButton.Bind(() =>
         {
             if (type.Unlocked || !Game.TryPay(ResourceCode.Lollipops, type.LolipopUnlock))
                 return;
