@@ -5,7 +5,7 @@ public sealed class MissionSavingTests : MissionTest
     [Fact]
     public void ProgressClaimsAndOffersComeBack()
     {
-        StartAt(12);
+        StartAt(16);
         Missions.CurrentMain.Conditions[0].Achieved = 2;
         Shortcuts.Meet(Missions.streetMissions[4]);
         Missions.OnClickStreetGetRewardButton(Missions.streetMissions[4], isPomoraReward: false);
@@ -16,9 +16,9 @@ public sealed class MissionSavingTests : MissionTest
 
         var goal = Missions.CurrentMain.Conditions[0].targetValue;
         Assert.Equal(
-            $$"""{"Items":[{"id":12,"conditions":[{"missionId":2,"targetValue":{{goal}},"Achieved":"2"}],"isCompleted":0}]}""",
+            $$"""{"Items":[{"id":16,"conditions":[{"missionId":3,"targetValue":{{goal}},"Achieved":"2"}],"isCompleted":0}]}""",
             Preferences.GetString(PrefKeys.MainMissions));
-        Assert.Equal((12, 2), (Missions.currentMission, Missions.CurrentMain.Conditions[0].Achieved.ToInt()));
+        Assert.Equal((16, 2), (Missions.currentMission, Missions.CurrentMain.Conditions[0].Achieved.ToInt()));
         Assert.True(Missions.streetMissions[4] is { rewardGet: true, pomoraRewardGet: false, AllConditionsMet: true });
         var restored = Missions.OfferedSideMission(2)!;
         Assert.Equal(("1_9000000000", 1), (Reward.Format(restored.Rewards), restored.Conditions[0].Achieved.ToInt()));

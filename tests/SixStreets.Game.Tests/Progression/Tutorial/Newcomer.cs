@@ -72,11 +72,11 @@ sealed class Newcomer(Player player)
             case 2:
                 Grow();
                 break;
-            case 10 or 12:
+            case 7 or 10 or 12:
                 GrowTheVillage();
                 break;
             case 3:
-                TapWalker(walker => walker.Layout.bubbleImage.Active && !walker.IsFake);
+                TapBubble();
                 break;
             case 4:
                 Taps("Mission Button", "GoToButton", "Assign Staff Button", "Select");
@@ -90,9 +90,6 @@ sealed class Newcomer(Player player)
                 break;
             case 6:
                 Grow();
-                break;
-            case 7:
-                TapWalker(walker => walker.IsFake);
                 break;
             case 8 when Sight.Shows("Booster Button 1"):
                 Taps("Booster Button 1");
@@ -152,11 +149,12 @@ sealed class Newcomer(Player player)
     void GrowTheVillage() =>
         new Mayor(player, new Diary(player.WallClock)).Visit(TimeSpan.FromHours(1), () => Missions.CurrentMain.IsCompleted);
 
-    void TapWalker(Func<CharacterController, bool> wanted)
+    void TapBubble()
     {
         for (int looks = 0; looks < 20; looks++, player.Wait(0.5))
         {
-            var walkers = Town.floors.SelectMany(floor => floor.cars.Walkers).Where(wanted);
+            var walkers = Town.floors.SelectMany(floor => floor.cars.Walkers)
+                .Where(walker => walker.Layout.bubbleImage.Active && !walker.IsFake);
             if (walkers.Select(walker => Sight.TapPoint(walker.Layout.coinButton)).FirstOrDefault(at => at != null) is { } point)
             {
                 player.Tap(point);
