@@ -7,6 +7,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
 {
     const int StencilBits = 8;
 
+    readonly SpriteAtlas atlas = new(skia);
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -51,6 +52,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
             target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
+        if (surface != null)
+            atlas.Serve(surface.Canvas);
         return surface?.Canvas;
     }
 
@@ -63,6 +66,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     public void Dispose()
     {
         Release();
+        atlas.Dispose();
         // Cached pictures outlive the window, and must not reach for their textures when they go.
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

@@ -41,8 +41,9 @@ public sealed class Sprite
         var zoom = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         if (Border == default)
         {
-            var image = rasters.For(Math.Max(zoom.X * dest.Width / Size.X, zoom.Y * dest.Height / Size.Y));
-            canvas.DrawImage(image, dest, Smooth, SpritePaint.For(tint));
+            var bitmap = rasters.For(Math.Max(zoom.X * dest.Width / Size.X, zoom.Y * dest.Height / Size.Y));
+            var (image, place) = SpriteAtlas.Find(bitmap, canvas);
+            canvas.DrawImage(image, place, dest, Smooth, SpritePaint.For(tint));
         }
         else
         {
@@ -62,25 +63,18 @@ public sealed class Sprite
     {
         // Where the corners do not fit they shrink on both axes, so that a short pill keeps its round ends.
         float fit = Math.Min(1, Math.Min(dest.Width / Border.Total.X, dest.Height / Border.Total.Y));
-        var image = rasters.For(zoom * fit);
-        var density = new Vector2(image.Width, image.Height) / Size;
-        var (left, right) = Middle(Border.Left * density.X, Border.Right * density.X, image.Width);
-        var (top, bottom) = Middle(Border.Top * density.Y, Border.Bottom * density.Y, image.Height);
+        var (image, place) = SpriteAtlas.Find(rasters.For(zoom * fit), canvas);
+        var density = new Vector2(place.Width, place.Height) / Size;
+        var across = new Slices(place.Left, place.Right, Border.Left * density.X, Border.Right * density.X);
+        var down = new Slices(place.Top, place.Bottom, Border.Top * density.Y, Border.Bottom * density.Y);
 
-        // Skia draws the corners one unit to a pixel of the image.
-        var unit = new Vector2(fit) / density;
-        canvas.Save();
-        canvas.Translate(dest.Left, dest.Top);
-        canvas.Scale(unit.X, unit.Y);
-        var area = SKRect.Create(dest.Width / unit.X, dest.Height / unit.Y);
-        canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), area, SKFilterMode.Linear, paint);
-        canvas.Restore();
-    }
-
-    /// <summary>The pixels that stretch along one axis: at least one.</summary>
-    static (int From, int To) Middle(float before, float after, int length)
-    {
-        int from = Math.Min((int)MathF.Round(before), length - 1);
-        return (from, Math.Max(from + 1, length - (int)MathF.Round(after)));
+        // Plain rectangles, for Skia's own nine-patch cannot share a call with the sprites around it.
+        for (int piece = 0; piece < 9; piece++)
+        {
+            var x = across.Cut(piece % 3, dest.Left, dest.Right, fit / density.X);
+            var y = down.Cut(piece / 3, dest.Top, dest.Bottom, fit / density.Y);
+            if (x.End > x.Start && y.End > y.Start)
+                canvas.DrawImage(image, new(x.From, y.From, x.To, y.To), new SKRect(x.Start, y.Start, x.End, y.End), Smooth, paint);
+        }
     }
 }

@@ -69,10 +69,11 @@ sealed class SpriteRasters(SpriteSource source, Palette colours)
 
     void Release()
     {
-        foreach (var image in levels)
+        foreach (var image in levels.OfType<SKImage>())
         {
-            HeldBytes -= image?.Info.BytesSize ?? 0;
-            image?.Dispose();
+            HeldBytes -= image.Info.BytesSize;
+            SpriteAtlas.Forget(image);
+            image.Dispose();
         }
         Array.Clear(levels);
         holders.Remove(this);

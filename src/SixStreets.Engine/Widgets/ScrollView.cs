@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SixStreets.Engine.Widgets;
 
 /// <summary>The edge at which a scroll view's content starts, and rests when it is too short to scroll.</summary>
@@ -68,6 +70,10 @@ public class ScrollView : Node
             : Content.Measure(area.Size.X) with { X = area.Size.X };
         Place(Content, Rect.FromTopLeft(area.Min.X, start == ScrollStart.Bottom ? area.Min.Y + size.Y : area.Max.Y, size));
     }
+
+    /// <summary>Draws the content a whole number of pixels along, where pictures are sharpest and text need not be set again.</summary>
+    protected override void Draw(SKCanvas canvas, SKRect bounds, float alpha) =>
+        Content.DrawOffset = Vector2.Round(Content.Position * Sprites.Scale) / Sprites.Scale - Content.Position;
 
     float FromTop(float share) => start == ScrollStart.Top ? 1 - share : share;
 
