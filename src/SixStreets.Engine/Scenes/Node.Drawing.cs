@@ -35,6 +35,9 @@ public partial class Node
     /// <summary>Whether it is active and neither it nor an ancestor is faded out.</summary>
     public bool IsShown => ActiveInTree && Alpha > 0 && (Parent?.IsShown ?? true);
 
+    /// <summary>Whether it is active and neither it nor an ancestor is faded at all.</summary>
+    public bool IsSolid => ActiveInTree && Alpha >= 1 && (Parent?.IsSolid ?? true);
+
     /// <summary>Moves the picture only, not the place where the node is found and tapped.</summary>
     internal Vector2 DrawOffset { get; set; }
 

@@ -22,20 +22,26 @@ public static class BenchVerb
         ProgramBench.Measure();
 
         using var window = new GameWindow(new(540, 960));
+        window.Show();
         StartBench.MeasureFirstTown(window);
-        using var player = Player.Start(state);
-        Failure.Photograph(() =>
-        {
-            BoosterController.Instance.Booster(BoosterData.BigSales);
-            MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
-            StepBench.MeasureSteps(player);
-            WindowBench.MeasureFrames(player, window);
-            WindowBench.MeasureOpenings(player, window);
-            StartBench.MeasureReturns(player, window);
-            Shortcuts.TourVillages(player);
-            StepBench.MeasureMemory(player, hours);
-        });
+        var openings = new OpeningBench(window);
+        using (var player = Player.Start(state))
+            Failure.Photograph(() => MeasureTown(player, window, openings, hours));
+        openings.PlayGallery();
+        openings.Report();
         return 0;
+    }
+
+    static void MeasureTown(Player player, GameWindow window, OpeningBench openings, int hours)
+    {
+        WindowBench.TourVillages(player, window);
+        openings.OpenMenuPages(player);
+        BoosterController.Instance.Booster(BoosterData.BigSales);
+        MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
+        StepBench.MeasureSteps(player);
+        WindowBench.MeasureFrames(player, window);
+        StepBench.MeasureMemory(player, hours);
+        StartBench.MeasureReturns(player, window);
     }
 
     static int RunAgainUnderXvfb()

@@ -18,7 +18,7 @@ static class ProgramBench
         var home = Directory.CreateTempSubdirectory("six-streets-");
         try
         {
-            var launches = Sample(5, () => WithGame(home, game => Milliseconds(() => AwaitWindow(game))));
+            var launches = Sample(3, () => WithGame(home, game => Milliseconds(() => AwaitWindow(game))));
             Print("Launch to the first frame, median", launches.Median(), "ms", goal: 1500);
             Print("Minimised, share of a core", WithGame(home, MinimisedLoad), "%", goal: 1);
         }

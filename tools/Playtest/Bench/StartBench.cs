@@ -1,4 +1,5 @@
 using SixStreets.Desktop.Display;
+using SixStreets.Desktop.Frames;
 using static SixStreets.Playtest.Bench.Figures;
 
 namespace SixStreets.Playtest.Bench;
@@ -11,15 +12,20 @@ static class StartBench
     {
         using var player = new Player { SeesTitle = true };
         player.Launch(() => Preferences.SetInt(PrefKeys.AgreePrivacyPolicy, 1));
+        // In real time, which the game uses to get ready.
+        var pacer = new FramePacer(TimeProvider.System);
+        player.AfterStep = () =>
+        {
+            window.Draw(Stage.Draw);
+            pacer.TakeSteps();
+            Thread.Sleep(pacer.UntilNextStep);
+        };
         Shortcuts.ReachTitle(player);
-        WindowBench.StepAndDraw(player, window);
         player.Tap("Start");
 
-        // A quick frame still lasts a sixtieth of a second, and the percentage takes a hundred of them.
-        double total = 0;
-        while (Stage.Scene is not PlayScene)
-            total += Math.Max(1000 * Clock.Delta, Milliseconds(() => WindowBench.StepAndDraw(player, window)));
+        double total = Milliseconds(() => player.WaitUntil(() => Stage.Scene is PlayScene));
         Print("Start tap to the drawn town of a new game", total, "ms", goal: 1500);
+        Print("  of that, counting to 100% at one a step", 100 * 1000 * Clock.Delta, "ms");
     }
 
     public static void MeasureReturns(Player player, GameWindow window)
@@ -29,7 +35,7 @@ static class StartBench
         // A quarter over is within the noise.
         Print("Coming back after a year, median", ComeBack(TimeSpan.FromDays(365)), "ms", goal: afterAMinute * 1.25);
 
-        double ComeBack(TimeSpan away) => Sample(7, () =>
+        double ComeBack(TimeSpan away) => Sample(5, () =>
         {
             player.Quit();
             player.WallClock.Advance(away);

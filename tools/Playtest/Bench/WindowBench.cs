@@ -7,8 +7,6 @@ namespace SixStreets.Playtest.Bench;
 /// <summary>Whole frames in the real window. On a real screen they include the wait for vsync; the goals are for Xvfb.</summary>
 static class WindowBench
 {
-    const int FramesOfAnOpening = 30;
-
     public static void MeasureFrames(Player player, GameWindow window)
     {
         using var loop = new GameLoop(window);
@@ -30,52 +28,27 @@ static class WindowBench
         }
     }
 
-    /// <summary>Presses each button of the town, and each tab of what that opens, and times the longest frame after.</summary>
-    public static void MeasureOpenings(Player player, GameWindow window)
+    /// <summary>Visits every village that has been found and scrolls through it, so that all their pictures are loaded.</summary>
+    public static void TourVillages(Player player, GameWindow window)
     {
-        List<(string Path, double Time)> openings = [];
-        HashSet<string> seen = [];
-        ReturnToTown(player, window);
-        foreach (string button in Unseen<Pressable>())
+        var town = HouseController.Instance;
+        List<double> arrivals = [], scrolling = [];
+        for (int village = GameManager.Instance.currentVillageCount - 1; village >= 0; village--)
         {
-            Open(button);
-            Unseen<Toggle>().ForEach(Open);
-            ReturnToTown(player, window);
+            arrivals.Add(Milliseconds(() => town.ToVillage(village)) + Sample(Clock.StepsPerSecond / 2, Frame).Max());
+            town.Layout.streets.Offset = 0;
+            scrolling.Add(Sample(Clock.StepsPerSecond, () => ScrollUp() + Frame()).Max());
         }
+        Print("Longest frame of a change of village, median", arrivals.Median(), "ms");
+        Print("Longest frame of a first scroll through a village, median", scrolling.Median(), "ms");
 
-        if (openings.Count == 0)
-            Console.WriteLine("This scene has no button to open anything with.");
-        foreach (var (path, time) in openings.OrderByDescending(opening => opening.Time).Take(3))
-            Print($"First opening, slowest of {openings.Count}: {path.Split('/')[^1]}", time, "ms", goal: 50);
-
-        List<string> Unseen<T>() where T : Node => [.. Sight.Tappable().OfType<T>().Select(node => node.Path).Where(seen.Add)];
-
-        void Open(string path)
-        {
-            if (Sight.Tappable().FirstOrDefault(node => node.Path == path) is not { } button)
-                return;
-            player.Press(Sight.TapPoint(button)!.Value);
-            Pointer.Up();
-            openings.Add((path, Sample(FramesOfAnOpening, () => Milliseconds(() => StepAndDraw(player, window))).Max()));
-        }
+        double ScrollUp() => Milliseconds(() => town.Layout.streets.NormalizedPosition += Clock.Delta);
+        double Frame() => Milliseconds(() => StepAndDraw(player, window));
     }
 
     public static void StepAndDraw(Player player, GameWindow window)
     {
         player.Step();
         window.Draw(Stage.Draw);
-    }
-
-    /// <summary>By a new launch, which works whatever is open.</summary>
-    static void ReturnToTown(Player player, GameWindow window)
-    {
-        player.Restart();
-        player.Wait(2);
-        for (int tries = 0; tries < 5 && OpenDialogs.TopFirst.Any(); tries++)
-        {
-            player.Back();
-            player.Wait(1);
-        }
-        StepAndDraw(player, window);
     }
 }

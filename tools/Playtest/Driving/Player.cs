@@ -39,6 +39,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Whether a launch goes through the logo and the title, as a real one does, or straight to the town.</summary>
     public bool SeesTitle { get; set; }
 
+    /// <summary>For whoever wants to watch the play step by step.</summary>
+    public Action? AfterStep { get; set; }
+
     public bool IsRunning => app != null;
 
     public static Player Start(StartState state, int seed = 1, string language = "English")
@@ -121,6 +124,7 @@ public sealed partial class Player : IDisposable
             WallClock.Tick();
             Stage.Step();
             FailOnFault();
+            AfterStep?.Invoke();
         }
     }
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace SixStreets.Playtest;
 
 public static partial class Shortcuts
@@ -36,18 +34,6 @@ public static partial class Shortcuts
     {
         Town.SetReadyBuildPrice(Reward.Format(Town.buidings[typeId - 1].BuildPrice()));
         Town.EnableContruct(true, typeId - 1);
-    }
-
-    /// <summary>Shows and draws every village that has been found, so that all their pictures are loaded.</summary>
-    public static void TourVillages(Player player)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Stage.Size.X, (int)Stage.Size.Y));
-        for (int village = GameManager.Instance.currentVillageCount - 1; village >= 0; village--)
-        {
-            Town.ToVillage(village);
-            player.Wait(1);
-            Stage.Draw(surface.Canvas);
-        }
     }
 
     /// <summary>The first house, its first upgrade and the streets that the opening missions ask for.</summary>

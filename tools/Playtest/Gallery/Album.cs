@@ -3,18 +3,24 @@ using System.Text.RegularExpressions;
 namespace SixStreets.Playtest.Gallery;
 
 /// <summary>The screenshots of one language, and what was wrong with the labels on them.</summary>
-public sealed partial class Album(string folder, string language) : IDisposable
+/// <param name="folder">Null to play through the screens without shooting or checking them.</param>
+public sealed partial class Album(string? folder, string language) : IDisposable
 {
     readonly List<string> problems = [];
     Player? player;
 
     public IReadOnlyList<string> Problems => problems;
 
+    /// <summary>Is given each player before its game is launched.</summary>
+    public Action<Player>? Prepare { get; init; }
+
     /// <summary>Ends the game that was running and starts another in the album's language.</summary>
     public Player Start(StartState state, int seed = 1)
     {
         player?.Dispose();
-        state.Reach(player = new Player(seed, language));
+        player = new Player(seed, language);
+        Prepare?.Invoke(player);
+        state.Reach(player);
         return player;
     }
 
@@ -22,6 +28,8 @@ public sealed partial class Album(string folder, string language) : IDisposable
     public void Shot(string name, double settle = 0.6)
     {
         player?.Wait(settle);
+        if (folder == null)
+            return;
         Sight.Shot(Path.Combine(folder, name + ".png"));
         foreach (var label in Sight.Labels().Where(Sight.IsOnScreen))
         {

@@ -50,6 +50,16 @@ public sealed partial class PlayScene : Scene
             dialogs.Host(new RandomEventTutorPage()),
             tutorial.Host(new TutorialPlus()),
         ]);
+
+        town.HiddenBy = townControls.HiddenBy =
+        [
+            MenuUIController.Instance.Layout.menuUIBlock,
+            GachaPageController.Instance.Layout.gachaBG,
+            PuzzlePanelController.Instance.Layout.gameplayBg,
+            UpperMenuController.Instance.Layout.band,
+            LowerMenuController.Instance.Layout.shelf,
+            LowerMenuController.Instance.Layout.changeVillageBar,
+        ];
     }
 
     public static PlayScene Current =>

@@ -14,6 +14,9 @@ public sealed class LowerBarLayout : Node
     /// <summary>In the order of <see cref="MenuPage"/>.</summary>
     public readonly IReadOnlyList<ToggleTab> tabs;
 
+    /// <summary>The wood that the tabs stand on.</summary>
+    public readonly Backdrop shelf;
+
     /// <summary>A strip of the screen's width, standing on the village bar.</summary>
     public readonly Layer boosterBar = Strip(HudParts.BoosterBar, BarsHeight, BoosterBarHeight);
 
@@ -41,7 +44,7 @@ public sealed class LowerBarLayout : Node
             Tab("Deco", "LOWER_TAB_DECO", "tab_deco"),
             Tab("Shop", "LOWER_TAB_SHOP", "tab_shop"),
         ];
-        var shelf = new Backdrop(Tone.Wood.Face)
+        shelf = new Backdrop(Tone.Wood.Face)
         {
             new Backdrop(Theme.Ink).Sized(height: 5).Anchored(Anchors.Top).Stretched(Axes.X),
             new Row(10, new(14, 12, 14, 6)) { tabs.Select(tab => tab.Growing().Sized(height: 152)) }.Stretched(),

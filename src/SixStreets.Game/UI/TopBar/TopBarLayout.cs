@@ -12,7 +12,7 @@ public sealed class TopBarLayout : Node
 
     public readonly Label playerRankText, counterText;
     public readonly Button rankButton, loliPopShopButton, settingButton, openButton, closeButton;
-    public readonly Node materialBoard;
+    public readonly Node band, materialBoard;
     public readonly RightBar rightBar;
 
     readonly Dictionary<ResourceCode, Counter> counters = [];
@@ -33,7 +33,7 @@ public sealed class TopBarLayout : Node
             (rightBar = new RightBar().Anchored(Anchors.TopRight, 0, -BandHeight - 8)),
             (counterText = new Label(TextStyles.SmallOnColor).Named("Customer Counter").Hidden()
                 .Anchored(Anchors.Top, 0, -BandHeight - 8)),
-            new Backdrop(Tone.Header.Face)
+            (band = new Backdrop(Tone.Header.Face)
             {
                 new Backdrop(Tone.Header.Lip.WithAlpha(0.4f)).Sized(height: 20).Anchored(Anchors.Bottom).Stretched(Axes.X),
                 new Backdrop(Theme.Ink).Sized(height: 5).Anchored(Anchors.Bottom).Stretched(Axes.X),
@@ -52,7 +52,7 @@ public sealed class TopBarLayout : Node
                     (openButton = Buttons.Square("arrow_down", Tone.Reward).Named("Open Board Button").Sized(100)),
                     (closeButton = Buttons.Square("arrow_up", Tone.Reward).Named("Close Board Button").Sized(100).Hidden()),
                 }.Sized(876, Theme.Target).Anchored(Anchors.TopRight, -16, -90),
-            }.Named("Band").Blocking().Sized(height: BandHeight).Anchored(Anchors.Top).Stretched(Axes.X),
+            }.Named("Band").Blocking().Sized(height: BandHeight).Anchored(Anchors.Top).Stretched(Axes.X)),
         });
     }
 
