@@ -7,6 +7,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
 {
     const int StencilBits = 8;
 
+    /// <summary>Room for the textures and layers of the busiest frame. Skia would otherwise keep 256 MB of old ones.</summary>
+    const long CachedScreens = 12, LeastCachedBytes = 24 << 20;
+
     readonly SpriteAtlas atlas = new(skia);
     GRBackendRenderTarget? target;
     SKSurface? surface;
@@ -51,6 +54,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            skia.SetResourceCacheLimit(Math.Max(LeastCachedBytes, CachedScreens * pixels.Width * pixels.Height * 4));
         }
         if (surface != null)
             atlas.Serve(surface.Canvas);

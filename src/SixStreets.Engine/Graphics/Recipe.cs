@@ -12,7 +12,8 @@ sealed record RecipeLayer(TableRow Row, string Part, Palette Colours, Vector2 Co
 /// </summary>
 sealed class Recipe(Vector2 size, Palette defaults, SpriteLibrary library) : SpriteSource
 {
-    bool painting;
+    /// <summary>The recipes that this thread is in the middle of.</summary>
+    [ThreadStatic] static HashSet<SpriteSource>? painting;
 
     public override Vector2 Size => size;
 
@@ -21,7 +22,7 @@ sealed class Recipe(Vector2 size, Palette defaults, SpriteLibrary library) : Spr
     public override void Paint(SKCanvas canvas, Palette colours)
     {
         var shared = defaults.With(colours);
-        painting = true;
+        (painting ??= []).Add(this);
         try
         {
             foreach (var layer in Layers)
@@ -29,14 +30,14 @@ sealed class Recipe(Vector2 size, Palette defaults, SpriteLibrary library) : Spr
         }
         finally
         {
-            painting = false;
+            painting.Remove(this);
         }
     }
 
     void Paint(SKCanvas canvas, RecipeLayer layer, Palette colours)
     {
         var part = library.Find(layer.Part) ?? throw layer.Row.Error(RecipeTable.Part, $"there is no picture \"{layer.Part}\"");
-        if (part is Recipe { painting: true })
+        if (painting!.Contains(part))
             throw layer.Row.Error(RecipeTable.Part, $"\"{layer.Part}\" is a part of itself");
 
         var half = part.Size / 2;

@@ -51,8 +51,9 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>Rasterises it now, for drawing at its native size, so that the frame which first shows it need not.</summary>
-    public void Prepare() => rasters.For(Sprites.Scale);
+    /// <summary>Rasterises them now, for drawing at their native size, so that the frames which first show them need not.</summary>
+    public static void Prepare(params IEnumerable<Sprite?> sprites) =>
+        SpriteRasters.Prepare(sprites.OfType<Sprite>().Select(sprite => sprite.rasters));
 
     public override string ToString() => Path;
 

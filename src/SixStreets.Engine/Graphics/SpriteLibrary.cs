@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using SixStreets.Engine.Animation;
 
@@ -9,14 +10,14 @@ sealed class SpriteLibrary(string root)
     static readonly StringComparer NaturalOrder =
         StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
 
-    readonly Dictionary<string, Dictionary<string, SpriteSource>> folders = [];
-    readonly Dictionary<(string Path, string Colours), Sprite> sprites = [];
+    readonly ConcurrentDictionary<string, Dictionary<string, SpriteSource>> folders = [];
+    readonly ConcurrentDictionary<(string Path, string Colours), Sprite> sprites = [];
 
     public Sprite? Load(string path, string colours = "")
     {
         if (sprites.TryGetValue((path, colours), out var sprite))
             return sprite;
-        return Find(path) is { } source ? sprites[(path, colours)] = new Sprite(path, source, Palette.Parse(colours)) : null;
+        return Find(path) is { } source ? sprites.GetOrAdd((path, colours), new Sprite(path, source, Palette.Parse(colours))) : null;
     }
 
     public SpriteSource? Find(string path)
@@ -59,6 +60,6 @@ sealed class SpriteLibrary(string root)
             foreach (string file in Directory.EnumerateFiles(directory, "*.portraits.csv"))
                 Portrait.ReadInto(pictures, file);
         }
-        return folders[folder] = pictures;
+        return folders.GetOrAdd(folder, pictures);
     }
 }

@@ -21,39 +21,66 @@ sealed class SpriteRasters(SpriteSource source, Palette colours)
     float windowScale;
     long lastDraw;
 
-    public static long BudgetBytes { get; set; } = 192 << 20;
+    /// <summary>In a window of up to 540 × 960, where a village and the menu's pages take about half. A larger one gets more.</summary>
+    public static long BudgetBytes { get; set; } = 32 << 20;
 
     public static long HeldBytes { get; private set; }
+
+    static double AllowedBytes => BudgetBytes * Math.Max(1, 4 * Sprites.Scale * Sprites.Scale);
+
+    /// <summary>Makes the bitmaps that are missing at the window's scale, on all cores.</summary>
+    public static void Prepare(IEnumerable<SpriteRasters> wanted)
+    {
+        SpriteRasters[] missing = [.. wanted.Distinct().Where(rasters => rasters.FollowWindow().Use(level: 0) == null)];
+        var images = new SKImage[missing.Length];
+        Parallel.For(0, missing.Length, i => images[i] = missing[i].Rasterise(level: 0));
+        for (int i = 0; i < missing.Length; i++)
+            missing[i].Keep(level: 0, images[i]);
+    }
 
     /// <summary>The bitmap that suits a draw at so many pixels to one unit of the picture.</summary>
     public SKImage For(float density)
     {
+        FollowWindow();
+        int level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(density / windowScale / Slack)), SmallestLevel, LargestLevel);
+        return Use(level) ?? Keep(level, Rasterise(level));
+    }
+
+    SKImage? Use(int level)
+    {
         lastDraw = ++draws;
+        return levels[level - SmallestLevel];
+    }
+
+    SpriteRasters FollowWindow()
+    {
         if (Sprites.Scale > windowScale * 1.1f || Sprites.Scale < windowScale * 0.8f)
         {
             Release();
             windowScale = Sprites.Scale;
         }
-
-        int level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(density / windowScale / Slack)), SmallestLevel, LargestLevel);
-        return levels[level - SmallestLevel] ??= Rasterise(MathF.ScaleB(windowScale, level));
+        return this;
     }
 
-    SKImage Rasterise(float density)
+    SKImage Rasterise(int level)
     {
         var size = source.Size;
+        float density = MathF.ScaleB(windowScale, level);
         int width = Math.Clamp((int)MathF.Round(size.X * density), 1, LongestSide);
         int height = Math.Clamp((int)MathF.Round(size.Y * density), 1, LongestSide);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / size.X, height / size.Y);
         source.Paint(surface.Canvas, colours);
+        return surface.Snapshot();
+    }
 
-        var image = surface.Snapshot();
-        if (HeldBytes + image.Info.BytesSize > BudgetBytes)
+    SKImage Keep(int level, SKImage image)
+    {
+        if (HeldBytes + image.Info.BytesSize > AllowedBytes)
             MakeRoom();
         HeldBytes += image.Info.BytesSize;
         holders.Add(this);
-        return image;
+        return levels[level - SmallestLevel] = image;
     }
 
     /// <summary>Frees a quarter of the budget at once, so that the next few bitmaps need no sorting.</summary>
@@ -61,7 +88,7 @@ sealed class SpriteRasters(SpriteSource source, Palette colours)
     {
         foreach (var holder in holders.OrderBy(holder => holder.lastDraw).ToList())
         {
-            if (HeldBytes <= BudgetBytes * 3 / 4)
+            if (HeldBytes <= AllowedBytes * 3 / 4)
                 break;
             holder.Release();
         }

@@ -1,5 +1,6 @@
 using SixStreets.Engine.Scenes;
 using SixStreets.Engine.Storage;
+using SkiaSharp;
 
 namespace SixStreets.Engine.Graphics;
 
@@ -37,6 +38,14 @@ public static class Sprites
 
     /// <summary>For pictures that are optional: asking does not count the path as missing.</summary>
     public static bool Exists(string path) => library.Find(path) != null;
+
+    /// <summary>Parses the files behind a folder's pictures, which takes longer than drawing them. Any thread may call this.</summary>
+    public static void ReadAhead(string folder)
+    {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        foreach (string path in library.PathsUnder(folder))
+            library.Load(path)!.Paint(nowhere);
+    }
 
     internal static SpriteSource? Source(string path) => library.Find(path);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml;
@@ -11,7 +12,7 @@ sealed partial class SvgSource(string file) : SpriteSource
 {
     static readonly Lock parsing = new();
 
-    readonly Dictionary<string, SKPicture> pictures = [];
+    readonly ConcurrentDictionary<string, SKPicture> pictures = [];
 
     public override Vector2 Size => Contents.Size;
 

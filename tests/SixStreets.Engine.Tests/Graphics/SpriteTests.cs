@@ -85,7 +85,7 @@ public sealed class SpriteTests : IDisposable
     [Fact]
     public void BitmapsKeepToTheirBudgetAndComeBackWhenNeeded()
     {
-        SpriteRasters.BudgetBytes = 8000;
+        SpriteRasters.BudgetBytes = 2000;
         ArtFixture.Draw(Flag).Dispose();
         for (int shade = 100; shade < 140; shade++)
             ArtFixture.Draw(art.Library.Load("flag", $"left=#{shade}")!).Dispose();

@@ -42,10 +42,10 @@ sealed class OpeningBench(GameWindow window)
 
     public void Report()
     {
-        int missed = longest.Values.Count(time => time >= Goal);
         Print($"First opening, median of {longest.Count} pages and dialogs", longest.Values.ToList().Median(), "ms", Goal);
-        foreach (var (name, time) in longest.OrderByDescending(each => each.Value).Take(Math.Max(3, missed)))
+        foreach (var (name, time) in longest.OrderByDescending(each => each.Value).Take(3))
             Print($"First opening, slowest: {name}", time, "ms", Goal);
+        Print("First openings over the goal", longest.Values.Count(time => time > Goal), "", goal: 0);
     }
 
     static IEnumerable<string> InSight()

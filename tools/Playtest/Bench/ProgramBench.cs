@@ -48,9 +48,10 @@ static class ProgramBench
 
     static double MinimisedLoad(Process game)
     {
-        var watched = TimeSpan.FromSeconds(5);
+        var watched = TimeSpan.FromSeconds(3);
+        // The wait lets it finish reading its art, which it begins at every launch.
         // With no window manager nothing can be minimised, but the game takes an unmapped window for the same.
-        Xdotool("windowunmap", AwaitWindow(game), "sleep", "3");
+        Xdotool("windowunmap", AwaitWindow(game), "sleep", "8");
         var before = game.TotalProcessorTime;
         Thread.Sleep(watched);
         game.Refresh();

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace SixStreets.Engine.Animation;
 
 /// <summary>A joint, placed from its parent's with y down. Parents come first; the root's is -1.</summary>
@@ -16,7 +18,7 @@ public sealed class Rig
     internal const int Nothing = -1;
 
     static readonly string Folder = Path.Combine(Content.Art, "Rigs");
-    static readonly Dictionary<string, Rig> loaded = [];
+    static readonly ConcurrentDictionary<string, Rig> loaded = [];
 
     internal Rig(string name) => Name = name;
 
@@ -48,8 +50,17 @@ public sealed class Rig
     internal (int Open, int Shut) Blink { get; set; } = (Nothing, Nothing);
 
     /// <summary>Reads a rig once. A mistake in it fails with file and line.</summary>
-    public static Rig Load(string name) =>
-        loaded.TryGetValue(name, out var rig) ? rig : loaded[name] = RigReader.Read(name, Path.Combine(Folder, name + ".rig"));
+    public static Rig Load(string name) => loaded.GetOrAdd(name, static name => RigReader.Read(name, Path.Combine(Folder, name + ".rig")));
+
+    /// <summary>Cuts out every picture of every skin, so that no figure's first frame has to. Any thread may call this.</summary>
+    public void ReadAhead()
+    {
+        foreach (var skin in Skins.Values)
+        {
+            for (int picture = 0; picture < Pictures.Count; picture++)
+                _ = skin[picture];
+        }
+    }
 
     /// <summary>How many seconds one run of a clip takes.</summary>
     public float LengthOf(string clip) => Clips[clip].Length;

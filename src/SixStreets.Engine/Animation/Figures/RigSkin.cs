@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace SixStreets.Engine.Animation;
@@ -8,12 +9,12 @@ sealed record Cutout(Sprite Sprite, Vector2 Corner);
 /// <summary>One look of a rig: the parts it chooses for the rig's pictures, and their colours.</summary>
 sealed partial class RigSkin(Rig rig, string name, string folder, Dictionary<string, string> choices, Palette colours)
 {
-    readonly Dictionary<int, Cutout?> cutouts = [];
+    readonly ConcurrentDictionary<int, Cutout?> cutouts = new(concurrencyLevel: 1, capacity: 0);
 
     public string Name => name;
 
     /// <summary>One of the rig's pictures in this look; none where the look has no part for it.</summary>
-    public Cutout? this[int picture] => cutouts.TryGetValue(picture, out var known) ? known : cutouts[picture] = Cut(picture);
+    public Cutout? this[int picture] => cutouts.TryGetValue(picture, out var known) ? known : cutouts.GetOrAdd(picture, Cut(picture));
 
     Cutout? Cut(int index)
     {

@@ -131,6 +131,7 @@ public sealed partial class HouseController
             CreateHouses();
             CreateProps();
             UpdateForSaleWoods();
+            Layout.StreetsAreNew = true;
         });
         visitors = DelayAction(0.5, () =>
         {
@@ -154,6 +155,7 @@ public sealed partial class HouseController
         }
         var next = floors.Count < floorLimit ? Backgrounds.OfStreet(filename, startFloor + floors.Count) : null;
         Layout.ShowNextStreet(next, ground);
+        Layout.StreetsAreNew = true;
     }
 
     public void SetFloorEditMode(bool flag)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SixStreets.Game.Houses;
 
 /// <summary>The scrolling stack of streets between soil and sky, and what build mode puts over it.</summary>
@@ -45,6 +47,9 @@ public sealed class TownLayout : Node
         Add([buildMode, moveMode]);
     }
 
+    /// <summary>Has the next frame rasterise all the streets at once, so that scrolling to one never has to.</summary>
+    public bool StreetsAreNew { get; set; }
+
     /// <summary>Shows the street that opens next through mist; with no background, the sky comes straight down.</summary>
     public void ShowNextStreet(Sprite? background, Sprite? ground) =>
         (mistyStreet.Active, mistyBackground.Sprite, mistyGround.Sprite) = (background != null, background, ground);
@@ -55,6 +60,13 @@ public sealed class TownLayout : Node
     /// <param name="type">What is being placed; null outside build mode.</param>
     public void ShowBuildMode(Buiding? type) =>
         (buildMode.Active, buildIcon.Sprite, buildName.Term) = (type != null, type?.icon, type?.Name);
+
+    protected override void Draw(SKCanvas canvas, SKRect bounds, float alpha)
+    {
+        if (StreetsAreNew)
+            Sprite.Prepare(streets.AllBelow<Image>().Where(image => image.Size == image.Sprite?.Size).Select(image => image.Sprite));
+        StreetsAreNew = false;
+    }
 
     static Node Mode(string name, Image icon, Node hint, Button cancel) => new Node(name)
     {

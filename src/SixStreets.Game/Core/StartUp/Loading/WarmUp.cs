@@ -3,28 +3,37 @@ namespace SixStreets.Game.Core;
 /// <summary>Work done ahead of a screen, so that its first frames need not stop to read and rasterise pictures.</summary>
 static class WarmUp
 {
-    /// <summary>As many as the percentage has steps before the gate, so that the work never holds the count back.</summary>
-    const int TownSteps = 90;
+    /// <summary>Most needed first. Parts are read with the pictures that are made of them.</summary>
+    static readonly string[] artFolders =
+    [
+        "Title", "Icons", "Kit", "Effects", "Houses", "Street", "Core", "Boosters",
+        "Textures", "Staff", "Events", "Expedition", "Online", "Puzzle",
+    ];
 
-    /// <summary>What is in sight as soon as any town is.</summary>
-    static readonly string[] townFolders = ["Icons", "Effects", "Houses", "Street/Bubbles"];
+    /// <summary>What is in sight, at its native size, as soon as any town is.</summary>
+    static readonly string[] townFolders = ["Effects", "Houses", "Street"];
 
-    public static void Title()
+    static Task? reading;
+
+    /// <summary>Reads all the art on another thread, in a few seconds. A file that fails here fails again when it is drawn.</summary>
+    public static void Art() => reading ??= Task.Run(() =>
     {
-        Sprites.Load(TitleLayout.Picture)?.Prepare();
-        Sprites.Load(TitleLayout.Logo)?.Prepare();
-    }
+        Array.ForEach(artFolders, Sprites.ReadAhead);
+        foreach (string rig in Rig.AllNames)
+            Rig.Load(rig).ReadAhead();
+    });
 
-    /// <summary>Small pieces of work, one for each step of the loading screen.</summary>
+    public static void Title() => Sprite.Prepare(Sprites.Load(TitleLayout.Picture), Sprites.Load(TitleLayout.Logo));
+
+    /// <summary>Small pieces of work, one for each of the loading screen's first steps.</summary>
     public static List<Action> Town()
     {
         SoundClips.Villages[0].Preload();
         foreach (var effect in SoundClips.Effects)
             effect.Preload();
 
-        Sprite[] pictures = [.. townFolders.SelectMany(Sprites.LoadAll)];
-        return [.. pictures.Chunk(pictures.Length / TownSteps + 1).Select(Preparing)];
+        return [.. townFolders.Select(Preparing)];
     }
 
-    static Action Preparing(Sprite[] pictures) => () => Array.ForEach(pictures, picture => picture.Prepare());
+    static Action Preparing(string folder) => () => Sprite.Prepare(Sprites.LoadAll(folder));
 }

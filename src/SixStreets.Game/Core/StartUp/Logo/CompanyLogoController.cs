@@ -8,6 +8,7 @@ public sealed class CompanyLogoController() : Controller<CompanyLogoController, 
     IEnumerable<Wait> ShowLogo()
     {
         SoundClips.Title.Preload();
+        WarmUp.Art();
         Layout.Appear();
         yield return Wait.Seconds(2);
         Log.Error("FBTracking.Instance.Log_EVENT_SHOW_COMPANY_LOGO_START();");
