@@ -8,7 +8,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     const int StencilBits = 8;
 
     /// <summary>Room for the textures and layers of the busiest frame. Skia would otherwise keep 256 MB of old ones.</summary>
-    const long CachedScreens = 12, LeastCachedBytes = 24 << 20;
+    const long CachedScreens = 10, LeastCachedBytes = 20 << 20;
 
     readonly SpriteAtlas atlas = new(skia);
     GRBackendRenderTarget? target;

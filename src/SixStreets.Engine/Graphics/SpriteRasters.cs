@@ -14,6 +14,9 @@ sealed class SpriteRasters(SpriteSource source, Palette colours)
     /// <summary>How far a bitmap may be enlarged before it looks soft.</summary>
     const float Slack = 1.2f;
 
+    /// <summary>Four screens, in square units. What is enlarged beyond that is a flash of light, and would crowd out all else.</summary>
+    static readonly float LargestArea = 4 * Stage.Size.X * Stage.Size.Y;
+
     static readonly HashSet<SpriteRasters> holders = [];
     static long draws;
 
@@ -21,8 +24,8 @@ sealed class SpriteRasters(SpriteSource source, Palette colours)
     float windowScale;
     long lastDraw;
 
-    /// <summary>In a window of up to 540 × 960, where a village and the menu's pages take about half. A larger one gets more.</summary>
-    public static long BudgetBytes { get; set; } = 32 << 20;
+    /// <summary>In a window of up to 540 × 960, where a village and the menu's pages take most of it. A larger one gets more.</summary>
+    public static long BudgetBytes { get; set; } = 28 << 20;
 
     public static long HeldBytes { get; private set; }
 
@@ -43,6 +46,8 @@ sealed class SpriteRasters(SpriteSource source, Palette colours)
     {
         FollowWindow();
         int level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(density / windowScale / Slack)), SmallestLevel, LargestLevel);
+        while (level > 0 && (source.IsSoft || MathF.ScaleB(source.Size.X * source.Size.Y, 2 * level) > LargestArea))
+            level--;
         return Use(level) ?? Keep(level, Rasterise(level));
     }
 

@@ -9,6 +9,9 @@ abstract class SpriteSource
 
     public virtual Insets Border => default;
 
+    /// <summary>It has no edges to keep sharp, so its native bitmap serves however large it is drawn.</summary>
+    public virtual bool IsSoft => false;
+
     /// <summary>Draws the shapes at their native size, with the top-left corner at the origin.</summary>
     public abstract void Paint(SKCanvas canvas, Palette colours);
 }

@@ -18,6 +18,8 @@ sealed partial class SvgSource(string file) : SpriteSource
 
     public override Insets Border => Contents.Border;
 
+    public override bool IsSoft => Contents.IsSoft;
+
     Document Contents => field ??= Read();
 
     public static void WarmUp() => Parse("""
@@ -72,7 +74,7 @@ sealed partial class SvgSource(string file) : SpriteSource
                 ? new Insets(left, top, right, bottom)
                 : throw new FormatException("data-slice needs four numbers");
             string[] variables = [.. Variable().Matches(text).Select(use => use.Groups[1].Value).Distinct()];
-            return new Document(text, new Vector2(width, height), border, variables);
+            return new Document(text, new Vector2(width, height), border, reader["data-soft"] == "true", variables);
         }
         catch (Exception error) when (error is XmlException or FormatException)
         {
@@ -87,5 +89,5 @@ sealed partial class SvgSource(string file) : SpriteSource
     [GeneratedRegex(@"var\(\s*--([\w-]+)\s*,\s*([^)\s]+)\s*\)")]
     private static partial Regex Variable();
 
-    sealed record Document(string Text, Vector2 Size, Insets Border, string[] Variables);
+    sealed record Document(string Text, Vector2 Size, Insets Border, bool IsSoft, string[] Variables);
 }

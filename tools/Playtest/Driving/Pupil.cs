@@ -17,7 +17,7 @@ public sealed class Pupil(Player player)
             var (screen, character) = (TutorialPlus.Instance.Layout, CreateCharacterController.Instance.Layout);
             return screen.board.Active ? screen.board.Copy
                 : screen.story.Active ? screen.story.storyClickBoard
-                : character.confirm.IsShown && Sight.IsSolid(character.confirm) ? character.confirm
+                : character.confirm.IsSolid ? character.confirm
                 : null;
         }
     }

@@ -54,9 +54,6 @@ public static class Sight
         return null;
     }
 
-    /// <summary>Whether nothing at or above the node is part-way through a fade.</summary>
-    public static bool IsSolid(Node node) => node.Ancestry.All(above => above.Alpha == 1);
-
     public static bool IsOnScreen(Node node)
     {
         var area = node.CanvasBounds.Inset(-1);

@@ -14,8 +14,9 @@ public sealed class CompanyLogoController() : Controller<CompanyLogoController, 
         Log.Error("FBTracking.Instance.Log_EVENT_SHOW_COMPANY_LOGO_START();");
         FBTracking.Instance.Log_EVENT_SHOW_COMPANY_LOGO_START();
 
-        // The mark stands still by now, so the long frame that this takes is not seen.
+        // The mark stands still by now, so the long frames that this takes are not seen.
         WarmUp.Title();
+        Layout.Rehearse();
         Layout.Leave(delay: 2.5);
         yield return Wait.Seconds(3);
         Log.Error("FBTracking.Instance.Log_EVENT_SHOW_COMPANY_LOGO_END();");

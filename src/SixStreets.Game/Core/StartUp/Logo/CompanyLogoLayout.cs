@@ -17,5 +17,14 @@ public sealed class CompanyLogoLayout : Backdrop
         maker.FadeTo(1, 0.5, delay: 0.6);
     }
 
+    public void Rehearse()
+    {
+        var rehearsal = new Rehearsal();
+        Add(rehearsal);
+        rehearsal.SendToBack();
+        rehearsal.CanvasPosition = emblem.CanvasPosition;
+        rehearsal.CallLater(1, rehearsal.Destroy);
+    }
+
     public void Leave(double delay) => mark.Set(node => node.FadesAsOne = true).FadeTo(0, 0.45, Ease.In, delay);
 }
