@@ -13,6 +13,7 @@ sealed class OpeningBench(GameWindow window)
     readonly Dictionary<string, double> longest = [];
     readonly Stopwatch sinceLastStep = new();
     string opening = "";
+    Scene? scene;
     int framesLeft;
     long lastGlance;
 
@@ -61,14 +62,16 @@ sealed class OpeningBench(GameWindow window)
 
     void Watch(Player player)
     {
-        (framesLeft, lastGlance) = (0, 0);
         sinceLastStep.Restart();
         player.AfterStep = AfterStep;
     }
 
     void AfterStep()
     {
-        if (InSight().FirstOrDefault(name => longest.TryAdd(name, 0)) is { } fresh)
+        // The step that loads a scene belongs to the start, whatever greets the player in it.
+        if (Stage.Scene != scene)
+            (scene, framesLeft, lastGlance) = (Stage.Scene, 0, -Clock.StepsPerSecond);
+        else if (InSight().FirstOrDefault(name => longest.TryAdd(name, 0)) is { } fresh)
             (opening, framesLeft) = (fresh, FramesOfAnOpening);
 
         if (framesLeft > 0)
@@ -77,7 +80,7 @@ sealed class OpeningBench(GameWindow window)
             window.Draw(Stage.Draw);
             longest[opening] = Math.Max(longest[opening], sinceLastStep.Elapsed.TotalMilliseconds);
         }
-        else if (Math.Abs(Clock.Steps - lastGlance) >= Clock.StepsPerSecond)
+        else if (Clock.Steps - lastGlance >= Clock.StepsPerSecond)
         {
             // A player would have seen what lies underneath, whose pictures must not be charged to the next opening.
             lastGlance = Clock.Steps;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SixStreets.Game.Core;
 
 /// <summary>
@@ -17,6 +19,9 @@ sealed class Rehearsal : Node
                 Add(new Node { Samples() }.Sized(Side, Side).Masking(corner).Set(node => (node.Alpha, node.FadesAsOne) = (alpha, true)));
         }
     }
+
+    /// <summary>One frame is enough.</summary>
+    protected override void Draw(SKCanvas canvas, SKRect bounds, float alpha) => Destroy();
 
     static IEnumerable<Node> Samples()
     {
