@@ -51,7 +51,7 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>Rasterises them now, for drawing at their native size, so that the frames which first show them need not.</summary>
+    /// <summary>Rasterises them now at their native size, so that the frames which first show them need not.</summary>
     public static void Prepare(params IEnumerable<Sprite?> sprites) =>
         SpriteRasters.Prepare(sprites.OfType<Sprite>().Select(sprite => sprite.rasters));
 
@@ -74,8 +74,9 @@ public sealed class Sprite
         {
             var x = across.Cut(piece % 3, dest.Left, dest.Right, fit / density.X);
             var y = down.Cut(piece / 3, dest.Top, dest.Bottom, fit / density.Y);
-            if (x.End > x.Start && y.End > y.Start)
-                canvas.DrawImage(image, new(x.From, y.From, x.To, y.To), new SKRect(x.Start, y.Start, x.End, y.End), Smooth, paint);
+            var area = new SKRect(x.Start, y.Start, x.End, y.End);
+            if (area.Width > 0 && area.Height > 0)
+                canvas.DrawImage(image, new(x.From, y.From, x.To, y.To), area, Smooth, paint);
         }
     }
 }

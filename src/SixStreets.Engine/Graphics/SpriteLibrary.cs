@@ -4,7 +4,7 @@ using SixStreets.Engine.Animation;
 
 namespace SixStreets.Engine.Graphics;
 
-/// <summary>Finds the SVG files, recipes and portraits under one root, reading each folder when it is first asked about.</summary>
+/// <summary>Finds the SVG files, recipes and portraits under one root, reading each folder when first asked about.</summary>
 sealed class SpriteLibrary(string root)
 {
     static readonly StringComparer NaturalOrder =
@@ -17,7 +17,9 @@ sealed class SpriteLibrary(string root)
     {
         if (sprites.TryGetValue((path, colours), out var sprite))
             return sprite;
-        return Find(path) is { } source ? sprites.GetOrAdd((path, colours), new Sprite(path, source, Palette.Parse(colours))) : null;
+        return Find(path) is { } source
+            ? sprites.GetOrAdd((path, colours), new Sprite(path, source, Palette.Parse(colours)))
+            : null;
     }
 
     public SpriteSource? Find(string path)

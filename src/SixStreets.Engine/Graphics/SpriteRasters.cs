@@ -14,7 +14,7 @@ sealed class SpriteRasters(SpriteSource source, Palette colours)
     /// <summary>How far a bitmap may be enlarged before it looks soft.</summary>
     const float Slack = 1.2f;
 
-    /// <summary>Four screens, in square units. What is enlarged beyond that is a flash of light, and would crowd out all else.</summary>
+    /// <summary>Four screens, in square units. Only a flash of light grows larger, and it would crowd out all else.</summary>
     static readonly float LargestArea = 4 * Stage.Size.X * Stage.Size.Y;
 
     static readonly HashSet<SpriteRasters> holders = [];
@@ -24,7 +24,7 @@ sealed class SpriteRasters(SpriteSource source, Palette colours)
     float windowScale;
     long lastDraw;
 
-    /// <summary>In a window of up to 540 × 960, where a village and the menu's pages take most of it. A larger one gets more.</summary>
+    /// <summary>In a window of up to 540 × 960, where it holds a village and the menu. A larger one gets more.</summary>
     public static long BudgetBytes { get; set; } = 28 << 20;
 
     public static long HeldBytes { get; private set; }

@@ -39,7 +39,7 @@ public static class Sprites
     /// <summary>For pictures that are optional: asking does not count the path as missing.</summary>
     public static bool Exists(string path) => library.Find(path) != null;
 
-    /// <summary>Parses the files behind a folder's pictures, which takes longer than drawing them. Any thread may call this.</summary>
+    /// <summary>Parses the files behind a folder's pictures, the slower half of drawing them. Any thread may call this.</summary>
     public static void ReadAhead(string folder)
     {
         using var nowhere = new SKNoDrawCanvas(1, 1);

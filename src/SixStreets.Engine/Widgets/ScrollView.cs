@@ -71,7 +71,7 @@ public class ScrollView : Node
         Place(Content, Rect.FromTopLeft(area.Min.X, start == ScrollStart.Bottom ? area.Min.Y + size.Y : area.Max.Y, size));
     }
 
-    /// <summary>Draws the content a whole number of pixels along, where pictures are sharpest and text need not be set again.</summary>
+    /// <summary>Draws the content a whole number of pixels along, where it is sharpest and quickest to draw.</summary>
     protected override void Draw(SKCanvas canvas, SKRect bounds, float alpha) =>
         Content.DrawOffset = Vector2.Round(Content.Position * Sprites.Scale) / Sprites.Scale - Content.Position;
 

@@ -38,7 +38,7 @@ public sealed partial class Player
         Release();
     }
 
-    /// <summary>Takes effect in the next step. For gestures made by hand, with <see cref="Hover"/> and <see cref="Release"/>.</summary>
+    /// <summary>Takes effect in the next step. For gestures, with <see cref="Hover"/> and <see cref="Release"/>.</summary>
     public void Press(Vector2 point)
     {
         Pointer.Move(point);

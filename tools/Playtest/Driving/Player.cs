@@ -130,7 +130,8 @@ public sealed partial class Player : IDisposable
 
     public void Wait(double seconds) => Step((int)Clock.ToSteps(seconds));
 
-    public void WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (long left = Clock.ToSteps(seconds); !condition(); left--)
         {

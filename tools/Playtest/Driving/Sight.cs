@@ -12,7 +12,9 @@ public static class Sight
 
     /// <summary>The middle of a node first, then points around it, as shares of its size.</summary>
     static readonly Vector2[] aims =
-        [.. from y in (float[])[0.5f, 0.25f, 0.75f, 0.06f, 0.94f] from x in (float[])[0.5f, 0.25f, 0.75f] select new Vector2(x, y)];
+        [.. from y in (float[])[0.5f, 0.25f, 0.75f, 0.06f, 0.94f]
+            from x in (float[])[0.5f, 0.25f, 0.75f]
+            select new Vector2(x, y)];
 
     /// <summary>
     /// The shown nodes that a target names. A target is a name or a path of names at any depth ("Lower/Staff"), in which
@@ -33,7 +35,9 @@ public static class Sight
 
     /// <summary>Every node that would answer a press if the pointer went to it.</summary>
     public static IEnumerable<Node> Tappable() => Shown(Stage.Root).Where(node =>
-        node.InteractableInTree && node.Behaviours.Any(b => b is PointerHandler { TakesPress: true, Enabled: true }) && TapPoint(node) != null);
+        node.InteractableInTree
+        && node.Behaviours.Any(b => b is PointerHandler { TakesPress: true, Enabled: true })
+        && TapPoint(node) != null);
 
     /// <summary>A point at which a tap reaches the node, or the button that it is part of; null if there is none.</summary>
     public static Vector2? TapPoint(Node node)

@@ -50,7 +50,8 @@ public sealed class Rig
     internal (int Open, int Shut) Blink { get; set; } = (Nothing, Nothing);
 
     /// <summary>Reads a rig once. A mistake in it fails with file and line.</summary>
-    public static Rig Load(string name) => loaded.GetOrAdd(name, static name => RigReader.Read(name, Path.Combine(Folder, name + ".rig")));
+    public static Rig Load(string name) =>
+        loaded.GetOrAdd(name, static name => RigReader.Read(name, Path.Combine(Folder, name + ".rig")));
 
     /// <summary>Cuts out every picture of every skin, so that no figure's first frame has to. Any thread may call this.</summary>
     public void ReadAhead()

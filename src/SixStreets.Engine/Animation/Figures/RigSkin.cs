@@ -14,7 +14,8 @@ sealed partial class RigSkin(Rig rig, string name, string folder, Dictionary<str
     public string Name => name;
 
     /// <summary>One of the rig's pictures in this look; none where the look has no part for it.</summary>
-    public Cutout? this[int picture] => cutouts.TryGetValue(picture, out var known) ? known : cutouts.GetOrAdd(picture, Cut(picture));
+    public Cutout? this[int picture] =>
+        cutouts.TryGetValue(picture, out var known) ? known : cutouts.GetOrAdd(picture, Cut(picture));
 
     Cutout? Cut(int index)
     {

@@ -63,9 +63,10 @@ public sealed class TownLayout : Node
 
     protected override void Draw(SKCanvas canvas, SKRect bounds, float alpha)
     {
-        if (StreetsAreNew)
-            Sprite.Prepare(streets.AllBelow<Image>().Where(image => image.Size == image.Sprite?.Size).Select(image => image.Sprite));
+        if (!StreetsAreNew)
+            return;
         StreetsAreNew = false;
+        Sprite.Prepare(from image in streets.AllBelow<Image>() where image.Size == image.Sprite?.Size select image.Sprite);
     }
 
     static Node Mode(string name, Image icon, Node hint, Button cancel) => new Node(name)

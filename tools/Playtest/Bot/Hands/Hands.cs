@@ -101,7 +101,7 @@ public sealed class Hands(Player player)
     {
         for (long left = Clock.ToSteps(Patience); left > 0 && !Pupil.IsBeingTaught; left -= StepsBetweenLooks)
         {
-            if (Sight.IsSolid(target) && target.InteractableInTree && Sight.TapPoint(target) is { } point)
+            if (target.IsSolid && target.InteractableInTree && Sight.TapPoint(target) is { } point)
                 return point;
             player.Step(StepsBetweenLooks);
         }

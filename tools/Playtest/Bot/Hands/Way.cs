@@ -95,7 +95,7 @@ public sealed class Way(Hands hands, Reader reader)
 
     void Leave(Node button)
     {
-        if (Sight.IsSolid(button))
+        if (button.IsSolid)
             hands.Snatch(button);
         hands.Wait(MoveSeconds);
     }

@@ -16,7 +16,7 @@ sealed class Rehearsal : Node
         foreach (float alpha in (float[])[1, 0.5f])
         {
             foreach (float corner in (float[])[0, Side / 4, Side / 2])
-                Add(new Node { Samples() }.Sized(Side, Side).Masking(corner).Set(node => (node.Alpha, node.FadesAsOne) = (alpha, true)));
+                Add(new Node { Alpha = alpha, FadesAsOne = true }.Sized(Side, Side).Masking(corner).With(Samples()));
         }
     }
 

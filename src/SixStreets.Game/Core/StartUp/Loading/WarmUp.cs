@@ -15,7 +15,7 @@ static class WarmUp
 
     static Task? reading;
 
-    /// <summary>Reads all the art on another thread, in a few seconds. A file that fails here fails again when it is drawn.</summary>
+    /// <summary>Reads all the art on another thread. A file that fails here fails again when it is drawn.</summary>
     public static void Art() => reading ??= Task.Run(() =>
     {
         Array.ForEach(artFolders, Sprites.ReadAhead);
