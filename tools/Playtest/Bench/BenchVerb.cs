@@ -36,12 +36,23 @@ public static class BenchVerb
     {
         WindowBench.TourVillages(player, window);
         openings.OpenMenuPages(player);
-        BoosterController.Instance.Booster(BoosterData.BigSales);
-        MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
+        CrowdTheStreets(player);
         StepBench.MeasureSteps(player);
+        CrowdTheStreets(player);
         WindowBench.MeasureFrames(player, window);
         StepBench.MeasureMemory(player, hours);
         StartBench.MeasureReturns(player, window);
+    }
+
+    /// <summary>Big Sales and a monster. The sale lasts half a minute, of which twenty seconds are left for measuring.</summary>
+    static void CrowdTheStreets(Player player)
+    {
+        player.Wait(60);
+        Preferences.DeleteKey(PrefKeys.BoosterCoolDown(BoosterData.BigSales));
+        BoosterController.Instance.Booster(BoosterData.BigSales);
+        player.Wait(8);
+        MonsterController.Instance.FroceFakeCustomToMoster(isFirst: true);
+        player.Wait(1);
     }
 
     static int RunAgainUnderXvfb()

@@ -5,15 +5,12 @@ namespace SixStreets.Playtest.Bench;
 /// <summary>The logic alone, with nothing drawn.</summary>
 static class StepBench
 {
-    const int Minute = 60 * Clock.StepsPerSecond;
+    const int Minute = 60 * Clock.StepsPerSecond, Samples = 8 * Clock.StepsPerSecond;
     const double Kilobyte = 1024, Megabyte = 1024 * Kilobyte;
 
     public static void MeasureSteps(Player player)
     {
-        // Lets the streets fill and the hot code be optimised.
-        player.Step(2 * Minute);
-
-        var times = Sample(Minute, () =>
+        var times = Sample(Samples, () =>
         {
             ScrollUpAndDown();
             return Milliseconds(() => player.Step());
@@ -22,7 +19,7 @@ static class StepBench
 
         Pointer.Leave();
         player.Wait(2);
-        var allocated = Sample(Minute, () =>
+        var allocated = Sample(Samples, () =>
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             player.Step();
