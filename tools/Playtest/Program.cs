@@ -9,7 +9,6 @@ const string Usage = $"""
              bot [--seed S] [--until-mission N] [--trace visits|deeds]
                                                        plays the whole game sensibly, and reports its pacing
              monkey [--seed S] [--steps N]             plays at random, and fails on anything that breaks
-             kit DIR                                   every piece of the kit, in each language
              bench [--start STATE] [--hours N]         speed and memory, against the goals
              sheet FOLDER OUT.png [SCALE]              a contact sheet of an art folder
              skins RIG PREFIX OUT.png [SCALE]          ... of a rig's looks
@@ -26,7 +25,6 @@ try
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest, "language", "only")),
         ["bot", .. var rest] => BotVerb.Run(new Options(rest, "seed", "until-mission", "trace")),
         ["monkey", .. var rest] => RunMonkey(new Options(rest, "seed", "steps")),
-        ["kit", var folder] => KitSampler.Run(folder),
         ["bench", .. var rest] => BenchVerb.Run(new Options(rest, "start", "hours")),
         ["sheet", .. var rest] => ContactSheet.Run(rest),
         ["skins" or "clips", .. var rest] => FigureSheet.Run(args[0], rest),

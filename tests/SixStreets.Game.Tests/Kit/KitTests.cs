@@ -65,17 +65,18 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void TabsReportOnlyThePlayersNewChoice()
     {
-        var strip = new TabStrip(("A", "A"), ("B", "B"), ("C", "C")).Sized(900);
-        Stage.Lasting.Add(strip);
-        List<int> chosen = [];
-        strip.Changed += chosen.Add;
+        var group = new ToggleGroup();
+        TabButton[] tabs = [.. "ABC".Select(name => new TabButton($"{name}", $"{name}", group).Growing())];
+        Stage.Lasting.Add(new Row(8) { tabs }.Sized(900));
+        List<string> changes = [];
+        foreach (var tab in tabs)
+            tab.Changed += on => changes.Add($"{tab.Name} {on}");
 
-        strip.Selected = 1;
-        Tap(strip.Tabs[1]);
-        Tap(strip.Tabs[2]);
+        tabs[1].SetSilently(true);
+        Tap(tabs[1]);
+        Tap(tabs[2]);
 
-        Assert.Equal([2], chosen);
-        Assert.Equal(2, strip.Selected);
+        Assert.Equal(["B False", "C True"], changes);
     }
 
     static void Trigger(OverlayFrame overlay, string trigger, int steps)
