@@ -23,7 +23,7 @@ public sealed record TextStyle(float Size, Color Color)
     public bool ShrinkToFit { get; init; } = true;
 
     /// <summary>A text that has to shrink below this is too small to read, and counts as overflowing.</summary>
-    public float MinSize { get; init; } = 22;
+    public float MinSize { get; init; } = 26;
 
     public TextStyle Left() => this with { Align = TextAlign.Left };
 

@@ -40,6 +40,7 @@ public sealed partial class TableLint
             var streets = Enumerable.Range(0, WorldSize.StreetsPerVillage)
                 .Select(i => Backgrounds.OfStreet(background.filename, i));
             lint.Require(!streets.Append(background.floorSprite).Contains(null), owner, "a picture is missing");
+            lint.Require(Backgrounds.SkyOf(background.filename) != null, owner, "its sky is missing");
         }
         var owners = backgrounds.Where(background => background.isBuy).Select(background => background.village);
         lint.Require(owners.SequenceEqual(Enumerable.Range(1, WorldSize.Villages)),

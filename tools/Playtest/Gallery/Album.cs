@@ -24,7 +24,7 @@ public sealed partial class Album(string? folder, string language) : IDisposable
         return player;
     }
 
-    /// <summary>Lets what is opening settle, then saves NAME.png and checks every label in sight.</summary>
+    /// <summary>Lets what is opening settle, then saves NAME.png and checks every label and button in sight.</summary>
     public void Shot(string name, double settle = 0.6)
     {
         player?.Wait(settle);
@@ -38,6 +38,8 @@ public sealed partial class Album(string? folder, string language) : IDisposable
             if (RawTerm().IsMatch(label.Text))
                 problems.Add($"{language}, {name}: {label} shows the raw text \"{label.Text}\"");
         }
+        foreach (var button in Sight.Tappable().OfType<Button>().Where(node => Math.Min(node.Size.X, node.Size.Y) < Theme.Target - 0.5f))
+            problems.Add($"{button} is too small to tap: {button.Size.X:0} x {button.Size.Y:0}");
         problems.AddRange(Sprites.Missing.Select(path => $"No picture at \"{path}\"").Except(problems).ToArray());
     }
 

@@ -6,8 +6,9 @@ static class ArtSheets
     static readonly (string Name, string Folder, float Scale)[] families =
     [
         ("houses", "Textures/Houses", 0.6f),
-        ("houses-2", "Textures/Houses2", 0.6f),
+        ("candy-houses", "Textures/Houses2", 0.6f),
         ("streets", "Textures/New UI 2.0/Floor BG", 0.3f),
+        ("skies", "Street/Skies", 0.3f),
         ("decorations", "Textures/Props", 0.7f),
         ("icons", "Icons", 0.8f),
     ];

@@ -29,7 +29,7 @@ public sealed class MaterialTransferLayout : DialogFrame
         {
             Add(before = new AmountView(material, TextStyles.Name).Named("Before").Sized(290));
             Add(new Image(Sprites.Load("Icons/arrow_right", $"face={Tone.Header.Face.ToHex()}")) { Size = new(Icons.Medium) });
-            Add(after = new AmountView(material, TextStyles.Name, Align.End).Named("After").Sized(290));
+            Add(after = new AmountView(material, TextStyles.Name).Named("After").Sized(290));
             before.Icon.Sprite = Sprites.Load("Core/block", $"face={colour.Face.ToHex()} lip={colour.Lip.ToHex()}");
         }
     }

@@ -11,4 +11,9 @@ public static class Backgrounds
 
     /// <summary>A set has one picture for each street of its village.</summary>
     public static Sprite? OfStreet(string filename, int street) => Load($"{filename}_{street % WorldSize.StreetsPerVillage + 1}");
+
+    /// <summary>What is above a set's highest street.</summary>
+    public static Sprite? SkyOf(string filename) => Sprites.Load("Street/Skies/" + filename);
+
+    public static Sprite? MistOver(Sprite? background) => Sprites.Load(IsNight(background) ? "Street/night_mist" : "Street/mist");
 }

@@ -21,7 +21,7 @@ public sealed class BuildingComboMember : Column
     public void Refresh(string lockedName)
     {
         bool unlocked = BuildingComboController.CheckIfHouseUnlocked(buildingID);
-        picture.Picture.Tint = unlocked ? Color.White : Theme.Silhouette;
+        picture.Picture.Tint = unlocked ? Color.White : Theme.Silhouette.Faded(0.6f);
         name.Text = unlocked ? HouseController.Instance.buidings[buildingID - 1].Name.Tr() : lockedName;
     }
 }

@@ -155,6 +155,7 @@ public sealed partial class HouseController
         }
         var next = floors.Count < floorLimit ? Backgrounds.OfStreet(filename, startFloor + floors.Count) : null;
         Layout.ShowNextStreet(next, ground);
+        Layout.ShowSky(Backgrounds.SkyOf(filename));
         Layout.StreetsAreNew = true;
     }
 

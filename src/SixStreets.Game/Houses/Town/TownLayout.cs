@@ -19,7 +19,7 @@ public sealed class TownLayout : Node
     public readonly Node moveMode;
 
     readonly Node mistyStreet, soil = new Node("Soil") { new Image("Street/soil").Anchored(Anchors.Top) };
-    readonly Image mistyBackground = new(), mistyGround = new(), buildIcon = new();
+    readonly Image sky = new("Street/Skies/meadow"), mist = new(), mistyBackground = new(), mistyGround = new(), buildIcon = new();
     readonly Label buildName = new(TextStyles.Heading.Left());
     readonly Node buildMode;
 
@@ -30,9 +30,9 @@ public sealed class TownLayout : Node
         {
             mistyBackground.Stretched(),
             mistyGround.Anchored(Anchors.Bottom),
-            new Image("Street/mist").Stretched(),
+            mist.Stretched(),
         }.Sized(height: FloorLayout.StreetSize.Y);
-        var above = new Column { new Image("Street/sky_high"), new Image("Street/sky_top"), mistyStreet };
+        var above = new Column { sky, mistyStreet };
         above.Add(nextStreet.Sized(FloorLayout.StreetSize.X, FloorLayout.StreetSize.Y).InCorner(Anchors.Bottom, 0));
         soil.With(new Image("Boosters/stream").Anchored(Anchors.Bottom), new SpecialBoat().Anchored(Anchors.Bottom, -250, 30));
         var content = new Column { above, parentFloors, soil.Sized(height: SoilDepth) }.Named("ContentGame");
@@ -51,8 +51,13 @@ public sealed class TownLayout : Node
     public bool StreetsAreNew { get; set; }
 
     /// <summary>Shows the street that opens next through mist; with no background, the sky comes straight down.</summary>
-    public void ShowNextStreet(Sprite? background, Sprite? ground) =>
+    public void ShowNextStreet(Sprite? background, Sprite? ground)
+    {
         (mistyStreet.Active, mistyBackground.Sprite, mistyGround.Sprite) = (background != null, background, ground);
+        mist.Sprite = Backgrounds.MistOver(background);
+    }
+
+    public void ShowSky(Sprite? picture) => sky.Sprite = picture;
 
     /// <summary>Lifts the bottom street, so that buttons above the lower bars do not hide its road for good.</summary>
     public void MakeRoomForBoosters(bool needed) => soil.Height = SoilDepth + (needed ? LowerBarLayout.BoosterBarHeight : 0);

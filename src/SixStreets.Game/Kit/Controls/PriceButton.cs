@@ -41,7 +41,8 @@ public sealed class PriceButton : KitButton
     void Restyle()
     {
         var style = Label.Active ? TextStyles.OnColor : TextStyles.Button;
-        Price.Label.Style = Available ? style : style with { Color = Theme.Lacking, OutlineColor = Color.White };
+        bool isLacking = !Available && Price.Icon.Active;
+        Price.Label.Style = isLacking ? style with { Color = Theme.Lacking, OutlineColor = Color.White } : style;
         Price.Icon.Size = new(Label.Active ? 44 : 58);
         SizeCaptionAs(TextStyles.OnColor);
     }

@@ -18,7 +18,7 @@ public sealed class RankRewardLayout : Column
                 new Image("Textures/New UI 2.0/Rank/rank_star").Sized(76, 76),
                 (currentRankText = new Label(TextStyles.Headline).Named("Current Rank")),
             },
-            new Label(TextStyles.Fine.Wrapped(), "RANK_TRACK_HINT"),
+            new Label(TextStyles.Note, "RANK_TRACK_HINT"),
         };
         this.Named("Rank Track").Stretched().With(
             new SceneFrame(height: 350)

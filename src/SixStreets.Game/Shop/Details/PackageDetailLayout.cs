@@ -39,5 +39,5 @@ public sealed class PromotionTag : Pill
     public PromotionTag() : base("", Tone.Danger, height: 54) =>
         this.Named("Promotion").Floating().Anchored(Anchors.TopRight, 56, 10);
 
-    public void Show(string text) => (Active, Text) = (text != "", text);
+    public void Show(string text) => (Active, Text) = (text != "", text.Tr());
 }

@@ -6,7 +6,7 @@ public sealed class CollectionTabLayout : Column
     public readonly Label collectedRateText = new Label(TextStyles.Heading).Named("Collected Rate");
     public readonly ScrollList list = new ScrollList().Named("Collection List");
 
-    public CollectionTabLayout() : base(Theme.SmallGap) => this.Stretched().With(
+    public CollectionTabLayout() : base(Theme.SmallGap) => this.Stretched(LowerBarLayout.AboveMarker).With(
         new Card
         {
             new Row(Theme.Gap)

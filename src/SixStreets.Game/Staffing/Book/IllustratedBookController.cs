@@ -9,7 +9,7 @@ public sealed class IllustratedBookController : Singleton<IllustratedBookControl
                 old.Select((combination, index) => new MiniCollectionData(index + 1, combination.CollectedState)));
 
     public readonly CollectionTabLayout collectionTab = new();
-    public readonly ScrollList combinationTab = new ScrollList().Named("Combination List").Stretched();
+    public readonly ScrollList combinationTab = new ScrollList().Named("Combination List").Stretched(LowerBarLayout.AboveMarker);
 
     /// <summary>Empty until the first frame.</summary>
     public List<Combination> combinations { get; private set; } = [];

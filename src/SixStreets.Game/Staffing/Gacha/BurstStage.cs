@@ -20,6 +20,7 @@ public sealed class BurstStage : RevealStage
     protected override void Dress()
     {
         (top.Sprite, hasPopped) = (GachaMachine.Capsule("capsule_top", Look.Tone), false);
+        bottom.Sprite = GachaMachine.Capsule("capsule_bottom", Look.Tone);
         Tint(halo, Look.Tone.Face);
         sparks.DestroyChildren();
     }

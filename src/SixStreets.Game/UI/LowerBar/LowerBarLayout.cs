@@ -23,7 +23,10 @@ public sealed class LowerBarLayout : Node
     /// <summary>The place of the village bar, for the hint that replaces it.</summary>
     public readonly Layer moveHouseBar = Strip(HudParts.MoveHouseBar, TabsHeight, VillageBar.BarHeight).Hidden();
 
-    public readonly Layer menuUIBottomBar = Strip("Menu Bottom Bar", TabsHeight + 24, 84).Hidden();
+    /// <summary>The insets of a page that leaves the bottom bar a line of its own.</summary>
+    public static readonly Insets AboveMarker = new(0, 0, 0, 104);
+
+    public readonly Layer menuUIBottomBar = Strip("Menu Bottom Bar", TabsHeight + 18, 84).Hidden();
     public readonly Pill combinationProgress = Marker("Combination Progress", "STAFF_TAB_COMBINATION", "combination");
     public readonly Pill collectionProgress = Marker("Collection Progress", "STAFF_TAB_COLLECTION", "collection");
     public readonly VillageBar changeVillageBar = new VillageBar().Anchored(Anchors.Bottom, 0, TabsHeight);

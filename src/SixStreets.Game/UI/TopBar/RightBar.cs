@@ -15,7 +15,7 @@ public sealed class RightBar : Column
 
     public RightBar()
     {
-        var countdown = new Pill("", Tone.Danger, height: 38) { Padding = new(6, 0) }.Named("Countdown").Sized(Breadth - 4);
+        var countdown = new Pill("", Tone.Danger, height: 38) { Padding = new(0, 0) }.Named("Countdown").Sized(Breadth);
         packageTimeText = countdown.Label;
         this.Named("Right Bar").Sized(Breadth).With(
             Slot(mission = Round("mission", Mission)),

@@ -14,9 +14,10 @@ static class CoreScreens
         game.AddCallBearBarValue(6);
         HouseController.Instance.firstFloor!.AddScore(60);
         album.Shot("rank-up", settle: 1);
-        player.Restart();
 
+        player = album.Start(StartState.AtMission(10));
         game = GameManager.Instance;
+        game.AddCallBearBarValue(6);
         game.AddNewFloor();
         game.SetPuzzleCoolDown();
         PlayScene.Current.dialogs.Add(new Panel { new BearBar(), new CoolDownClock() });

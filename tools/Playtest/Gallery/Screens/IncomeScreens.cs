@@ -30,6 +30,8 @@ static class IncomeScreens
         player.Away(TimeSpan.FromHours(3));
         album.Shot("offline-reward");
         player.Tap("Offline Reward Panel/Take Button");
+        player.Wait(1);
+        player.Back();
         OfflineRewardDialogController.Instance.OpenDialog();
         album.Shot("offline-list");
 

@@ -5,11 +5,11 @@ static class NoticeScreens
     public static void Shoot(Album album)
     {
         var player = album.Start(StartState.Town);
-        MainDialogController.Instance.OpenAskDialog("MSG_TITLE_NOTICE".Tr(), "COMMON_DEMOLISH".Tr(), null);
+        MainDialogController.Instance.OpenAskDialog("REPAIR".Tr(), "MSG_SUB_START_BUILD".Tr(), null);
         album.Shot("question");
         player.Tap("Question Dialog/No");
 
-        MsgDialogController.Notice("COMMON_LOCKED".Tr());
+        MsgDialogController.Notice("STREET_FULL_MSG".Tr());
         album.Shot("message");
         player.Back();
         player.Wait(1);

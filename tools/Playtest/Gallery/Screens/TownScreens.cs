@@ -8,6 +8,7 @@ static class TownScreens
     {
         ShootFirstStreet(album);
         ShootTrouble(album);
+        ShootSceneryForSale(album);
 
         var player = album.Start(StartState.Late);
         for (int village = 0; village < WorldSize.Villages; village++)
@@ -49,6 +50,20 @@ static class TownScreens
 
         Shortcuts.OpenStreets(player, 7);
         album.Shot("village-not-found", settle: 2);
+    }
+
+    static void ShootSceneryForSale(Album album)
+    {
+        var player = album.Start(StartState.Late);
+        foreach (var scenery in FloorBgInfoController.Instance.floorBgInfos.Where(scenery => !scenery.isBuy).ToArray())
+        {
+            Town.ToVillage(scenery.village - 1);
+            FloorBgInfoController.Instance.Refresh(scenery.id);
+            Town.ChangeFloorBg();
+            player.Wait(1);
+            player.Wheel(Vector2.Zero, 20);
+            album.Shot($"scenery-{scenery.filename}", settle: 1);
+        }
     }
 
     static void ShootTrouble(Album album)

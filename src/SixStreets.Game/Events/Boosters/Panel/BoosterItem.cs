@@ -29,7 +29,7 @@ public abstract class BoosterItem
         Layout.description.Text = Describe();
         Layout.freeTag.Active = IsFree && !record.IsMaxed;
         if (record.IsMaxed)
-            Layout.upgrade.Show(ResourceCode.None, "MAX", enough: false);
+            Layout.upgrade.Show(ResourceCode.None, "COMMON_MAX".Tr(), enough: false);
         else
             Layout.upgrade.Show(record.Pricetype, record.NextPrice, IsFree || CanPay);
     }

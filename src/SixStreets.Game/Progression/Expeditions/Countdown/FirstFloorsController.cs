@@ -105,7 +105,7 @@ public sealed class FirstFloorsController : Behaviour
     void StartShow()
     {
         Layout.ShowJourney(true);
-        (Layout.addSpeedButton.Text, Layout.timer.Tone) = ("Speed", Tone.White);
+        (Layout.addSpeedButton.Text, Layout.timer.Tone) = ("Speed".Tr(), Tone.White);
         (newVillageButton.Active, isFinish) = (false, false);
     }
 

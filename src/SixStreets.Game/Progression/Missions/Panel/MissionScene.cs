@@ -52,7 +52,7 @@ public sealed class MissionScene : Box
         else
         {
             bubble.Sized(650).Anchored(Anchors.BottomRight, -28, room == 1 ? 330 : 170);
-            bubble.Tail.Anchored(Anchors.BottomLeft).Pivoted(Anchors.Top).At(5, 56).Rotation = -90;
+            bubble.Tail.Anchored(Anchors.BottomLeft).Pivoted(Anchors.Top).At(10, 62).Rotation = -90;
         }
     }
 }
