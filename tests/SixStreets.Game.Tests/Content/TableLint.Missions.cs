@@ -18,6 +18,8 @@ public sealed partial class TableLint
         var streets = FloorInfo.LoadFromCSV();
         lint.Require(tables.streetMissions.Count == WorldSize.Streets, "street missions", "there must be one for each street");
         lint.Require(tables.sideMissions.Any(side => side.RequiredPopLevel == 0), "side missions", "none is offered at rank 0");
+        lint.Require(tables.mainMissions.Take(14).All(mission => mission.Conditions.Count == 1),
+            "main missions", "each of the tutorial's must have one condition");
 
         foreach (var mission in (Mission[])[.. tables.mainMissions, .. tables.streetMissions, .. tables.sideMissions])
         {

@@ -35,12 +35,14 @@ public sealed class MissionClaimTests : MissionTest
     [Fact]
     public void AnUnmetMissionOnlyPreviewsAndItsGoToOpensThePage()
     {
-        StartAt(12);
+        int upgrading = MissionCatalogue.LoadFromCsv().mainMissions
+            .First(mission => mission.id > 14 && mission.Conditions[0].Trigger == MissionTrigger.HouseLevelGained).id;
+        StartAt(upgrading);
         player.Tap("Mission Button");
         player.Tap("Get Reward Button");
         Assert.True(Sight.Shows("Reward Preview"));
         player.Tap("Close Preview");
-        Assert.Equal((false, 12), (Sight.Shows("Reward Preview"), Missions.currentMission));
+        Assert.Equal((false, upgrading), (Sight.Shows("Reward Preview"), Missions.currentMission));
 
         player.Tap("GoToButton");
         Assert.True(MenuUIController.Tab(MenuTabs.OwnedBuilding).IsShown);
