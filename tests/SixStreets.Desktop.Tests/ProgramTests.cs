@@ -1,5 +1,4 @@
 using SixStreets.Desktop.Display;
-using SixStreets.Desktop.Tests.Support;
 
 namespace SixStreets.Desktop.Tests;
 
@@ -31,9 +30,48 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(0, game.AwaitExit());
         Assert.Empty(game.Printed);
-        string log = File.ReadAllText(Path.Combine(home, "SixStreets", "game.log"));
+        string log = RealGame.LogIn(home);
         Assert.Contains($"drawing with {renderer}", log);
         Assert.DoesNotContain("\n   at ", log);
+    }
+
+    [Fact]
+    public void ANewPlayerClicksThroughTitleAndConsentIntoTheTownAndCloses()
+    {
+        using var rehearsal = Player.Start(StartState.New);
+        rehearsal.WaitUntil(() => TitleController.Existing is { animFinished: true });
+        var noCloud = Learn("Question Dialog/No");
+        rehearsal.Tap(noCloud.Target);
+        rehearsal.Wait(1);
+        rehearsal.Tap("Start");
+        var (agree, greyAccept) = (Learn("Agree"), Learn("Accept"));
+        rehearsal.Tap(agree.Target);
+        var accept = Learn("Accept");
+        rehearsal.Tap(accept.Target);
+        rehearsal.WaitUntil(() => Sight.Shows("Character Dialog/Confirm"));
+        var mayor = Learn("Character Dialog/Girl");
+
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, home);
+        game.Await(noCloud);
+        game.Insist(() => game.Click(noCloud.Pixel), "the title", () => !game.Shows(noCloud));
+        game.Insist(() => game.Click(new(3, 3)), "the consent dialog", () => game.Shows(greyAccept));
+        game.Insist(() => game.Click(agree.Pixel), "the tick", () => game.Shows(accept));
+        game.Insist(() => game.Click(accept.Pixel), "the way in", () => !game.Shows(accept));
+        game.Await(mayor);
+        display.PressClose(game.Window);
+
+        Assert.Equal(0, game.Program.AwaitExit());
+        Assert.Empty(game.Program.Printed);
+        Assert.DoesNotContain("\n   at ", RealGame.LogIn(home));
+        var save = RealGame.ReadSave(home)!;
+        Assert.Equal((1, 1), (save[PrefKeys.AgreePrivacyPolicy], save[PrefKeys.CurrentMission]));
+
+        Cue Learn(string target)
+        {
+            rehearsal.Wait(1);
+            return new(target);
+        }
     }
 
     [Fact]

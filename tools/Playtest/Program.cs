@@ -2,6 +2,7 @@ using SixStreets.Playtest;
 using SixStreets.Playtest.Bench;
 using SixStreets.Playtest.Bot;
 using SixStreets.Playtest.Gallery;
+using SixStreets.Playtest.Kills;
 
 const string Usage = $"""
     Playtest run SCRIPT|-                              plays a script
@@ -9,6 +10,7 @@ const string Usage = $"""
              bot [--seed S] [--until-mission N] [--trace visits|deeds]
                                                        plays the whole game sensibly, and reports its pacing
              monkey [--seed S] [--steps N]             plays at random, and fails on anything that breaks
+             kills [--seed S] [--times N]              kills the real program in mid-play, and checks each save
              bench [--start STATE] [--hours N]         speed and memory, against the goals
              sheet FOLDER OUT.png [SCALE]              a contact sheet of an art folder
              skins RIG PREFIX OUT.png [SCALE]          ... of a rig's looks
@@ -24,7 +26,8 @@ try
         ["run", var script] => RunScript(script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script)),
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest, "language", "only")),
         ["bot", .. var rest] => BotVerb.Run(new Options(rest, "seed", "until-mission", "trace")),
-        ["monkey", .. var rest] => RunMonkey(new Options(rest, "seed", "steps")),
+        ["kills", .. var rest] => KillsVerb.Run(new Options(rest, "seed", "times")),
+        ["monkey", .. var rest] => MonkeyVerb.Run(new Options(rest, "seed", "steps")),
         ["bench", .. var rest] => BenchVerb.Run(new Options(rest, "start", "hours")),
         ["sheet", .. var rest] => ContactSheet.Run(rest),
         ["skins" or "clips", .. var rest] => FigureSheet.Run(args[0], rest),
@@ -40,12 +43,6 @@ static int RunScript(string script)
 {
     using var runner = new ScriptRunner(Console.Out);
     Failure.Photograph(() => runner.Run(script));
-    return 0;
-}
-
-static int RunMonkey(Options options)
-{
-    Monkey.Run(options.Number("seed", 1), options.Number("steps", 7500), Console.Out);
     return 0;
 }
 

@@ -58,6 +58,15 @@ public sealed class Pupil(Player player)
         return true;
     }
 
+    /// <summary>Presses the prompt once, with no waiting. False if there is none within reach.</summary>
+    public bool Obey()
+    {
+        if (!IsBeingTaught || Prompt is not { } prompt || Sight.TapPoint(prompt) is not { } point)
+            return false;
+        player.Hold(point, TutorialPlus.Instance.longPressTip.Active ? 0.6 : 0.05);
+        return true;
+    }
+
     /// <summary>Makes the mini game's first slide, if the finger is showing it: until then that game cannot be closed.</summary>
     public bool FollowFinger()
     {

@@ -24,10 +24,7 @@ public sealed class Puzzler(Player player)
     /// <summary>Makes the best slide and waits for the turn to end. False if no block can be reached and moved.</summary>
     public bool PlayTurn()
     {
-        var slides = Game.Board.cubes
-            .Where(cube => View.ViewOf(cube) is var view && view.Get<CubeController>()!.CanMove && Sight.TapPoint(view) != null)
-            .SelectMany(cube => Columns(cube).Select(column => (Cube: cube, Column: column)))
-            .ToList();
+        var slides = Slides();
         if (slides.Count == 0)
             return false;
         var best = slides.MaxBy(slide => Worth(slide.Cube, slide.Column));
@@ -57,6 +54,22 @@ public sealed class Puzzler(Player player)
         var from = View.ViewOf(cube).CanvasPosition;
         player.Drag(from, from + new Vector2((column - cube.startPos) * View.gridLength, 0), seconds: 0.1);
     }
+
+    /// <summary>Makes a legal slide, good or bad, if the board is at rest and there is one.</summary>
+    public void SlideAnyBlock(Random random)
+    {
+        if (!Game.IsAtRest || Slides() is not { Count: > 0 } slides)
+            return;
+        var (cube, column) = slides[random.Next(slides.Count)];
+        Slide(cube, column);
+    }
+
+    static List<(CubeModel Cube, int Column)> Slides() =>
+    [
+        .. Game.Board.cubes
+            .Where(cube => View.ViewOf(cube) is var view && view.Get<CubeController>()!.CanMove && Sight.TapPoint(view) != null)
+            .SelectMany(cube => Columns(cube).Select(column => (cube, column))),
+    ];
 
     static IEnumerable<int> Columns(CubeModel cube) => Enumerable
         .Range(cube.startPos - cube.activeSpaceLeftByGrid, cube.activeSpaceLeftByGrid + cube.activeSpaceRightByGrid + 1)

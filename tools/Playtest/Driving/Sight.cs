@@ -34,10 +34,11 @@ public static class Sight
         Shown(within ?? Stage.Root).OfType<Label>().Where(label => label.Text != "");
 
     /// <summary>Every node that would answer a press if the pointer went to it.</summary>
-    public static IEnumerable<Node> Tappable() => Shown(Stage.Root).Where(node =>
-        node.InteractableInTree
-        && node.Behaviours.Any(b => b is PointerHandler { TakesPress: true, Enabled: true })
-        && TapPoint(node) != null);
+    public static IEnumerable<Node> Tappable() => Pressables().Where(node => TapPoint(node) != null);
+
+    /// <summary>The shown nodes that listen for a press, whether or not something is in the way.</summary>
+    public static IEnumerable<Node> Pressables(Node? within = null) => (within ?? Stage.Root).Subtree().Where(node =>
+        node.Behaviours.Any(b => b is PointerHandler { TakesPress: true, Enabled: true }) && node.IsShown && node.InteractableInTree);
 
     /// <summary>A point at which a tap reaches the node, or the button that it is part of; null if there is none.</summary>
     public static Vector2? TapPoint(Node node)
@@ -92,15 +93,20 @@ public static class Sight
     /// <summary>Saves the screen as a PNG, by default at the size of a usual window.</summary>
     public static void Shot(string file, float scale = 0.5f)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var image = Picture(scale);
+        using var png = image.Encode();
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    public static SKImage Picture(float scale)
+    {
         Sprites.Scale = scale;
         using var surface = SKSurface.Create(new SKImageInfo((int)(Stage.Size.X * scale), (int)(Stage.Size.Y * scale)));
         surface.Canvas.Clear(SKColors.Magenta);
         surface.Canvas.Scale(scale);
         Stage.Draw(surface.Canvas);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(file, png.ToArray());
+        return surface.Snapshot();
     }
 
     static IEnumerable<Node> Shown(Node within) => within.Subtree().Where(node => node.IsShown);

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace SixStreets.Playtest.Gallery;
 
 /// <summary>The screenshots of one language, and what was wrong with the labels on them.</summary>
-/// <param name="folder">Null to play through the screens without shooting or checking them.</param>
+/// <param name="folder">Null to check the screens without saving them.</param>
 public sealed partial class Album(string? folder, string language) : IDisposable
 {
     readonly List<string> problems = [];
@@ -28,9 +28,8 @@ public sealed partial class Album(string? folder, string language) : IDisposable
     public void Shot(string name, double settle = 0.6)
     {
         player?.Wait(settle);
-        if (folder == null)
-            return;
-        Sight.Shot(Path.Combine(folder, name + ".png"));
+        if (folder != null)
+            Sight.Shot(Path.Combine(folder, name + ".png"));
         foreach (var label in Sight.Labels().Where(Sight.IsOnScreen))
         {
             if (label.Overflows)

@@ -30,7 +30,7 @@ public static class GalleryVerb
     };
 
     /// <summary>Shoots a chapter into a folder and tells what was wrong.</summary>
-    public static IReadOnlyList<string> Shoot(string chapter, string folder, string language)
+    public static IReadOnlyList<string> Shoot(string chapter, string? folder, string language)
     {
         using var album = new Album(folder, language);
         Failure.Photograph(() => Chapters[chapter](album));

@@ -1,92 +1,111 @@
 namespace SixStreets.Playtest;
 
 /// <summary>A player with no plan, who does everything that a mouse, a clock and a network can do. The seed replays the run.</summary>
-public sealed class Monkey
+public sealed partial class Monkey
 {
-    const int ActionsPerGame = 2500, ActionsPerWayHome = 250, TrailLength = 12;
+    const int ActionsPerWayHome = 200, TrailLength = 16;
 
+    static readonly string[] words = ["Mayor7", "a b", "", "-1", "3", "99999999999", "村長", "<color=", "\";|"];
+
+    readonly int seed;
     readonly Random random;
     readonly Player player;
+    readonly Curiosity curiosity;
     readonly Queue<string> trail = new();
     readonly (int Weight, Action Do)[] habits;
+    readonly int totalWeight;
 
-    Monkey(Player player, int seed)
+    public Monkey(Player player, int seed)
     {
-        (this.player, random) = (player, new Random(seed));
+        (this.player, this.seed, random) = (player, seed, new Random(seed));
+        curiosity = new Curiosity(random);
         habits =
         [
-            (500, TapSomething),
-            (60, DoubleTap),
-            (60, Hold),
-            (40, () => player.Tap(Note("tap", Anywhere()))),
-            (60, () => player.Drag(Note("drag", SomeTarget()), Note("to", Anywhere()), random.Range(0.05f, 0.4f))),
-            (30, () => player.Wheel(Note("wheel", Anywhere()), random.Range(-6, 7))),
-            (40, () => Note("back", player.Back)),
-            (80, () => player.Wait(Note("wait", random.Range(0.1f, 2f)))),
-            (8, () => player.Wait(Note("wait", random.Range(5f, 40f)))),
-            (10, TypeSomething),
-            (3, () => player.Away(Note("away", SomeTime()))),
+            (1200, TapSomething),
+            (120, DoubleTap),
+            (80, () => player.Hold(SomeTarget(), Note("held", random.Range(0.1f, 0.8f)))),
+            (80, HoldAHouse),
+            (60, () => player.Tap(Note("tap", Anywhere()))),
+            (90, () => player.Drag(Note("drag", SomeTarget()), Note("to", Anywhere()), random.Range(0.03f, 0.2f))),
+            (60, () => player.Wheel(Note("wheel", Anywhere()), random.Range(-9, 10))),
+            (60, () => Note("back", player.Back)),
+            (80, () => player.Wait(Note("wait", random.Range(0.1f, 1f)))),
+            (3, () => player.Wait(Note("wait", random.Range(5f, 35f)))),
+            (20, BeLucky),
+            (2, () => player.Away(Note("away", SomeTime()))),
             (2, KillAndReturn),
-            (3, () => player.Pause(Note("pause", SomeTime()))),
-            (2, () => player.WallClock.Advance(Note("clock", SomeTime()))),
-            (3, () => player.Switchboard.IsOnline = Note("online", random.Next(3) > 0)),
+            (2, () => Note("commit and kill", () => Sanity.CheckCommitIsWhole(player))),
             (1, ReturnInAnotherLanguage),
+            (5, () => player.Pause(Note("pause", SomeTime()))),
+            (3, () => player.WallClock.Advance(Note("clock", SomeTime()))),
+            (4, () => player.Switchboard.IsOnline = Note("online", random.Next(4) > 0)),
+            (4, UpsetAService),
         ];
+        totalWeight = habits.Sum(habit => habit.Weight);
     }
 
-    /// <summary>Plays game after game, from new, middle and late saves. Game n has the seed <paramref name="seed"/> + n.</summary>
-    public static void Run(int seed, int actions, TextWriter output)
-    {
-        for (; actions > 0; actions -= ActionsPerGame, seed++)
-        {
-            using var player = new Player(seed);
-            var monkey = new Monkey(player, seed);
-            int count = Math.Min(actions, ActionsPerGame);
-            Failure.Photograph(() => monkey.Play(seed, count));
-            output.WriteLine($"seed {seed}: {count} actions passed");
-        }
-    }
+    /// <summary>The actions that have passed so far.</summary>
+    public int Done { get; private set; }
 
-    void Play(int seed, int actions)
+    /// <summary>Plays one game from the start that the seed chooses, and notes in <paramref name="tour"/> where it has been.</summary>
+    public void Play(int actions, Tour tour)
     {
-        int done = 0;
         try
         {
-            StartFor(seed).Reach(player);
-            for (; done < actions; done++)
+            Begin();
+            for (; Done < actions; Done++)
             {
                 Act();
+                // As a finger does; a mouse at rest would be hit-tested in every step.
+                Pointer.Leave();
                 Sanity.CheckBalances();
+                tour.Note();
                 if (Stage.QuitRequested)
                     Note("quit", () => player.Restart());
-                if ((done + 1) % ActionsPerWayHome == 0)
-                    Note("go home", () => Sanity.FindWayToTown(player, random));
+                if ((Done + 1) % ActionsPerWayHome == 0)
+                    GoHome();
             }
         }
-        catch (PlaytestException failure)
+        catch (Exception failure)
         {
-            throw new PlaytestException(
-                $"{failure.Message}\nAfter: {string.Join("; ", trail)}\nReplay: monkey --seed {seed} --steps {done + 1}", failure);
+            throw new PlaytestException($"""
+                {(failure is PlaytestException ? failure.Message : failure)}
+                After: {string.Join("; ", trail)}
+                Replay: monkey --seed {seed} --steps {Done + 1}
+                """, failure);
         }
     }
-
-    StartState StartFor(int seed) => (seed % 3) switch
-    {
-        0 => StartState.New,
-        1 => StartState.AtMission(random.Next(3, 16)),
-        _ => StartState.Late,
-    };
 
     void Act()
     {
-        int roll = random.Next(habits.Sum(habit => habit.Weight));
+        // Chance alone would spend its life on the title or in the tutorial, never sit through an ad and seldom make a legal slide.
+        if (Stage.Scene is not PlayScene && random.Next(25) == 0)
+            GoHome();
+        else if (Pupil.IsBeingTaught && random.Next(2) == 0)
+            Note("obey", () => new Pupil(player).Obey());
+        else if (Keyboard.Focus != null && random.Next(2) == 0)
+            TypeSomething();
+        else if (Stage.Lasting.GetBelow<AdScreenLayout>() != null && random.Next(3) == 0)
+            Note("watch the ad", () => player.Wait(LocalAd.Seconds));
+        else if (GameController.Existing is { playMode: true, IsAtRest: true } && random.Next(2) == 0)
+            Note("slide", () => new Puzzler(player).SlideAnyBlock(random));
+        else
+            FollowAHabit();
+    }
+
+    void GoHome() => Note("go home", () => Sanity.FindWayToTown(player, random));
+
+    void FollowAHabit()
+    {
+        int roll = random.Next(totalWeight);
         habits.First(habit => (roll -= habit.Weight) < 0).Do();
     }
 
     void TapSomething()
     {
-        player.Tap(SomeTarget());
-        player.Step(random.Next(4) == 0 ? random.Next(6) : 20);
+        var target = Choose();
+        player.Tap(target ?? Anywhere());
+        player.Step(target == null ? 40 : random.Next(3) == 0 ? 16 : random.Next(6));
     }
 
     void DoubleTap()
@@ -97,38 +116,53 @@ public sealed class Monkey
         player.Tap(point);
     }
 
-    void Hold() => player.Hold(SomeTarget(), Note("held", random.Range(0.1f, 0.8f)));
+    void HoldAHouse()
+    {
+        if (Choose(node => node.GetAbove<House>() != null) is { } point)
+            player.Hold(point, Note("held", 0.6));
+        else
+            TapSomething();
+    }
 
     void TypeSomething()
     {
-        if (Keyboard.Focus == null)
-            return;
         player.Erase(random.Next(20));
-        player.Type(Note("type", random.GetItems(["Mayor7", "a b", "", "-1", "99999999999", "村長", "<color=", "\";|"], 1)[0]));
+        if (Keyboard.Focus != null)
+            player.Type(Note("type", AnyOf(words)));
     }
 
     void KillAndReturn()
     {
         player.Kill();
+        player.SeesTitle = random.Next(3) == 0;
         player.Away(Note("killed for", SomeTime()));
     }
 
     void ReturnInAnotherLanguage()
     {
-        string language = Note("language", Languages.All[random.Next(Languages.All.Count)]);
+        string language = Note("language", AnyOf(Languages.All));
         player.Restart(() => Preferences.SetString(PrefKeys.Language, language));
     }
+
+    void UpsetAService() => player.Switchboard[Note("service", AnyOf(Enum.GetValues<Service>()))] =
+        Note("will", random.Next(2) == 0 ? ServiceOutcome.Succeed : AnyOf(Enum.GetValues<ServiceOutcome>()));
 
     /// <summary>From a second to a month, and one time in five backwards.</summary>
     TimeSpan SomeTime() => TimeSpan.FromSeconds(Math.Round(Math.Pow(10, random.Range(0, 6.4f))) * (random.Next(5) == 0 ? -1 : 1));
 
     Vector2 Anywhere() => Stage.Size * new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f));
 
-    Vector2 SomeTarget()
+    Vector2 SomeTarget() => Choose() ?? Anywhere();
+
+    Vector2? Choose(Func<Node, bool>? allowed = null)
     {
-        Node[] targets = [.. Sight.Tappable()];
-        return targets.Length == 0 ? Anywhere() : Sight.TapPoint(Note("on", targets[random.Next(targets.Length)]))!.Value;
+        if (curiosity.Choose(allowed) is not var (node, point))
+            return null;
+        Note("on", node);
+        return point;
     }
+
+    T AnyOf<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
     T Note<T>(string what, T value)
     {

@@ -5,52 +5,91 @@ public static class Sanity
 {
     const int MostMoves = 400;
 
-    static readonly string[] balanceKeys =
-    [
-        PrefKeys.Coins, PrefKeys.Gems, PrefKeys.Wood, PrefKeys.Stone, PrefKeys.Iron, PrefKeys.Gold, PrefKeys.LearningPoints,
-        PrefKeys.DecoCoins,
-    ];
-
-    /// <summary>Whether the middle of the screen is the town itself, with nothing over it.</summary>
+    /// <summary>Free play with the bars in use: no tutorial, dialog, menu, mini game or edit mode, and nothing unseen in the way.</summary>
     public static bool SeesTown =>
-        Stage.Scene is PlayScene scene && !OpenDialogs.TopFirst.Any() && (Pointer.HitTest(Vector2.Zero)?.IsWithin(scene.town) ?? true);
+        Stage.Scene is PlayScene scene
+        && !Pupil.IsBeingTaught
+        && !OpenDialogs.TopFirst.Any()
+        && !LowerMenuController.Instance.MenuUIIsOn
+        && !GameController.Instance.playMode
+        && !GameManager.Instance.propsEditMode
+        && !HouseController.Instance.isContructMode
+        && (Pointer.HitTest(Vector2.Zero)?.IsWithin(scene.town) ?? true)
+        && CanPressIn(scene.topBar)
+        && CanPressIn(scene.lowerBar);
 
     public static void CheckBalances()
     {
-        foreach (string key in balanceKeys)
+        foreach (var code in ResourceCodes.Balances)
         {
-            if (Preferences.GetString(key, "0") is var text && !text.All(char.IsAsciiDigit))
-                throw new PlaytestException($"The balance \"{key}\" is \"{text}\".");
+            string stored = Preferences.GetString(PrefKeys.Balance(code), "0");
+            if (!stored.All(char.IsAsciiDigit) || GameManager.Existing?.Balance(code) < Amount.Zero)
+                throw new PlaytestException($"The balance of {code} is {GameManager.Existing?.Balance(code)}, saved as \"{stored}\".");
         }
     }
 
-    /// <summary>Closes what can be closed and otherwise tries whatever answers, as a lost player would.</summary>
+    /// <summary>
+    /// Does as the tutorial says, closes what can be closed and otherwise tries whatever answers, as a lost player would.
+    /// Quitting is no way out.
+    /// </summary>
     public static void FindWayToTown(Player player, Random random)
     {
+        var (curiosity, pupil) = (new Curiosity(random), new Pupil(player));
         for (int move = 0; move < MostMoves; move++)
         {
-            if (Stage.QuitRequested)
-                player.Restart();
             if (SeesTown)
                 return;
-            if (Puzzler.IsBeingTaught)
-                new Puzzler(player).PlayTurn();
-            new Pupil(player).FollowFinger();
-            if (CreateCharacterController.Existing is { Layout.userName.IsFocused: true })
-            {
-                player.Erase();
-                player.Type("Sam");
-            }
-            Node[] targets = [.. Sight.Tappable()];
-            if (targets.Length > 0)
-            {
-                // On the title the way leads through the consent dialog, not out of it.
-                bool leaves = Stage.Scene is PlayScene && random.Next(4) > 0;
-                var close = leaves ? targets.LastOrDefault(node => node.Name.Contains("Close")) : null;
-                player.Hold(Sight.TapPoint(close ?? targets[random.Next(targets.Length)])!.Value, random.Next(3) == 0 ? 0.5 : 0.05);
-            }
-            player.Wait(0.5);
+            if (Puzzler.IsBeingTaught && !Pupil.IsBeingTaught)
+                new Puzzler(player).SlideAnyBlock(random);
+            NameTheMayor(player);
+            if (pupil.Obey())
+                player.Wait(0.3);
+            else if (NextTry() is var (_, point))
+                TapAndWait(player, point);
+            else
+                player.Wait(1);
         }
         throw new PlaytestException($"The town cannot be reached from this screen:\n{Sight.Tree()}");
+
+        (Node, Vector2)? NextTry()
+        {
+            // On the title the way leads through the consent dialog, not out of it.
+            bool leaves = Stage.Scene is PlayScene && random.Next(4) > 0;
+            return (leaves ? curiosity.Choose(node => node.Name.Contains("Close")) : null) ?? curiosity.Choose(node => !Quits(node));
+        }
     }
+
+    /// <summary>Kills the game just after a commit, and starts it again: nothing bought or claimed may have been left out.</summary>
+    public static void CheckCommitIsWhole(Player player)
+    {
+        Preferences.Flush();
+        player.Step();
+        if (Stage.Scene is not PlayScene)
+            return;
+        string before = Holdings.All;
+        player.Kill();
+        player.SeesTitle = false;
+        player.Launch();
+        if (Holdings.All != before)
+            throw new PlaytestException($"The game held\n{before}\nat its last commit, but started again with\n{Holdings.All}");
+    }
+
+    static void TapAndWait(Player player, Vector2 point)
+    {
+        player.Tap(point);
+        player.Wait(0.3);
+    }
+
+    static void NameTheMayor(Player player)
+    {
+        if (CreateCharacterController.Existing?.Layout.userName is not { } field || Sight.TapPoint(field) is not { } point)
+            return;
+        player.Tap(point);
+        player.Erase();
+        player.Type("Sam");
+    }
+
+    static bool Quits(Node node) => node.Name == "Yes" && node.IsWithin(QuitDialogController.Instance.Frame);
+
+    static bool CanPressIn(Node bar) => Sight.Pressables(bar).Any(node => Sight.TapPoint(node) != null);
 }

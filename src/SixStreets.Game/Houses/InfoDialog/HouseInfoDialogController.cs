@@ -89,22 +89,22 @@ public sealed partial class HouseInfoDialogController() : DialogController<House
         Layout.scene.materialIcon.Sprite = MaterialIcon(currentHouse.buiding.materialType);
     }
 
-    void OnClickApplyStaff() => LeaveFor("Staff", currentHouse.OnClickStaff);
+    void OnClickApplyStaff() => LeaveFor("Staff", house => house.OnClickStaff());
 
-    void OnClickMove() => LeaveFor("Move Button", currentHouse.OnClickMove);
+    void OnClickMove() => LeaveFor("Move Button", house => house.OnClickMove());
 
-    void OnClickRemove() => LeaveFor("Remove Button", currentHouse.OnClickCancel);
+    void OnClickRemove() => LeaveFor("Remove Button", house => house.OnClickCancel());
 
-    void OnClickRebuild() => LeaveFor(feature: null, currentHouse.Rebuild);
+    void OnClickRebuild() => LeaveFor(feature: null, house => house.Rebuild());
 
     /// <summary>Closes the dialog and acts, unless the tutorial still locks the feature.</summary>
-    void LeaveFor(string? feature, Action action)
+    void LeaveFor(string? feature, Action<House> action)
     {
         // While it fades, the dialog would refuse to close, and a second tap would act twice.
         if (!IsFullyOpen || (feature != null && !Features.IsUnlocked(feature)))
             return;
         CloseDialog();
-        action();
+        action(currentHouse);
     }
 
     void TidyUp()

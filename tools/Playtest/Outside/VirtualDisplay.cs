@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace SixStreets.Desktop.Tests.Support;
+namespace SixStreets.Playtest.Outside;
 
-/// <summary>An X server of the test's own, with a mouse and a keyboard to work. It has no window manager.</summary>
-sealed class VirtualDisplay : IDisposable
+/// <summary>An X server of our own, with a mouse and a keyboard to work. It has no window manager.</summary>
+public sealed class VirtualDisplay : IDisposable
 {
     readonly Process server;
 
@@ -24,7 +24,10 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Do(params object[] words)
     {
-        var start = new ProcessStartInfo("xdotool", words.Select(word => $"{word}")) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("xdotool", words.Select(word => FormattableString.Invariant($"{word}")))
+        {
+            RedirectStandardOutput = true,
+        };
         start.Environment["DISPLAY"] = Name;
         start.Environment["LC_ALL"] = "C.UTF-8";
         using var tool = Process.Start(start)!;
@@ -65,7 +68,8 @@ sealed class VirtualDisplay : IDisposable
     int Connected(Func<nint, int> act)
     {
         nint display = XOpenDisplay(Name);
-        Assert.NotEqual(0, display);
+        if (display == 0)
+            throw new PlaytestException($"The display {Name} cannot be opened.");
         int result = act(display);
         _ = XCloseDisplay(display);
         return result;

@@ -2,13 +2,13 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using SixStreets.Desktop.Display;
 
-namespace SixStreets.Desktop.Tests.Support;
+namespace SixStreets.Playtest.Outside;
 
 /// <summary>A program in a process of its own, and what it has printed.</summary>
-sealed class RunningProgram : IDisposable
+public sealed class RunningProgram : IDisposable
 {
     /// <summary>Only a failing test waits this long.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly Process process;
     readonly VirtualDisplay? display;
@@ -55,7 +55,7 @@ sealed class RunningProgram : IDisposable
         }
         if (process.HasExited)
             process.WaitForExit();
-        Assert.Fail($"Waited in vain for {what}. The program printed:\n{string.Join('\n', printed)}");
+        throw new PlaytestException($"Waited in vain for {what}. The program printed:\n{string.Join('\n', printed)}");
     }
 
     public void Signal(int signal) => Signals.Send(process, signal);
@@ -63,7 +63,8 @@ sealed class RunningProgram : IDisposable
     /// <summary>The exit code, once all it printed has been read.</summary>
     public int AwaitExit()
     {
-        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        if (!process.WaitForExit(Patience))
+            throw new PlaytestException("The program did not end.");
         process.WaitForExit();
         return process.ExitCode;
     }
