@@ -40,7 +40,7 @@ public sealed class ProgramTests : IDisposable
     {
         using var rehearsal = Player.Start(StartState.New);
         rehearsal.WaitUntil(() => TitleController.Existing is { animFinished: true });
-        var noCloud = Learn("Question Dialog/No");
+        var (noCloud, question) = (Learn("Question Dialog/No"), Learn("Question Dialog/Yes"));
         rehearsal.Tap(noCloud.Target);
         rehearsal.Wait(1);
         rehearsal.Tap("Start");
@@ -53,9 +53,10 @@ public sealed class ProgramTests : IDisposable
 
         using var display = new VirtualDisplay();
         using var game = new RealGame(display, home);
-        game.Await(noCloud);
-        game.Insist(() => game.Click(noCloud.Pixel), "the title", () => !game.Shows(noCloud));
-        game.Insist(() => game.Click(new(3, 3)), "the consent dialog", () => game.Shows(greyAccept));
+        game.Await(question);
+        // The question ignores a click while it opens, and is known by the button that the pointer does not lift.
+        game.Insist(
+            () => game.Click(game.Shows(question) ? noCloud.Pixel : new(3, 3)), "the consent dialog", () => game.Shows(greyAccept));
         game.Insist(() => game.Click(agree.Pixel), "the tick", () => game.Shows(accept));
         game.Insist(() => game.Click(accept.Pixel), "the way in", () => !game.Shows(accept));
         game.Await(mayor);

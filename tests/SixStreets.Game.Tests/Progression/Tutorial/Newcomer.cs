@@ -49,7 +49,12 @@ sealed class Newcomer(Player player)
         {
             Assert.True(tries < 40, $"No way back to the town:\n{Sight.Tree()}");
             player.Wait(0.4);
-            if (!Pupil.IsBeingTaught && !Sanity.SeesTown && !IsDrawingStaff)
+            if (Pupil.IsBeingTaught || Sanity.SeesTown || IsDrawingStaff)
+                continue;
+            // The back key does not leave decoration editing.
+            if (GameManager.Instance.propsEditMode && !OpenDialogs.TopFirst.Any())
+                player.Tap("OK Button");
+            else
                 player.Back();
         }
     }
