@@ -23,7 +23,7 @@ public sealed partial class TableLint
             lint.Require(steps.Skip(1).All(step => step.DelayTime >= 1), name, "a delay must outlast a dialog's opening");
         }
 
-        var screen = tutorial.Layout.story;
+        var screen = tutorial.Layout.storyObject;
         foreach (var (index, story) in tutorial.storyList.Index())
         {
             string name = story.StoryName;

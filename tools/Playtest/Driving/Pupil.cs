@@ -15,8 +15,8 @@ public sealed class Pupil(Player player)
         get
         {
             var (screen, character) = (TutorialPlus.Instance.Layout, CreateCharacterController.Instance.Layout);
-            return screen.board.Active ? screen.board.Copy
-                : screen.story.Active ? screen.story.storyClickBoard
+            return screen.blackBoard.Active ? screen.blackBoard.Copy
+                : screen.storyObject.Active ? screen.storyObject.storyClickBoard
                 : character.confirm.IsSolid ? character.confirm
                 : null;
         }
@@ -82,9 +82,9 @@ public sealed class Pupil(Player player)
         if (TutorialPlus.Instance.textAnimPlaying)
         {
             // A line that ends by itself under the first tap has moved on already.
-            string line = TutorialPlus.Instance.Layout.story.dialogueBox.storyDialogueText.Text;
+            string line = TutorialPlus.Instance.Layout.storyObject.dialogueBox.storyDialogueText.Text;
             player.Tap(prompt);
-            if (Prompt != prompt || TutorialPlus.Instance.Layout.story.dialogueBox.storyDialogueText.Text != line)
+            if (Prompt != prompt || TutorialPlus.Instance.Layout.storyObject.dialogueBox.storyDialogueText.Text != line)
                 return;
         }
         player.Tap(prompt);

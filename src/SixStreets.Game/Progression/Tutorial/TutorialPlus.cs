@@ -12,7 +12,7 @@ public sealed partial class TutorialPlus() : Controller<TutorialPlus, TutorialLa
     public bool isFreeMode { get; private set; }
 
     /// <summary>A story or the board covers the game.</summary>
-    public bool HasScreen => Layout.story.Active || Layout.board.Active;
+    public bool HasScreen => Layout.storyObject.Active || Layout.blackBoard.Active;
 
     /// <summary>One more than the tutorials that have ended since the game started.</summary>
     public int tutorCheckPoint { get; private set; } = 1;
@@ -50,7 +50,7 @@ public sealed partial class TutorialPlus() : Controller<TutorialPlus, TutorialLa
         roster.SaveData();
     }
 
-    protected override void OnCreated() => Layout.story.storyClickBoard.Bind(OnClickStoryClickBoard);
+    protected override void OnCreated() => Layout.storyObject.storyClickBoard.Bind(OnClickStoryClickBoard);
 
     protected override void OnFirstFrame() => Init();
 

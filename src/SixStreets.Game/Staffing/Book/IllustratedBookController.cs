@@ -44,13 +44,19 @@ public sealed class IllustratedBookController : Singleton<IllustratedBookControl
         markers.combinationProgress.Text = $"{combinations.Count(team => team.CollectedState > 0)}/{combinations.Count}";
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>Lays the claimed rewards over the table. An older save is moved to today's key on the way.</summary>
+    public void NewReadData()
     {
-        combinations = Combination.LoadFromCsv();
         foreach (var record in saved.Read() ?? [])
             combinations.ElementAtOrDefault(record.id - 1)?.CollectedState = record.collectedState;
         SaveData();
         Preferences.Flush();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        combinations = Combination.LoadFromCsv();
+        NewReadData();
     }
 
     static void Refill(ScrollList list, IEnumerable<Node> items)

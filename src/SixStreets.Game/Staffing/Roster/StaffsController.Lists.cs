@@ -8,7 +8,10 @@ public sealed partial class StaffsController
     /// <summary>The cards in sight; the list makes no others.</summary>
     public IReadOnlyList<StaffItemManager> hiredItemstaffs => [.. hiredTab.list.Rows];
 
-    public void Createstaffs()
+    public void Createstaffs() => InitStaffList();
+
+    /// <summary>Unlike every refresh after it, leaves out the shown village's own guard.</summary>
+    public void InitStaffList()
     {
         ShowHired();
         ShowCandidates(Hired.Where(staff => staff.Security != ShownVillage && staff.HouseId <= 0));
@@ -38,15 +41,15 @@ public sealed partial class StaffsController
 
     void ShowHired()
     {
-        List<Staff> hired = [.. Hired];
-        hiredTab.list.Fill = (card, place) => card.UpdateStaffData(hired[place].id - 1);
-        (hiredTab.list.Count, hiredTab.emptyNote.Active) = (hired.Count, hired.Count == 0);
+        List<Staff> tempStaffList = [.. Hired];
+        hiredTab.list.Fill = (card, place) => card.UpdateStaffData(tempStaffList[place].id - 1);
+        (hiredTab.list.Count, hiredTab.emptyNote.Active) = (tempStaffList.Count, tempStaffList.Count == 0);
     }
 
     void ShowCandidates(IEnumerable<Staff> members)
     {
-        List<Staff> candidates = [.. members];
-        guardianTab.list.Fill = (row, place) => row.UpdateStaffData(candidates[place].id - 1);
-        (guardianTab.list.Count, guardianTab.emptyNote.Active) = (candidates.Count, candidates.Count == 0);
+        List<Staff> tempSecurityList = [.. members];
+        guardianTab.list.Fill = (row, place) => row.UpdateStaffData(tempSecurityList[place].id - 1);
+        (guardianTab.list.Count, guardianTab.emptyNote.Active) = (tempSecurityList.Count, tempSecurityList.Count == 0);
     }
 }

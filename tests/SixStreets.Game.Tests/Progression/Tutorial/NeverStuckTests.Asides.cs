@@ -27,8 +27,8 @@ public sealed partial class NeverStuckTests
         for (int moves = 0; moves <= story.storyScripts.Count; moves++)
         {
             using var player = Player.Start(new(asides[lesson].Reach));
-            player.WaitUntil(() => Tutorial.Layout is { story.Active: true, board.Active: false }, seconds: 30);
-            Assert.Equal(story.storyScripts[0].dialogue.Tr(), Tutorial.Layout.story.dialogueBox.storyDialogueText.Text);
+            player.WaitUntil(() => Tutorial.Layout is { storyObject.Active: true, blackBoard.Active: false }, seconds: 30);
+            Assert.Equal(story.storyScripts[0].dialogue.Tr(), Tutorial.Layout.storyObject.dialogueBox.storyDialogueText.Text);
             var pupil = new Pupil(player);
             for (int move = 0; move < moves; move++)
                 Assert.True(pupil.Move());

@@ -65,14 +65,14 @@ public sealed partial class NeverStuckTests
     {
         using var player = Player.Start(Lessons.AtStartOf("Staff Tutor 1"));
         var pupil = new Pupil(player);
-        while (pupil.AwaitPrompt() && Tutorial.Layout.board.Copy == null)
+        while (pupil.AwaitPrompt() && Tutorial.Layout.blackBoard.Copy == null)
             pupil.Move();
         if (afterTheTap)
             pupil.Move();
 
         Tutorial.DoTutor("Rank Tutor 2");
         player.Wait(2);
-        Assert.Null(Tutorial.Layout.board.Copy);
+        Assert.Null(Tutorial.Layout.blackBoard.Copy);
         Assert.Equal(1, pupil.Follow());
     }
 

@@ -4,7 +4,7 @@ public sealed class TutorialTests : MissionTest
 {
     static TutorialPlus Tutorial => TutorialPlus.Instance;
 
-    static Label Dialogue => Tutorial.Layout.story.dialogueBox.storyDialogueText;
+    static Label Dialogue => Tutorial.Layout.storyObject.dialogueBox.storyDialogueText;
 
     Pupil Pupil => new(player);
 
@@ -102,7 +102,7 @@ public sealed class TutorialTests : MissionTest
         Tutorial.DoTutor("Deco Tutor 2");
         player.Wait(2);
 
-        Assert.Equal(("STORY_30_1".Tr(), null, false), (Dialogue.Text, Tutorial.Layout.board.Copy, Tutorial.isFreeMode));
+        Assert.Equal(("STORY_30_1".Tr(), null, false), (Dialogue.Text, Tutorial.Layout.blackBoard.Copy, Tutorial.isFreeMode));
     }
 
     [Fact]

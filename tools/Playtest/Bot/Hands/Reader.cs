@@ -11,7 +11,7 @@ public sealed class Reader(Player player, Diary diary)
     {
         if (!pupil.AwaitPrompt())
             return;
-        player.Wait(TutorialPlus.Instance.Layout.story.Active ? SecondsToRead : SecondsToFindButton);
+        player.Wait(TutorialPlus.Instance.Layout.storyObject.Active ? SecondsToRead : SecondsToFindButton);
         pupil.Move();
         diary.Did(Deed.Lesson);
         diary.NoteProgress();

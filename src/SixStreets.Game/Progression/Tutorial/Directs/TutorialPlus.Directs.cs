@@ -27,7 +27,7 @@ public sealed partial class TutorialPlus
         currentTargetButtons = TargetsOf(directName) ?? currentTargetButtons;
         currentDirectStep = 0;
         ClearScreen();
-        Layout.board.Active = true;
+        Layout.blackBoard.Active = true;
         PlayDirect(0);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class TutorialPlus
     /// <summary>A hold on a house has lasted long enough. The house hears of the press through its copy.</summary>
     public void TempButtonClickEvent(Node tempButton, int step)
     {
-        if (Layout.board.Copy?.Original == tempButton)
+        if (Layout.blackBoard.Copy?.Original == tempButton)
             AfterDirectedTap(step);
     }
 
@@ -61,7 +61,7 @@ public sealed partial class TutorialPlus
             return;
         }
         target.Parent?.GetAbove<ScrollView>()?.CentreOn(target);
-        var copy = Layout.board.PointAt(target, currentDirectDatas[step]);
+        var copy = Layout.blackBoard.PointAt(target, currentDirectDatas[step]);
         CheckSpecialButton(copy);
         if (copy.Name != HeldTarget)
             copy.Clicked += () => AfterDirectedTap(step);
@@ -97,7 +97,7 @@ public sealed partial class TutorialPlus
     /// <summary>The real button has had its tap by now, and may have started another tutorial.</summary>
     void AfterDirectedTap(int step)
     {
-        if (Layout.board.Copy is not { } copy)
+        if (Layout.blackBoard.Copy is not { } copy)
             return;
         if (copy.Original is not Pressable)
             Log.Error($"The tutorial's target {copy.Original} has no button.");
@@ -113,6 +113,6 @@ public sealed partial class TutorialPlus
     void RemoveCopy()
     {
         directWait?.Stop();
-        Layout.board.Clear();
+        Layout.blackBoard.Clear();
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class TutorialPlus
     /// <summary>The next-street board.</summary>
     public Node? nextFloor;
 
-    public Node longPressTip => Layout.board.longPressTip;
+    public Node longPressTip => Layout.blackBoard.longPressTip;
 
     public DragFinger dragFingerAnimObj => Layout.dragFinger;
 

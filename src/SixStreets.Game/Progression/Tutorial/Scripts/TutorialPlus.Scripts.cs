@@ -21,7 +21,7 @@ public sealed partial class TutorialPlus
         handingBack?.Stop();
         StopTyping();
         RemoveCopy();
-        Layout.board.Active = true;
+        Layout.blackBoard.Active = true;
         currentTutorData = TutorScripts.All.GetValueOrDefault(tutorName, currentTutorData);
         playTutorStep = 0;
         RefreshMissionStepCount();
@@ -110,6 +110,6 @@ public sealed partial class TutorialPlus
     {
         StopTyping();
         RemoveCopy();
-        Layout.board.Active = Layout.story.Active = false;
+        Layout.blackBoard.Active = Layout.storyObject.Active = false;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class TutorialPlus
         scriptStep = 0;
         ReportLine();
         ClearScreen();
-        Layout.story.Active = true;
+        Layout.storyObject.Active = true;
         PlayStory(0);
     }
 
@@ -40,7 +40,7 @@ public sealed partial class TutorialPlus
             PlayNextEntry();
             return;
         }
-        var (screen, line) = (Layout.story, currentScripts[step]);
+        var (screen, line) = (Layout.storyObject, currentScripts[step]);
         if (textAnimPlaying)
         {
             StopTyping();
@@ -71,7 +71,7 @@ public sealed partial class TutorialPlus
     /// <summary>The whole line is laid out first, so that no word jumps to the next row half typed.</summary>
     IEnumerable<Wait> TextAnim(string script)
     {
-        var box = Layout.story.dialogueBox;
+        var box = Layout.storyObject.dialogueBox;
         box.storyDialogueText.Text = script;
         for (int shown = 0; shown < script.Length; shown++)
         {
@@ -84,7 +84,7 @@ public sealed partial class TutorialPlus
     void StopTyping()
     {
         storyTextAnim?.Stop();
-        Layout.story.dialogueBox.RevealAll();
+        Layout.storyObject.dialogueBox.RevealAll();
     }
 
     void ReportLine()
