@@ -67,6 +67,13 @@ public sealed class NewsTests
     {
         using var player = Player.Start(StartState.AtMission(5));
         player.Away(TimeSpan.FromHours(1));
+        List<string> seen = [];
+        Services.AppEvents = new LocalAppEvents((name, values) =>
+        {
+            if (name == "EVENT_BEFORE_PURCHASED_BUNDLE")
+                seen.Add($"{values!.Values.Single()}");
+        });
+        Services.AppEvents.Init(() => { }, _ => { });
         player.Tap("Offline Reward Panel/Take Button");
         player.Wait(1);
         Assert.Equal([NewPackageDetailPanel.Instance], OpenDialogs.TopFirst);
@@ -75,6 +82,7 @@ public sealed class NewsTests
         News.OpenDialogFirstTime();
         player.Wait(1);
         Assert.Empty(OpenDialogs.TopFirst);
+        Assert.Equal([NewPackageDetailPanel.Instance.currentData!.name], seen);
 
         Shopping.Premium.mainRankUpPackageItems.ForEach(card => card.Shown = false);
         News.OpenDialogFirstTime();

@@ -37,6 +37,8 @@ public sealed class NewsDialogController() : DialogController<NewsDialogControll
             if (CrossScenesVariables.Instance.isNewPackagePopUpShowed)
                 return;
             CrossScenesVariables.Instance.isNewPackagePopUpShowed = true;
+            // The detail panel, filled though not shown, counts this offer as seen: the pop-up's own opening does not.
+            PackageDetailPanelController.Instance.UpdateData(popUp.itemData, popUp);
         }
         OpenPackage(popUp);
     });

@@ -7,6 +7,7 @@ public sealed class PurchaseAnimation() : Controller<PurchaseAnimation, WalkInLa
 
     Figure? figure;
     string aniName = "";
+    Vector2 startPosition;
 
     /// <param name="id">A staff id; 0 does nothing.</param>
     public void StartGo(int id)
@@ -16,9 +17,10 @@ public sealed class PurchaseAnimation() : Controller<PurchaseAnimation, WalkInLa
         StopWalkAndWave();
         figure = CustomerController.Instance.GetRealSpineCharById(id);
         aniName = CustomerController.Instance.GetAniName(id);
-        Layout.holder.ReplaceChildren([figure]);
-        Layout.holder.X = WalkInLayout.StartX;
-        (Layout.fanfare.Active, Layout.Active) = (false, true);
+        Layout.aniObj.ReplaceChildren([figure]);
+        Layout.aniObj.Position = startPosition;
+        Layout.fxObj.Active = false;
+        ShowBG(true);
         Layout.BringToFront();
         DelayAction(0.01, GoNow);
     }
@@ -29,27 +31,37 @@ public sealed class PurchaseAnimation() : Controller<PurchaseAnimation, WalkInLa
         EndAnim();
     }
 
-    protected override void OnCreated() => Layout.board.Bind(OnClickBlockBoard);
+    public void ShowBG(bool flag) => Layout.Active = flag;
+
+    protected override void OnCreated()
+    {
+        startPosition = Layout.aniObj.Position;
+        Layout.board.Bind(OnClickBlockBoard);
+    }
 
     void GoNow()
     {
         figure?.Play(aniName + Poses.WalkRight);
         Log.Info($"{figure?.Skin} walks in");
-        Layout.holder.MoveToX(0, WalkSeconds).Then(EndRun);
+        Layout.aniObj.MoveToX(0, WalkSeconds).Then(EndRun);
     }
 
     void EndRun()
     {
         figure?.Play(aniName + Poses.Wave);
-        Layout.fanfare.Active = true;
+        Layout.fxObj.Active = true;
         DelayAction(WaveSeconds, EndAnim);
     }
 
-    void EndAnim() => Layout.Active = Layout.fanfare.Active = false;
+    void EndAnim()
+    {
+        Layout.fxObj.Active = false;
+        ShowBG(false);
+    }
 
     void StopWalkAndWave()
     {
-        Layout.holder.StopTweens();
+        Layout.aniObj.StopTweens();
         StopAllRoutines();
     }
 }

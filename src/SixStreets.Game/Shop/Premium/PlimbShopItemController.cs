@@ -8,11 +8,12 @@ public sealed class PlimbShopItemController
     const float BoosterScale = 0.7f, LollipopScale = 0.8f;
     const int Hour = 3600, Day = 86400;
 
-    readonly IReadOnlyList<PackageEX> packs;
+    /// <summary>Its packs, from the left.</summary>
+    readonly IReadOnlyList<PackageEX> hKDShopItem;
 
     public PlimbShopItemController(int index, IReadOnlyList<PackageEX> packs)
     {
-        (this.index, this.packs) = (index, packs);
+        (this.index, hKDShopItem) = (index, packs);
         Layout.Dress(ItemOf(packs[0]).Code);
         foreach (var (k, slot) in Layout.slots.Index())
         {
@@ -28,11 +29,11 @@ public sealed class PlimbShopItemController
     /// <summary>The place of its first pack among the common packages.</summary>
     public int index { get; }
 
-    public void OnClickBuy(int slot) => Purchases.Buy(packs[slot], () => BuySucess(slot));
+    public void OnClickBuy(int slot) => Purchases.Buy(hKDShopItem[slot], () => BuySucess(slot));
 
     public void BuySucess(int slot)
     {
-        var (pack, item) = (packs[slot], ItemOf(packs[slot]));
+        var (pack, item) = (hKDShopItem[slot], ItemOf(hKDShopItem[slot]));
         Purchases.SayBought($" {pack.name.Tr()}");
         if (SellsBuff(pack))
             PackageContents.AddBuyItem(item with { Code = ResourceCode.Buff });
