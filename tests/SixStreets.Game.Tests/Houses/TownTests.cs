@@ -19,7 +19,7 @@ public sealed class TownTests
 
         player.Tap(bar.prevButton);
         Assert.Equal([5, 4, 3, 2, 1, 0], ShownStreets);
-        Assert.Equal("Clover Village", bar.villageName.Text);
+        Assert.Equal("Clover Village", bar.villageBarVillageName.Text);
         Assert.Null(Town.GetFloorByIndex(Town.LocalFloorCount()));
 
         Town.ToVillage(2);

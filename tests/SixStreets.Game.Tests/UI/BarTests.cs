@@ -44,9 +44,9 @@ public sealed class BarTests : IDisposable
     {
         LowerMenuController.Instance.TriggerCoolDownTimer(true);
         player.Wait(1.4);
-        Assert.False(VillageBar.nextButton.Interactable || VillageBar.villageButtons[0].Interactable);
+        Assert.False(VillageBar.nextButton.Interactable || VillageBar.villageButtonList[0].Interactable);
         player.Wait(0.2);
-        Assert.Equal([true, false, false, false, false, false], VillageBar.villageButtons.Select(button => button.Interactable));
+        Assert.Equal([true, false, false, false, false, false], VillageBar.villageButtonList.Select(button => button.Interactable));
 
         LowerMenuController.Instance.TriggerCoolDownTimer(true);
         GameManager.Instance.HideLower();

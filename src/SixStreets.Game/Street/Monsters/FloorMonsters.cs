@@ -57,7 +57,6 @@ public sealed class FloorMonsters(Floor floor) : Behaviour
 
     public static void SetMoveToAttack(RunEnemy monster, float x)
     {
-        monster.targetX = x;
         monster.PlaySpineAni(x < monster.Layout.X ? "Run_L" : "Run_R");
         SetMoveTo(monster, x).Then(() =>
         {
@@ -114,6 +113,7 @@ public sealed class FloorMonsters(Floor floor) : Behaviour
     static Tween SetMoveTo(RunEnemy monster, float x)
     {
         monster.Layout.StopTweens();
+        monster.targetPosition = monster.Layout.Position with { X = x };
         return monster.Layout.MoveToX(x, Rng.Range(2f, 4f) * Math.Abs(monster.Layout.X - x) / (2 * Edge));
     }
 

@@ -35,8 +35,8 @@ public sealed partial class RunEnemy : Behaviour
     /// <summary>The house that it runs at, attacks or belongs to, for as long as that stands.</summary>
     public House? targetHouse { get => field is { Node.IsAlive: true } ? field : null; set; }
 
-    /// <summary>Where it will stand to attack its house.</summary>
-    public float targetX { get; set; }
+    /// <summary>Where its last run was to end: where it will stand to attack its house, or the end of the street.</summary>
+    public Vector2 targetPosition { get; set; }
 
     public int hp { get; private set; } = PlainHealth;
 
@@ -143,8 +143,8 @@ public sealed partial class RunEnemy : Behaviour
         }
         else if (isFree && targetHouse != null)
         {
-            isLeft = targetX <= Layout.X;
-            FloorMonsters.SetMoveToAttack(this, targetX);
+            isLeft = targetPosition.X <= Layout.X;
+            FloorMonsters.SetMoveToAttack(this, targetPosition.X);
         }
         else
         {

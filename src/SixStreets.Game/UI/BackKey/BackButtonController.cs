@@ -43,8 +43,8 @@ public sealed class BackButtonController : Controller<BackButtonController, Laye
             puzzle.ClosePuzzlePanel();
             return true;
         }
-        return Press(LowerMenuController.Instance.Layout.subMenuPanel.outside)
-            || Press(LowerMenuController.Instance.Layout.changeVillageBar.drawer.outside)
+        return Press(LowerMenuController.Instance.Layout.subMenuPanel.closeTab)
+            || Press(LowerMenuController.Instance.Layout.changeVillageBar.drawer.closeTab)
             || Press(PomoraPassUIController.Instance.Layout.board)
             || Press(MenuUIController.Instance.Layout.closeButton);
     }

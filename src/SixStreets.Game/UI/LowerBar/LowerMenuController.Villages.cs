@@ -14,9 +14,9 @@ public sealed partial class LowerMenuController
     public void SetVillageButton(int index)
     {
         int found = GameManager.Instance.currentVillageCount;
-        foreach (var (i, button) in VillageBar.villageButtons.Index())
+        foreach (var (i, button) in VillageBar.villageButtonList.Index())
             button.Show(IconController.Instance.villageButtonIcon[i == index ? 1 : 0], i < found);
-        VillageBar.villageName.Term = HouseController.Instance.GetVillageName(-1);
+        VillageBar.villageBarVillageName.Term = HouseController.Instance.GetVillageName(-1);
     }
 
     /// <param name="callStart">False stops the lock where it is.</param>
@@ -31,7 +31,7 @@ public sealed partial class LowerMenuController
     IEnumerable<Wait> CoolDownTimer(float coolDownTime)
     {
         villageButtonCoolDownTimer = coolDownTime < 0 ? VillageButtonCoolDownTime : coolDownTime;
-        foreach (var button in VillageBar.villageButtons)
+        foreach (var button in VillageBar.villageButtonList)
             button.Interactable = false;
         VillageBar.prevButton.Interactable = VillageBar.nextButton.Interactable = false;
         for (; villageButtonCoolDownTimer > 0; villageButtonCoolDownTimer -= VillageButtonUpdateTime)
@@ -54,13 +54,13 @@ public sealed partial class LowerMenuController
         VillageBar.nextButton.Clicked += upper.OnClickNextVillage;
         VillageBar.findVillageButton.Clicked += upper.OnClickFindNewVillageDialog;
         VillageBar.nameButton.Clicked += () => VillageBar.drawer.Active = true;
-        VillageBar.drawer.outside.Clicked += CloseSubMenuPanel;
-        foreach (var (index, button) in VillageBar.villageButtons.Index())
+        VillageBar.drawer.closeTab.Clicked += CloseSubMenuPanel;
+        foreach (var (index, button) in VillageBar.villageButtonList.Index())
         {
             button.Clicked += () => HouseController.Instance.ToVillage(index);
             button.Clicked += CloseSubMenuPanel;
         }
-        foreach (var button in (Button[])[VillageBar.prevButton, VillageBar.nextButton, .. VillageBar.villageButtons])
+        foreach (var button in (Button[])[VillageBar.prevButton, VillageBar.nextButton, .. VillageBar.villageButtonList])
             button.Add(new CoolDownButton());
     }
 }

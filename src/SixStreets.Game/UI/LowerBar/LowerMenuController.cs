@@ -77,13 +77,13 @@ public sealed partial class LowerMenuController() : Controller<LowerMenuControll
             if (entries.Active)
                 menu.CloseMenuUI();
         });
-        entries.outside.Bind(CloseSubMenuPanel);
-        entries.news.Bind(UpperMenuController.Instance.OnClickNews);
-        entries.mail.Bind(() => MainDialogController.Instance.OpenMailBoxDialog());
-        entries.rank.Bind(Locked("Rank", menu.OpenPlayerRankPanel));
-        entries.combination.Bind(Locked("Staff", () => menu.OpenPanel(MenuPage.Staff, MenuTabs.Combination)));
-        entries.collection.Bind(Locked("Staff", () => menu.OpenPanel(MenuPage.Staff, MenuTabs.Collection)));
-        entries.deco.Bind(Locked("Deco", GotoEditProps));
+        entries.closeTab.Bind(CloseSubMenuPanel);
+        entries.newsButton.Bind(UpperMenuController.Instance.OnClickNews);
+        entries.mailButton.Bind(() => MainDialogController.Instance.OpenMailBoxDialog());
+        entries.rankButton.Bind(Locked("Rank", menu.OpenPlayerRankPanel));
+        entries.combinationButton.Bind(Locked("Staff", () => menu.OpenPanel(MenuPage.Staff, MenuTabs.Combination)));
+        entries.collectionButton.Bind(Locked("Staff", () => menu.OpenPanel(MenuPage.Staff, MenuTabs.Collection)));
+        entries.decoButton.Bind(Locked("Deco", GotoEditProps));
     }
 
     static Action Locked(string functionName, Action action) => () =>

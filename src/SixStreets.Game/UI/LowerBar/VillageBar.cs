@@ -7,15 +7,15 @@ public sealed class VillageBar : Backdrop
 
     public readonly KitButton subMenuButton, prevButton, nextButton, findVillageButton;
     public readonly Button nameButton;
-    public readonly Label villageName;
+    public readonly Label villageBarVillageName;
     public readonly Popover drawer;
-    public readonly IReadOnlyList<VillageButton> villageButtons =
+    public readonly IReadOnlyList<VillageButton> villageButtonList =
         [.. Enumerable.Range(0, WorldSize.Villages).Select(index => new VillageButton(index))];
 
     public VillageBar() : base(Tone.Wood.Lip)
     {
         var name = new Pill("", Tone.Paper, height: 72);
-        villageName = name.Label.Named("Village Name").Growing();
+        villageBarVillageName = name.Label.Named("Village Name").Growing();
         name.Add(Icons.Image("arrow_up", 40));
         this.Named(HudParts.ChangeVillageBar).Blocking().Sized(height: BarHeight).Stretched(Axes.X).With(
             new Backdrop(Theme.Ink).Sized(height: 5).Anchored(Anchors.Top).Stretched(Axes.X),
@@ -30,7 +30,7 @@ public sealed class VillageBar : Backdrop
                 (nameButton = Buttons.Around(new Box(new(0, 8)) { name.Stretched() }, "Village Name Button").Growing()),
                 (nextButton = Buttons.Square("arrow_right").Named("Next Village")),
             }.Stretched(),
-            drawer = new Popover("Village Drawer", Anchors.Bottom, new Row(Theme.SmallGap) { villageButtons })
+            drawer = new Popover("Village Drawer", Anchors.Bottom, new Row(Theme.SmallGap) { villageButtonList })
                 .Floating().Stretched(Axes.X).Sized(height: Stage.Size.Y)
                 .Anchored(Anchors.Bottom, 0, -LowerBarLayout.TabsHeight));
     }

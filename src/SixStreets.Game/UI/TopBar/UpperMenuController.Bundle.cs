@@ -21,11 +21,14 @@ public sealed partial class UpperMenuController
 
     void SetUpStoreButton()
     {
-        Layout.rightBar.store.Bind(OnClickStoreButton);
+        SetPackgeButton();
         bundleCountDown?.Stop();
         // Not on the bar itself, which is hidden at times while the offer runs on.
         bundleCountDown = PlimbShopController.Instance.StartRoutine(PackageTimeTextCount());
     }
+
+    /// <summary>The card is looked up at the tap, so the button always opens the bundle that is on offer by then.</summary>
+    void SetPackgeButton() => Layout.rightBar.store.Bind(OnClickStoreButton);
 
     static void OnClickStoreButton()
     {

@@ -53,9 +53,11 @@ public sealed partial class UpperMenuController() : Controller<UpperMenuControll
             return;
         lockMove = true;
         var board = Layout.materialBoard;
-        board.MoveToX(board.X + (open ? -1 : 1) * TopBarLayout.BoardTravel, BoardSlideSeconds).Then(() => lockMove = false);
+        board.MoveToX(board.X + (open ? -1 : 1) * TopBarLayout.BoardTravel, BoardSlideSeconds).Then(MoveComplete);
         (Layout.openButton.Active, Layout.closeButton.Active) = (!open, open);
     }
+
+    void MoveComplete() => lockMove = false;
 
     static void PlayFXClick() => SoundController.Instance.PlayFX(Sfx.Click);
 }

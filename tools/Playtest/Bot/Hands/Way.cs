@@ -47,7 +47,7 @@ public sealed class Way(Hands hands, Reader reader)
             return;
         var bar = LowerBar.Layout.changeVillageBar;
         hands.Tap(bar.nameButton);
-        hands.Tap(bar.villageButtons[village]);
+        hands.Tap(bar.villageButtonList[village]);
         hands.Wait(VillageSeconds);
     }
 
@@ -83,7 +83,7 @@ public sealed class Way(Hands hands, Reader reader)
         : Town.isContructMode ? Town.CancelContructButton
         : GameManager.Instance.propsEditMode ? MoveUIController.Instance.Layout.okButton
         : LowerBar.isHideUI ? LowerBar.Layout.hideUIButton
-        : LowerBar.Layout.changeVillageBar.drawer.Active ? LowerBar.Layout.changeVillageBar.drawer.outside
+        : LowerBar.Layout.changeVillageBar.drawer.Active ? LowerBar.Layout.changeVillageBar.drawer.closeTab
         : null;
 
     /// <summary>A dialog without such a button is closed by a tap anywhere.</summary>
