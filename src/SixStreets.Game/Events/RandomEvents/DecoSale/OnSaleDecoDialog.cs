@@ -44,8 +44,15 @@ public sealed class OnSaleDecoDialog() : DialogController<OnSaleDecoDialog, Deco
         Layout.price.Show(new(currency, deco.price));
         Layout.buy.Show(currency, deco.SalePrice, GameManager.Instance.Has(deco.buyType, deco.SalePrice));
         Show();
+        SetStartTime();
+    }
+
+    /// <summary>Counts down the hour of the salesperson on offer, afresh.</summary>
+    void SetStartTime()
+    {
         iCountDown?.Stop();
-        iCountDown = StartRoutine(CountDown(seller));
+        if (salesView is { } seller)
+            iCountDown = StartRoutine(CountDown(seller));
     }
 
     IEnumerable<Wait> CountDown(SalesView seller)

@@ -92,8 +92,20 @@ public sealed class SalesView : Behaviour
         (State, Layout.bubble.Active) = (SALES_STATE.WAIT, true);
         Layout.ware.Sprite = Catalogue.GetDecoinfoById(onSalePropsId)?.iconSprite;
         Loop(Poses.Idle);
+        SetTimer();
+    }
+
+    /// <summary>Begins the hour on arrival, unless a stored one is still running.</summary>
+    void SetTimer()
+    {
         hour ??= new(onSalePropsId, Clock.Now, Clock.Now.AddSeconds(EventRules.SaleSeconds));
         hour.SaveData();
+        StartCheckTimer();
+    }
+
+    void StartCheckTimer()
+    {
+        iCountDown?.Stop();
         iCountDown = StartRoutine(WaitOutTheHour());
     }
 
