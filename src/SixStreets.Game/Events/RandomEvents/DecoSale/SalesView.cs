@@ -49,8 +49,7 @@ public sealed class SalesView : Behaviour
     public void Come(int propsId)
     {
         hour = SaleHour.LoadData();
-        int wanted = hour?.PropsId ?? propsId;
-        onSalePropsId = Catalogue.GetDecoinfoById(wanted)?.id ?? RandomPropsId();
+        SetOnSalePropsId(hour?.PropsId ?? propsId);
         Walk(SALES_STATE.COME_ON, Poses.WalkRight, StallX).Then(EndSalesCome);
     }
 
@@ -62,6 +61,9 @@ public sealed class SalesView : Behaviour
         SaleHour.ResetSaveData();
         Walk(SALES_STATE.GET_OUT, Poses.WalkLeft, 0).Then(Layout.Destroy);
     }
+
+    /// <param name="id">An id that is no decoration's, such as 0, draws one at random.</param>
+    public void SetOnSalePropsId(int id) => onSalePropsId = Catalogue.GetDecoinfoById(id)?.id ?? RandomPropsId();
 
     public void SetStateComeOn() => State = SALES_STATE.COME_ON;
 
