@@ -95,6 +95,30 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void PassiveBoostersAreCountedOnFromTheActiveOnes()
+    {
+        using var player = StartWithBoosters(level: 1);
+        Shortcuts.FillWallet();
+        List<string> sent = [];
+        Services.AppEvents = new LocalAppEvents((name, values) => sent.Add($"{name} {values?.Values.Single()}"));
+        Services.AppEvents.Init(() => { }, _ => { });
+        player.Tap("Lower/Village");
+        player.Tap("Booster Row 2/Upgrade");
+        player.ScrollTo("Passive Row 1");
+        player.Tap("Passive Row 1/Upgrade");
+        player.Tap("Passive Row 3/Upgrade");
+
+        int actives = Boosters.boosterList.Count;
+        Assert.Equal(
+        [
+            "EVENT_GODSKILL_LEVELUP_LOLLIPOP 2", "EVENT_UPGRADE_SKILL 2",
+            $"EVENT_GODSKILL_LEVELUP_LOLLIPOP {actives + 1}", $"EVENT_UPGRADE_SKILL {actives + 1}",
+            $"EVENT_UPGRADE_SKILL {actives + 3}",
+        ], sent.Where(line => line.Contains("SKILL")));
+        Assert.Equal([2, 1, 2], new[] { 0, 1, 2 }.Select(index => Boosters.passiveBoosterList[index].Level));
+    }
+
+    [Fact]
     public void CoolDownOutlastsAQuitButTheEffectDoesNotAndADamagedInstantIsReady()
     {
         using var player = StartWithBoosters(level: 1);

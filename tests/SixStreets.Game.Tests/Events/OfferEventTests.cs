@@ -43,6 +43,41 @@ public sealed class OfferEventTests : RandomEventTest
     }
 
     [Fact]
+    public void WithTooFewCoinsTheOfferWaitsAndNoThanksEndsTheSale()
+    {
+        var sale = StartSale();
+        Game.PayResource(ResourceCode.DecoCoins, Game.totalDecoCoins - Tree.SalePrice + 1);
+        var (coins, owned) = (Game.totalDecoCoins, Tree.amount);
+        player.Tap("Sales Button");
+        player.Wait(0.7);
+        player.Tap("On Sale Deco Dialog/Buy Button");
+        player.Wait(0.7);
+        Assert.True(OnSaleDecoDialog.Instance.IsClosed && MsgDialogController.Instance.IsFullyOpen);
+        Assert.Equal((coins, owned, false), (Game.totalDecoCoins, Tree.amount, sale.IsClosed));
+        player.Back();
+        player.Wait(0.7);
+
+        Open(sale);
+        player.Tap("On Sale Deco Dialog/No Button");
+        player.Wait(0.7);
+        Assert.True(sale.IsClosed && OnSaleDecoDialog.Instance.IsClosed);
+        Assert.Equal((null, null), (SalesView.OnStreet, SaleHour.LoadData()));
+    }
+
+    [Fact]
+    public void TheSalespersonStaysPastTheHourWhileTheMenuIsOpen()
+    {
+        var sale = StartSale();
+        player.Tap("Lower/Village");
+        Skip(EventRules.SaleSeconds + 60);
+        Assert.Equal((true, false), (SalesView.OnStreet is { IsSelling: false }, sale.IsClosed));
+
+        MenuUIController.Instance.CloseMenuUI();
+        player.Wait(1.1);
+        Assert.Equal((null, true), (SalesView.OnStreet, sale.IsClosed));
+    }
+
+    [Fact]
     public void AJobSeekerIsHiredOnceAtTheSalePrice()
     {
         var staff = StaffsController.Instance.staffs.First(each => each is { Rare: 5, Price.Code: ResourceCode.Lollipops });

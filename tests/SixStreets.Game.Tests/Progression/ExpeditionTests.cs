@@ -121,6 +121,29 @@ public sealed class ExpeditionTests : MissionTest
         Assert.Equal((100, ExpeditionMode.Success, true), (Game.totalGems.ToInt(), Dialog.Mode, Dialog.IsFullyOpen));
     }
 
+    [Fact]
+    public void TooFewLollipopsLeaveTheRunAloneAndTheExactPriceIsEnough()
+    {
+        StandOnWaitingStreet();
+        Shortcuts.SendExpedition(player, succeeds: false);
+        var speedUp = FindVillageAddSpeedDialogController.Instance;
+        Game.PayResource(ResourceCode.Lollipops, Game.totalGems - (FindVillageAddSpeedDialogController.needStone - 1));
+        player.TapAndSettle("Add Speed Button");
+        speedUp.OnClickConfirm();
+        player.Wait(0.7);
+        Assert.True(NotEnoughLollipopsDialogController.Instance.IsFullyOpen);
+        Assert.Equal((99, true, false), (Game.totalGems.ToInt(), Record.IsUnderWay, Record.WasSpedUp));
+        GoBack();
+
+        Game.AddGems(1);
+        speedUp.OnClickConfirm();
+        player.Wait(1.2);
+        Assert.Equal((0, ExpeditionMode.Fail, true), (Game.totalGems.ToInt(), Dialog.Mode, Dialog.IsFullyOpen));
+        Assert.False(FirstFloorsController.OnShow!.isFinish);
+        speedUp.OnClickConfirm();
+        Assert.Equal(0, Game.totalGems.ToInt());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

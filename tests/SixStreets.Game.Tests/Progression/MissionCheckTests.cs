@@ -85,6 +85,24 @@ public sealed class MissionCheckTests : MissionTest
     }
 
     [Fact]
+    public void AConditionShowsThePictureOfItsTargetOrElseOfItsKind()
+    {
+        StartAt(14);
+        var (decorations, icons) = (DecoInfoController.Instance.decoInfos, IconController.Instance);
+        (Condition Condition, Sprite? Picture)[] cases =
+        [
+            (Asking(DecorationBought, 1, target: 3), decorations[2].iconSprite),
+            (Asking(DecorationBought, 1), decorations[0].iconSprite),
+            (Asking(HousesOwned, 1, target: 2), HouseController.Instance.GetHouseImageByBuildingId(2, 0)),
+            (Asking(HousesOwned, 1), icons.GetStreetMissionIcon("build")),
+            (Asking(ResourceCollected, 1, target: 4), icons.resourceIcons[3]),
+            (Asking(Rank, 1), Sprites.Load("Textures/New UI 2.0/Rank/rank_star")),
+            (Asking(CoinsEarned, 1), icons.GetStreetMissionIcon("coins")),
+        ];
+        Assert.All(cases, each => Assert.Equal(each.Picture!.Name, ConditionIcons.Of(each.Condition)?.Name));
+    }
+
+    [Fact]
     public void ProgressCapsEachConditionAndSurvivesTargetsOfNothing()
     {
         var mission = new MainMission { Conditions = [Asking(CoinsEarned, 100), Asking(CoinsSpent, 100)] };

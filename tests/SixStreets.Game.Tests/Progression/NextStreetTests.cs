@@ -34,6 +34,20 @@ public sealed class NextStreetTests : MissionTest
     }
 
     [Fact]
+    public void WithCheatsTheNextStreetCanBeOpenedBeforeItsMissionIsMet()
+    {
+        StartAt(14);
+        Assert.False(Sight.Shows(Unlock));
+        Game.cheating = true;
+        Game.UpdateForNextLevel();
+        Assert.True(Sight.Shows(Unlock) && !Sight.Shows("Street Info Button"));
+
+        int streets = Town.floorCount;
+        player.Tap(Unlock);
+        Assert.Equal(streets + 1, Town.floorCount);
+    }
+
+    [Fact]
     public void StreetsStayShutBeforeTheirMainMission()
     {
         StartAt(5);

@@ -17,7 +17,7 @@ public sealed class GobalBuffDialogController() : Controller<GobalBuffDialogCont
         (Layout.Alpha, Layout.Active) = (1, true);
         Layout.offers.ReplaceChildren(Model.buffsExisting
             .Where(buff => !buff.IsPermanent && buff.isSelling)
-            .DistinctBy(buff => (buff.stackableGen, buff.isAds))
+            .DistinctBy(buff => new GeneralBuffType(buff.stackableGen, buff.isAds))
             .Select(buff => new GobalBuffObject(buff, isUsing: false).Layout));
         UpdateWholeBuffListElement();
     }
@@ -51,6 +51,9 @@ public sealed class GobalBuffDialogController() : Controller<GobalBuffDialogCont
         Model.SetCurrentCoefficient(totalCoefficient);
         Layout.coefficientText.Text = $"X{Model.currentCoefficient}";
     }
+
+    /// <summary>A kind of offer: the grid shows the first buff of each.</summary>
+    public sealed record GeneralBuffType(int stackableGen, BuffOffer isAds);
 
     IEnumerable<Wait> KeepRow()
     {

@@ -58,11 +58,11 @@ public abstract class BoosterItem
         else if (IsFree)
         {
             TakeFreeUpgrade();
-            Upgrade(0);
+            UpgradeTo(0);
         }
         else if (CanPay)
         {
-            Upgrade(record.NextPrice);
+            UpgradeTo(record.NextPrice);
         }
         else if (record.Pricetype is ResourceCode.Coins or ResourceCode.Lollipops or ResourceCode.LearningPoints)
         {
@@ -70,7 +70,7 @@ public abstract class BoosterItem
         }
     }
 
-    void Upgrade(Amount price)
+    void UpgradeTo(Amount price)
     {
         var boosters = BoosterController.Instance;
         GameManager.Instance.PayResource(record.Pricetype, price);

@@ -44,8 +44,15 @@ public sealed class OnSaleDecoDialog() : DialogController<OnSaleDecoDialog, Deco
         Layout.price.Show(new(currency, deco.price));
         Layout.buy.Show(currency, deco.SalePrice, GameManager.Instance.Has(deco.buyType, deco.SalePrice));
         Show();
+        SetStartTime();
+    }
+
+    /// <summary>Counts down the hour of the salesperson on offer, afresh.</summary>
+    void SetStartTime()
+    {
         iCountDown?.Stop();
-        iCountDown = StartRoutine(CountDown(seller));
+        if (salesView is { } seller)
+            iCountDown = StartRoutine(CountDown(seller));
     }
 
     IEnumerable<Wait> CountDown(SalesView seller)
@@ -63,18 +70,20 @@ public sealed class OnSaleDecoDialog() : DialogController<OnSaleDecoDialog, Deco
         if (salesView is not { IsSelling: true } seller || decoInfo is not { } deco)
             return;
         if (GameManager.Instance.PayResource(deco.buyType, deco.SalePrice))
-        {
-            Catalogue.AddAmount(deco.id, saveData: true);
-            Catalogue.CloudSave();
-            DecoInfoController.ReportPurchase(deco);
-            seller.Leave();
-            SalesView.Sale?.EventFinish(false);
-        }
+            SucessBuy(deco, seller);
         else
-        {
             DecoCurrency.OnNotEnough(deco.buyType);
-        }
         CloseDialog();
+    }
+
+    /// <summary>The price has been paid: the decoration is the player's, and the sale is over.</summary>
+    static void SucessBuy(DecoInfo deco, SalesView seller)
+    {
+        Catalogue.AddAmount(deco.id, saveData: true);
+        Catalogue.CloudSave();
+        DecoInfoController.ReportPurchase(deco);
+        seller.Leave();
+        SalesView.Sale?.EventFinish(false);
     }
 
     void OnClickCancel()

@@ -49,8 +49,7 @@ public sealed class SalesView : Behaviour
     public void Come(int propsId)
     {
         hour = SaleHour.LoadData();
-        int wanted = hour?.PropsId ?? propsId;
-        onSalePropsId = Catalogue.GetDecoinfoById(wanted)?.id ?? RandomPropsId();
+        SetOnSalePropsId(hour?.PropsId ?? propsId);
         Walk(SALES_STATE.COME_ON, Poses.WalkRight, StallX).Then(EndSalesCome);
     }
 
@@ -62,6 +61,9 @@ public sealed class SalesView : Behaviour
         SaleHour.ResetSaveData();
         Walk(SALES_STATE.GET_OUT, Poses.WalkLeft, 0).Then(Layout.Destroy);
     }
+
+    /// <param name="id">An id that is no decoration's, such as 0, draws one at random.</param>
+    public void SetOnSalePropsId(int id) => onSalePropsId = Catalogue.GetDecoinfoById(id)?.id ?? RandomPropsId();
 
     public void SetStateComeOn() => State = SALES_STATE.COME_ON;
 
@@ -92,8 +94,20 @@ public sealed class SalesView : Behaviour
         (State, Layout.bubble.Active) = (SALES_STATE.WAIT, true);
         Layout.ware.Sprite = Catalogue.GetDecoinfoById(onSalePropsId)?.iconSprite;
         Loop(Poses.Idle);
+        SetTimer();
+    }
+
+    /// <summary>Begins the hour on arrival, unless a stored one is still running.</summary>
+    void SetTimer()
+    {
         hour ??= new(onSalePropsId, Clock.Now, Clock.Now.AddSeconds(EventRules.SaleSeconds));
         hour.SaveData();
+        StartCheckTimer();
+    }
+
+    void StartCheckTimer()
+    {
+        iCountDown?.Stop();
         iCountDown = StartRoutine(WaitOutTheHour());
     }
 

@@ -133,7 +133,7 @@ public sealed class FirstFloorsController : Behaviour
         else
         {
             ShowTime(0);
-            (Layout.addSpeedButton.Text, Layout.timer.Tone, isFinish) = ("Finish", Tone.Confirm, true);
+            (Layout.addSpeedButton.Text, Layout.timer.Tone, isFinish) = ("Finish".Tr(), Tone.Confirm, true);
             FindVillageAddSpeedDialogController.Instance.Withdraw();
             OnClickConfirm();
         }

@@ -7,8 +7,8 @@ public abstract class ExpeditionDialog<TSelf> : DialogController<TSelf, Expediti
 
     protected ExpeditionDialog(string name) : base(new(name))
     {
-        Layout.acknowledge.Bind(CloseDialog);
-        Layout.giveUp.Bind(CloseDialog);
+        Layout.acknowledge.Bind(OnClickSuccessCancel);
+        Layout.giveUp.Bind(OnClickFailCancel);
         Layout.refund.Bind(OnClickGetBackMaterial);
     }
 
@@ -22,6 +22,12 @@ public abstract class ExpeditionDialog<TSelf> : DialogController<TSelf, Expediti
     protected static FindVillageInfo Record => Holder.findVillageInfo;
 
     protected static HouseController Town => HouseController.Instance;
+
+    /// <summary>The success is taken in; the closing does the rest.</summary>
+    public void OnClickSuccessCancel() => CloseDialog();
+
+    /// <summary>The failure is accepted, and the refund given up.</summary>
+    public void OnClickFailCancel() => CloseDialog();
 
     /// <summary>Half of what a failed expedition cost, for an ad.</summary>
     public void OnClickGetBackMaterial()

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Progression;
 
-static class ConditionIcons
+public static class ConditionIcons
 {
     /// <summary>The picture of a condition's target, or failing that of its kind.</summary>
     public static Sprite? Of(Condition condition)
