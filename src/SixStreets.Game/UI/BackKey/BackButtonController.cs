@@ -45,7 +45,7 @@ public sealed class BackButtonController : Controller<BackButtonController, Laye
         }
         return Press(LowerMenuController.Instance.Layout.subMenuPanel.outside)
             || Press(LowerMenuController.Instance.Layout.changeVillageBar.drawer.outside)
-            || Press(PomoraPassUIController.Instance.Layout.board)
+            || Press(PomoraPassUIController.Instance.Layout.pomoraPassPreviewBoard)
             || Press(MenuUIController.Instance.Layout.closeButton);
     }
 
