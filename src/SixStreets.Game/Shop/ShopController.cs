@@ -35,7 +35,7 @@ public sealed partial class ShopController : Singleton<ShopController>
         GooglePlayController.Existing?.LoadData(ExchangesKey);
     }
 
-    /// <summary>Takes the lollipop rows from an older save, numbered from 1, but their names and pictures from the table.</summary>
+    /// <summary>Takes the lollipop rows from an older save, numbered from 1, with the table's names and pictures.</summary>
     public void ReadData()
     {
         if (new SavedList<Lollipop>(LollipopsKey).Read() is { } saved)

@@ -10,7 +10,8 @@ public sealed class NotEnoughMaterialLayout : DialogFrame
     /// <summary>The exchanges of a material for the one below it, and the packages for any other lack.</summary>
     public readonly Node newUI, oldUI;
 
-    readonly ScrollView scrollRect = new ScrollView(new Row(14, new(4, 8)), ScrollStart.Left).Named("Offers").Sized(height: 450);
+    readonly ScrollView scrollRect =
+        new ScrollView(new Row(14, new(4, 8)), ScrollStart.Left).Named("Offers").Sized(height: 450);
 
     public NotEnoughMaterialLayout() : base("Not Enough Material", width: 1000)
     {
