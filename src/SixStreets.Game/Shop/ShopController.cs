@@ -35,11 +35,14 @@ public sealed partial class ShopController : Singleton<ShopController>
         GooglePlayController.Existing?.LoadData(ExchangesKey);
     }
 
-    /// <summary>Takes the lollipop rows from an older save, but their names and pictures from the table.</summary>
+    /// <summary>Takes the lollipop rows from an older save, numbered from 1, with the table's names and pictures.</summary>
     public void ReadData()
     {
         if (new SavedList<Lollipop>(LollipopsKey).Read() is { } saved)
-            lollipops = [.. saved.Zip(lollipops, (kept, row) => kept with { id = row.id, Name = row.Name, Sprite = row.Sprite })];
+        {
+            lollipops = [.. saved.Zip(lollipops)
+                .Select((pair, i) => pair.First with { id = i + 1, Name = pair.Second.Name, Sprite = pair.Second.Sprite })];
+        }
         else
             Preferences.Flush();
     }
@@ -54,7 +57,7 @@ public sealed partial class ShopController : Singleton<ShopController>
     protected override void OnFirstFrame()
     {
         CreateShop();
-        EndDateText.Text = HasRunningPass ? Preferences.GetString(PrefKeys.PassLastDate) : "--";
+        pomoraPassDateText.Text = HasRunningPass ? Preferences.GetString(PrefKeys.PassLastDate) : "--";
     }
 
     void CreateShop()

@@ -25,6 +25,14 @@ public sealed class NotEnoughTests
         Assert.Equal(1500, GameManager.Instance.totalWood);
         Assert.True(Sight.Shows("Offers/EXCHANGE_WOOD_1"));
         Assert.False(Sight.Shows("Offers/EXCHANGE_STONE_1"));
+
+        // Closed, it no longer follows the wallet.
+        var paying = NotEnoughMaterialDialogController.Instance.Layout.paying;
+        string lollipops = paying.Text;
+        NotEnoughMaterialDialogController.Instance.CloseDialog();
+        GameManager.Instance.AddGems(1000);
+        player.Wait(0.4);
+        Assert.Equal(lollipops, paying.Text);
     }
 
     [Theory]

@@ -27,4 +27,17 @@ public sealed class RetiredRowTests
         Assert.Equal([before + 60 - wood.price.Amount - 20, wood.item.Amount, 1500],
             [game.totalGems, game.totalWood, game.totalIron]);
     }
+
+    [Fact]
+    public void AnOlderSavesLollipopRowsAreNumberedAfreshAndNamedByTheTable()
+    {
+        using var player = Player.Start(StartState.Town);
+        var shop = ShopController.Instance;
+        var table = shop.lollipops.ToList();
+        new SavedList<Lollipop>(PrefKeys.Legacy.LollipopOffers).Write(
+            [new(7, "OLD", "", "old1", "old1", "old_icon", 99, "2_1"), new(3, "OLDER", "", "old2", "old2", "", 98, "2_2")]);
+        shop.ReadData();
+        Assert.Equal([(1, table[0].Name, table[0].Sprite, 99L), (2, table[1].Name, table[1].Sprite, 98L)],
+            shop.lollipops.Select(row => (row.id, row.Name, row.Sprite, row.Price)));
+    }
 }

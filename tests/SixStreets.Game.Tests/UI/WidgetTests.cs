@@ -38,6 +38,23 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AFlyingStarSpeedsUpOnItsWayAndGoesSoonAfterItArrives()
+    {
+        var target = new Image().Sized(10, 10);
+        var star = new RankEffectAnim(Icons.Load("star"));
+        PlayScene.Current.effects.With(target, star);
+        (target.CanvasPosition, star.CanvasPosition) = (new(400, 0), Vector2.Zero);
+        star.RankAddEffect(target);
+        player.Wait(0.3);
+        Assert.Equal(1 - MathF.Cos(MathF.PI / 4), star.CanvasPosition.X / 400, tolerance: 0.01);
+        player.Wait(0.3);
+        Assert.Equal(400, star.CanvasPosition.X, tolerance: 0.5);
+        Assert.False(star.IsDestroyed);
+        player.Wait(0.25);
+        Assert.True(star.IsDestroyed);
+    }
+
+    [Fact]
     public void AWideScreenShrinksAFittedNodeButKeepsItAsTallAsItsParent()
     {
         image.Add(new IpadSizeFitter(autoScaleHeith: true) { Screen = new(768, 1024) });

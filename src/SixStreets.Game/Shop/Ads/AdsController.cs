@@ -84,8 +84,12 @@ public sealed class AdsController : Singleton<AdsController>
                 if (adShowFinished)
                     FinishedAction?.Invoke();
                 break;
-            // A failed load is reported here as well, and must not end a show that is going well.
+            // A skipped video earns nothing, even if a Closed follows it.
             case ShowResult.Skipped:
+                adShowFinished = false;
+                EndShow();
+                break;
+            // A failed load is reported here as well, and must not end a show that is going well.
             case ShowResult.Failed when isPlayAds && !adShowFinished:
                 EndShow();
                 break;

@@ -33,7 +33,7 @@ public sealed class NotEnoughMaterialDialogController()
         Layout.Title.Text = type == ResourceCode.None
             ? "SHOP_MORE_SUPPLIES".Tr()
             : "SHOP_MORE_OF".Tr(("[value]", type.NameTerm.Tr()));
-        (Layout.exchangeView.Active, Layout.packageView.Active) = (type.IsMaterial, !type.IsMaterial);
+        (Layout.newUI.Active, Layout.oldUI.Active) = (type.IsMaterial, !type.IsMaterial);
         Layout.tip.Active = type == ResourceCode.LearningPoints;
         Show();
         Layout.packages.Offset = 0;
@@ -43,7 +43,7 @@ public sealed class NotEnoughMaterialDialogController()
 
     public void HideNotEnoughRankPackage() => exchangeMaterials.HideAboveRank();
 
-    protected override void OnCreated() => PlimbShopController.Instance.WhenBuilt(AddCards);
+    protected override void OnCreated() => PlimbShopController.Instance.WhenBuilt(SetData);
 
     protected override void OnClosing()
     {
@@ -51,12 +51,16 @@ public sealed class NotEnoughMaterialDialogController()
         updateCurrentMaterial?.Stop();
     }
 
-    void AddCards()
+    void SetData()
     {
         var lacks = ResourceCodes.Materials.Append(ResourceCode.LearningPoints);
         var banners = PlimbShopController.Instance.normalBanner.Select(card => card.itemData);
         exchangeMaterials.AddRange(banners.AddCardsTo(Layout.packages, package => lacks.Any(package.IsOfferedFor)));
     }
+
+    /// <summary>The offers of a material, in the table's order.</summary>
+    static IEnumerable<ExchangeItem> GetExchangeDataByType(ResourceCode type) =>
+        ShopController.Instance.exchanges.Where(offer => offer.item.Code == type);
 
     void SetMaterialUI()
     {
@@ -66,8 +70,7 @@ public sealed class NotEnoughMaterialDialogController()
         Layout.paying.Icon.Sprite = Sprites.Load(ShopArt.StaffPanel + paying.Icon);
         ShowBalances();
         updateCurrentMaterial = Every(RefreshSeconds, ShowBalances);
-        var offers = ShopController.Instance.exchanges.Where(offer => offer.item.Code == materialType);
-        Layout.AddUpperScrollViewItem(offers, offer => offer.Propose());
+        Layout.AddUpperScrollViewItem(GetExchangeDataByType(materialType), offer => offer.Propose());
 
         void ShowBalances()
         {

@@ -4,14 +4,18 @@ public sealed class PassPageLayout : Node
 {
     const float BenefitsHeight = 460, OffersHeight = 366, LinksHeight = 100, Gap = 12, BubbleWidth = 660;
 
-    public readonly Label endDate = new Label(TextStyles.Small).Named("End Date");
-    public readonly IReadOnlyList<PomoraPassItem> offers = [new(1), new(2), new(3)];
+    public readonly Label pomoraPassDateText = new Label(TextStyles.Small).Named("End Date");
+    public readonly IReadOnlyList<PomoraPassItem> pomorapassItems = [new(1), new(2), new(3)];
     public readonly IReadOnlyList<Button> benefits = [.. PassBenefit.All.Select(BenefitButton)];
     public readonly Button terms = Link("SHOP_RENEWAL_TERMS", "Renewal Agreement");
     public readonly Button privacy = Link("SHOP_PRIVACY", "Privacy Policy");
-    public readonly Button board = new Button("Board") { Springiness = 0 }.Covering().Hidden();
-    public readonly Label explanation = new(TextStyles.Body.Wrapped());
-    public readonly SpeechBubble bubble = new SpeechBubble().Named("Explanation").Sized(BubbleWidth).Hidden();
+
+    /// <summary>Under the benefits and over the rest of the page: a tap on it puts the explanation away.</summary>
+    public readonly Button pomoraPassPreviewBoard = new Button("Board") { Springiness = 0 }.Covering().Hidden();
+    public readonly Label dialogContent = new(TextStyles.Body.Wrapped());
+
+    /// <summary>The explanation of a benefit, in a bubble.</summary>
+    public readonly SpeechBubble itemDetailsDialog = new SpeechBubble().Named("Explanation").Sized(BubbleWidth).Hidden();
 
     public PassPageLayout() : base("Pass Page")
     {
@@ -23,7 +27,7 @@ public sealed class PassPageLayout : Node
                 {
                     new Label(TextStyles.PageTitle, "PACKAGE_POMORAPASS_TITLE"),
                     new Label(TextStyles.OnColor.Wrapped(), "SHOP_PASS_SLOGAN"),
-                    new Pill("SHOP_PASS_ENDS", icon: "clock", height: 64) { endDate }.Sized(590),
+                    new Pill("SHOP_PASS_ENDS", icon: "clock", height: 64) { pomoraPassDateText }.Sized(590),
                 }.Growing(),
             }.Stretched(),
             Effects.Twinkle(320).At(-330, 0));
@@ -34,21 +38,21 @@ public sealed class PassPageLayout : Node
             {
                 window,
                 new Node().Sized(height: BenefitsHeight),
-                new Row(ScrollList.Gap) { offers.Select(offer => offer.Growing()) }.Sized(height: OffersHeight),
+                new Row(ScrollList.Gap) { pomorapassItems.Select(offer => offer.Growing()) }.Sized(height: OffersHeight),
                 new Row(Theme.Gap, across: Align.Start) { terms, privacy }.Sized(height: LinksHeight),
             }.Stretched(),
-            board,
+            pomoraPassPreviewBoard,
             new Grid(3) { benefits }.Anchored(Anchors.Bottom, y: LinksHeight + OffersHeight + 2 * Gap).Stretched(Axes.X),
-            bubble.With(explanation));
+            itemDetailsDialog.With(dialogContent));
     }
 
-    /// <summary>Puts the bubble over a node, within the page, with its tail on the node.</summary>
+    /// <summary>Puts the explanation's bubble over a node, within the page, with its tail on the node.</summary>
     public void PointAt(Node target)
     {
         var at = FromCanvas(target.CanvasBounds.Centre) - Bounds.Centre;
         float reach = (Width - BubbleWidth) / 2;
-        bubble.Position = new(Math.Clamp(at.X, -reach, reach), at.Y + 110);
-        bubble.Tail.X = at.X - bubble.X;
+        itemDetailsDialog.Position = new(Math.Clamp(at.X, -reach, reach), at.Y + 110);
+        itemDetailsDialog.Tail.X = at.X - itemDetailsDialog.X;
     }
 
     static Button BenefitButton(PassBenefit benefit) => Buttons.Around(

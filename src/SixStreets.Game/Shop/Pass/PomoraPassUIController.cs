@@ -6,18 +6,19 @@ public sealed class PomoraPassUIController() : Controller<PomoraPassUIController
     public void OnClickItem(Node clickedItem)
     {
         if (PassBenefit.All.FirstOrDefault(benefit => benefit.Name == clickedItem.Name) is { } benefit)
-            Layout.explanation.Term = benefit.Text;
-        Layout.bubble.Active = Layout.board.Active = true;
+            Layout.dialogContent.Term = benefit.Text;
+        Layout.itemDetailsDialog.Active = Layout.pomoraPassPreviewBoard.Active = true;
         Layout.PointAt(clickedItem);
     }
 
-    public void OnClickPomoraPassPreviewBoard() => Layout.bubble.Active = Layout.board.Active = false;
+    public void OnClickPomoraPassPreviewBoard() =>
+        Layout.itemDetailsDialog.Active = Layout.pomoraPassPreviewBoard.Active = false;
 
     protected override void OnCreated()
     {
         foreach (var button in Layout.benefits)
             button.Bind(() => OnClickItem(button));
-        Layout.board.Bind(OnClickPomoraPassPreviewBoard);
+        Layout.pomoraPassPreviewBoard.Bind(OnClickPomoraPassPreviewBoard);
         Layout.terms.Bind(ShopController.TermsOfUseOpenUrl);
         Layout.privacy.Bind(ShopController.PrivacyPolicyOpenUrl);
     }

@@ -10,7 +10,7 @@ public sealed partial class ShopController
 
     static bool IsRestoringSave => SaveFileController.Existing is { saveFileControllerInited: false };
 
-    static Label EndDateText => PomoraPassUIController.Instance.Layout.endDate;
+    static Label pomoraPassDateText => PomoraPassUIController.Instance.Layout.pomoraPassDateText;
 
     /// <summary>Lengthens a running pass, or starts one from now.</summary>
     public void BuyPomoraPass(int days)
@@ -21,7 +21,7 @@ public sealed partial class ShopController
         GameManager.Instance.pomoraPass = true;
         Preferences.SetInt(PrefKeys.Pass, 1);
         Preferences.SetString(PrefKeys.PassLastDate, StoredTime.ToDate(end));
-        EndDateText.Text = runsUntil != null ? StoredTime.ToDate(end) : end.ToString(CultureInfo.CurrentCulture);
+        pomoraPassDateText.Text = runsUntil != null ? StoredTime.ToDate(end) : end.ToString(CultureInfo.CurrentCulture);
         if (runsUntil == null)
             GameController.Instance.RefreshRemainChance();
         CheckPomoraPassBooster();
@@ -46,7 +46,7 @@ public sealed partial class ShopController
     IEnumerable<Wait> IUpdatePomoraPassItem()
     {
         yield return Wait.Until(() => Services.Store.IsReady && !IsRestoringSave);
-        foreach (var (row, offer) in PomoraPassUIController.Instance.Layout.offers.Zip(pomorapass))
+        foreach (var (row, offer) in PomoraPassUIController.Instance.Layout.pomorapassItems.Zip(pomorapass))
             row.UpdateData(offer);
     }
 }

@@ -45,7 +45,7 @@ public sealed class BackButtonController : Controller<BackButtonController, Laye
         }
         return Press(LowerMenuController.Instance.Layout.subMenuPanel.closeTab)
             || Press(LowerMenuController.Instance.Layout.changeVillageBar.drawer.closeTab)
-            || Press(PomoraPassUIController.Instance.Layout.board)
+            || Press(PomoraPassUIController.Instance.Layout.pomoraPassPreviewBoard)
             || Press(MenuUIController.Instance.Layout.closeButton);
     }
 

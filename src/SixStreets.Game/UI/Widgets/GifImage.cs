@@ -28,6 +28,11 @@ public sealed class GifImage : Behaviour
     {
         if (blurHide)
             Node.Alpha = 1;
+        Gif();
+    }
+
+    void Gif()
+    {
         if (gifPath != "")
             lstSprite = [.. Sprites.LoadAll(gifPath)];
         StartRoutine(Play());

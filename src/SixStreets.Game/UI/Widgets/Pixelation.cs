@@ -13,13 +13,10 @@ public sealed class Pixelation(Node subject, float scale = 1) : Node
     protected override void Draw(SKCanvas canvas, SKRect bounds, float alpha)
     {
         var size = Resolution;
-        if (size.Width <= 0 || size.Height <= 0)
-            return;
         if (target?.Info.Size != size)
-        {
-            target?.Dispose();
-            target = new SKBitmap(size.Width, size.Height);
-        }
+            UpdateLayout();
+        if (target == null)
+            return;
         using var coarse = new SKCanvas(target);
         coarse.Clear();
         coarse.Translate(size.Width / 2f, size.Height / 2f);
@@ -27,5 +24,15 @@ public sealed class Pixelation(Node subject, float scale = 1) : Node
         subject.DrawTree(coarse, alpha);
         using var picture = SKImage.FromBitmap(target);
         canvas.DrawImage(picture, bounds, new SKSamplingOptions(SKFilterMode.Nearest));
+    }
+
+    /// <summary>Makes the picture anew for the node's present size; a node with no area has none.</summary>
+    public void UpdateLayout()
+    {
+        target?.Dispose();
+        target = null;
+        var size = Resolution;
+        if (size.Width > 0 && size.Height > 0)
+            target = new SKBitmap(size.Width, size.Height);
     }
 }

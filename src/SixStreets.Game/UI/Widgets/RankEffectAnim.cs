@@ -8,7 +8,7 @@ public sealed class RankEffectAnim : Image
 
     public RankEffectAnim(Sprite? icon) : base(icon) => this.Named("Rank Effect").Sized(72, 72);
 
-    public void RankAddEffect(Node target) => this.MoveToCanvas(target.CanvasBounds.Centre, FlightSeconds, Ease.In).Then(() =>
+    public void RankAddEffect(Node target) => this.MoveToCanvas(target.CanvasBounds.Centre, FlightSeconds, Ease.InSine).Then(() =>
     {
         Effects.Sparkles(Parent!, width: 100).Scaled(FinishScale).CanvasPosition = CanvasPosition;
         this.ScaleTo(0, LingerSeconds).Then(Destroy);
