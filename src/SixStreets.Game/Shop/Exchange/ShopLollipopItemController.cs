@@ -8,7 +8,7 @@ public sealed class ShopLollipopItemController : Box
         var card = new Card(Tone.Premium.Pale, gap: 0)
         {
             new Image(ShopArt.Load(data.Sprite)).Sized(190, 190),
-            new Label(TextStyles.Heading) { Text = $"HKD {((Amount)data.Price).Display}" },
+            new Label(TextStyles.Heading) { Text = Purchases.PriceText(data.ProductID, data.Price) },
         };
         Add(Buttons.Around(card, data.Name).Stretched().Set(button => button.Bind(() => GoToStall(data.ProductID))));
     }
