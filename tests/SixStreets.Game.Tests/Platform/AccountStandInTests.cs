@@ -48,4 +48,18 @@ public sealed class AccountStandInTests : IDisposable
         player.Step();
         Assert.Equal([null, 500], seen);
     }
+
+    [Fact]
+    public void TheLeaderboardNamesTheGamesBoardAndNotItsId()
+    {
+        var games = Services.GameServices;
+        games.SignIn(_ => { });
+        games.ReportScore(Services.Settings.LeaderboardId, 4820);
+        player.Step();
+        games.ShowLeaderboardUI();
+        player.Wait(0.5);
+        string shown = Sight.TextOf("Standings Panel");
+        Assert.Contains("Best score", shown);
+        Assert.DoesNotContain(Services.Settings.LeaderboardId, shown);
+    }
 }

@@ -26,6 +26,13 @@ public sealed class StaffPageTests : StaffGame
     }
 
     [Fact]
+    public void AGuardsAttackHasOnePictureInItsRowAndInItsDetails()
+    {
+        var guard = Roster.staffs.First(staff => staff.MaterialType == StaffType.Guard);
+        Assert.Equal(new StaffDetailsLayout().attack.value.Icon.Sprite?.Name, guard.TypeIcon.Name);
+    }
+
+    [Fact]
     public void OffersThatNoButtonMakesStillCheckTheWalletAndTheCap()
     {
         Shortcuts.HireStaff(195, 1);

@@ -25,8 +25,9 @@ public static class TimeText
     {
         long seconds = (long)Math.Max(timeLeft, 0);
         return seconds < 3600
-            ? $"00h: {seconds / 60:00}m: {seconds % 60:00}s"
-            : $"{seconds / 86400:00}d: {seconds / 3600 % 24:00}h: {seconds / 60 % 60:00}m";
+            ? "COMMON_DURATION_SHORT".Tr(("[h]", "00"), ("[m]", $"{seconds / 60:00}"), ("[s]", $"{seconds % 60:00}"))
+            : "COMMON_DURATION_LONG".Tr(
+                ("[d]", $"{seconds / 86400:00}"), ("[h]", $"{seconds / 3600 % 24:00}"), ("[m]", $"{seconds / 60 % 60:00}"));
     }
 
     static string Unit(long count, char unit) => count > 0 ? $"{count}{unit}" : "";

@@ -16,7 +16,7 @@ public sealed class BuffPanelLayout : Box
         pill.Label.Active = false;
         Add(openDetail = Buttons.Around(new Box(padding: 16) { pill }, "Buff Button"));
         Add(detail = new Card { new Label(TextStyles.Caption, "STREET_BONUS_TITLE"), new Grid(3, Theme.SmallGap) { percents } }
-            .Named("Buff Details").Floating().Anchored(Anchors.BottomLeft, 16, 8).Pivoted(Anchors.TopLeft).Hidden());
+            .Named("Buff Details").Floating().Anchored(Anchors.Bottom, y: 8).Pivoted(Anchors.Top).Hidden());
     }
 
     public void SetIconList(IEnumerable<ResourceCode> raised) =>

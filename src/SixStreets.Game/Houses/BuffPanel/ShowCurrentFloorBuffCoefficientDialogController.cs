@@ -34,7 +34,7 @@ public sealed class ShowCurrentFloorBuffCoefficientDialogController : Behaviour
     void SetDetailData()
     {
         foreach (var view in Layout.percents)
-            view.Text = Bonus.Percent(view.Code) is { } percent ? $"+{percent}%".Colored(Theme.Enough) : "N/A";
+            view.Text = Bonus.Percent(view.Code) is { } percent ? $"+{percent}%".Colored(Theme.Enough) : "STREET_BONUS_NONE".Tr();
         Layout.detail.Active = true;
         DelayAction(PanelLifeTime, () => Layout.detail.Active = false);
     }

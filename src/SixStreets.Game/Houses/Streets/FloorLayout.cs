@@ -55,7 +55,8 @@ public sealed class FloorLayout : Node
     public readonly VillageStar villageStar = new();
     public readonly Button rankButton;
 
-    /// <summary>A row beside the name plate, for the street's buff panel.</summary>
+    /// <summary>The place of the street's buff panel: at the top, above the seam of the middle and right plots, for the
+    /// tallest houses raise their signs and flags over the middle of their plot.</summary>
     public readonly Row buffPanel = new(Theme.SmallGap) { Name = "Buff Panel" };
 
     /// <summary>As big as the street and over its houses: the place of the village search's countdown.</summary>
@@ -92,7 +93,8 @@ public sealed class FloorLayout : Node
             mist.Stretched().Hidden(),
             villageSearch.Stretched(),
             findVillageButton.Sized(420).Hidden(),
-            new Row(Theme.SmallGap) { rankButton, buffPanel }.Anchored(Anchors.TopLeft, 16, 0),
+            rankButton.Anchored(Anchors.TopLeft, 16, 0),
+            buffPanel.Anchored(Anchors.Top, SlotSpacing / 2, 0),
             victoryFx.At(0, 50).Hidden(),
             newCover.Stretched().Blocking().Hidden(),
         ]);

@@ -20,7 +20,7 @@ public sealed partial class GooglePlayController
     {
         loaded.Clear();
         loadFailed = false;
-        msgText.Text = "Start Cloud Load";
+        msgText.Text = "CLOUD_STATUS_START".Tr();
         SetFlag(StartLoadingKey);
         ReadNext();
     }
@@ -81,7 +81,7 @@ public sealed partial class GooglePlayController
     {
         do
         {
-            msgText.Text = $"Cloud Loading {loadCounter}/{cloudLoadLimit}";
+            msgText.Text = "CLOUD_STATUS_LOADING".Tr(("[value]", loadCounter), ("[max]", cloudLoadLimit));
             yield return Wait.Seconds(WatchSeconds);
         }
         while (loadCounter < cloudLoadLimit && !loadFailed);

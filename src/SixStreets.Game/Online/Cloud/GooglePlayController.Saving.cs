@@ -48,7 +48,7 @@ public sealed partial class GooglePlayController
         Preferences.Flush();
         foreach (string name in SaveRecords.All)
             WithOpened(name, Cloud.Delete);
-        msgText.Text = "Clear All";
+        msgText.Text = "CLOUD_STATUS_CLEARED".Tr();
     }
 
     public void SaveKeyValue(string key, string value) => KeyFiles.OfCloud.SaveKeyValue(key, value);

@@ -37,7 +37,7 @@ public static class MailGift
         var (type, amount) = gift.Code switch
         {
             ResourceCode.Staff or ResourceCode.Decoration => (look, "1"),
-            ResourceCode.PassDays => ("Pomora Pass", gift.Amount.Display),
+            ResourceCode.PassDays => ("PACKAGE_POMORAPASS_TITLE".Tr(), gift.Amount.Display),
             ResourceCode.Buff => (PackageContents.BuffName(gift.Id), "\n" + look),
             _ => (gift.Code.NameTerm.Tr(), gift.Amount.Display),
         };

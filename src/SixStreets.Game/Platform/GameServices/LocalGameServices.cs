@@ -28,15 +28,18 @@ public sealed class LocalGameServices : StandIn, IGameServices
     public void ReportProgress(string achievementId, int percent, Action<bool>? answer = null) =>
         achievements.Raise(achievementId, Math.Min(percent, 100), answer);
 
-    public void ShowLeaderboardUI() => scores.Load(all => Show("STANDIN_LEADERBOARD_TITLE", all, unit: ""));
+    /// <summary>A platform shows a board by the name it was listed under, never by its id; the game's one board is the puzzle's best score.</summary>
+    public void ShowLeaderboardUI() => scores.Load(all => Show("STANDIN_LEADERBOARD_TITLE", all, unit: "",
+        id => id == Services.Settings.LeaderboardId ? "PUZZLE_BEST" : id));
 
-    public void ShowAchievementsUI() => achievements.Load(all => Show("STANDIN_ACHIEVEMENTS_TITLE", all, unit: "%"));
+    public void ShowAchievementsUI() => achievements.Load(all => Show("STANDIN_ACHIEVEMENTS_TITLE", all, unit: "%", id => id));
 
-    static void Show(string title, Dictionary<string, long>? lines, string unit)
+    /// <param name="name">The term or text that names a line's id.</param>
+    static void Show(string title, Dictionary<string, long>? lines, string unit, Func<string, string> name)
     {
         if (lines == null)
             return;
-        var panel = new StandingsLayout(title, lines.Select(line => (line.Key, $"{line.Value}{unit}")));
+        var panel = new StandingsLayout(title, lines.Select(line => (name(line.Key), $"{line.Value}{unit}")));
         panel.CloseButton.Bind(panel.CloseForGood);
         panel.OpenOverGame(back: panel.CloseForGood);
     }

@@ -85,7 +85,7 @@ public sealed class NewPackageDetailPanel() : DialogController<NewPackageDetailP
         Layout.figureHolder.ReplaceChildren([CustomerController.Instance.IdleFigure(id).Scaled(FigureScale)]);
         var page = Layout.staffPage;
         page.stars.Sprite = staff.StarsPicture;
-        page.level.Text = $"Lv. Max {Staff.MaxLevel}";
+        page.level.Text = "SHOP_STAFF_LEVEL_MAX".Tr(("[value]", Staff.MaxLevel));
         page.staffName.Text = staff.DisplayName;
         page.skillName.Text = skill.Name.Tr();
         page.skillText.Text = staff.SkillText;

@@ -93,7 +93,7 @@ public sealed class PackageDetailPanelController() : DialogController<PackageDet
             return (StaffsController.Instance.GetStaffById(staffId)?.DisplayName ?? "", "SHOP_BUNDLE_INFO_A_STAFF".Tr());
         }
         if (data.icon_A.Contains("pomorapass"))
-            return ("Pomora Pass", "SHOP_BUNDLE_INFO_A_POMORAPASS".Tr(("[Value]", data.MainReward.Amount)));
+            return ("PACKAGE_POMORAPASS_TITLE".Tr(), "SHOP_BUNDLE_INFO_A_POMORAPASS".Tr(("[Value]", data.MainReward.Amount)));
         if (data.ShowsBooster)
             return (data.icon_A.Tr(), $"{"BUFF_MSG_STORE_DES".Tr().TrimEnd()} {data.No_A}");
         return (PackageContents.DecorationName(int.Parse(data.icon_A)), "SHOP_BUNDLE_INFO_A_DECO".Tr());

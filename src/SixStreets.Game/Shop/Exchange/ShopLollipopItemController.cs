@@ -10,7 +10,7 @@ public sealed class ShopLollipopItemController : Box
     {
         this.data = data;
         banner.Sprite = ShopArt.Load(data.Sprite);
-        priceText.Text = $"HKD {((Amount)data.Price).Display}";
+        priceText.Text = Purchases.PriceText(data.ProductID, data.Price);
         var card = new Card(Tone.Premium.Pale, gap: 0) { banner, priceText };
         Add(Buttons.Around(card, data.Name).Stretched().Set(button => button.Bind(() => GoToStall(data.ProductID))));
     }

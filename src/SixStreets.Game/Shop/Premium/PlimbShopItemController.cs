@@ -65,8 +65,8 @@ public sealed class PlimbShopItemController
 
     static void ShowDuration(OfferSlot slot, float seconds)
     {
-        var (count, unit) = seconds >= Day ? (seconds / Day, "days") : (seconds / Hour, "hr");
-        (slot.amount.Text, slot.unit.Text, slot.unit.Active) = (count.ToString(CultureInfo.InvariantCulture), unit, true);
+        var (count, unit) = seconds >= Day ? (seconds / Day, "SHOP_BUFF_DAYS") : (seconds / Hour, "SHOP_BUFF_HOURS");
+        (slot.amount.Text, slot.unit.Term, slot.unit.Active) = (count.ToString(CultureInfo.InvariantCulture), unit, true);
     }
 
     static bool SellsBuff(PackageEX pack) => pack.productID.Contains("booster");

@@ -11,9 +11,9 @@ public sealed class IconController : Singleton<IconController>
     public readonly IReadOnlyList<Sprite> resourceIconsWithBg =
         Set("Icons/Badged", "coin", "lollipop", "wood", "stone", "iron", "gold", "learning");
 
-    /// <summary>By a staff member's or a house's material type − 1: the four materials, guard, the player, coins.</summary>
+    /// <summary>By a staff member's or a house's material type − 1: four materials, a guard's attack, the player, coins.</summary>
     public readonly IReadOnlyList<Sprite> characterTypeIcons =
-        Set("Icons", "wood", "stone", "iron", "gold", "shield", "player", "coin");
+        Set("Icons", "wood", "stone", "iron", "gold", "sword", "player", "coin");
 
     /// <summary>An ad to watch, and none.</summary>
     public readonly IReadOnlyList<Sprite> tvIcons = Set("Icons", "ad", "ad_off");
