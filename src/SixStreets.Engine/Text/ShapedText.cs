@@ -21,11 +21,12 @@ sealed class ShapedText
     {
         (Plain, var colors) = tags ? RichText.Parse(text) : (text, null);
         List<Cluster> clusters = new(Plain.Length);
+        bool japanese = language == Languages.Japanese;
         for (int at = 0; at < Plain.Length; at += StringInfo.GetNextTextElementLength(Plain.AsSpan(at)))
         {
             Rune.DecodeFromUtf16(Plain.AsSpan(at), out var first, out _);
             var face = Fonts.IsInvisible(first) ? null : Fonts.FaceFor(first, language);
-            var breakKind = at == 0 ? BreakKind.Never : LineBreaks.Between(Plain[at - 1], Plain[at]);
+            var breakKind = at == 0 ? BreakKind.Never : LineBreaks.Between(Plain[at - 1], Plain[at], japanese);
             clusters.Add(new Cluster(at, face, colors?[at], breakKind, 0, 0, 0));
         }
         Clusters = [.. clusters];
