@@ -39,6 +39,7 @@ sealed class ShapedText
                 ShapeRun(face, from, to);
         }
         LineSpacing = Plain.Any(LineBreaks.IsThai) ? 1.42f : Plain.Any(LineBreaks.IsIdeographic) ? 1.32f : 1.25f;
+        ShortestLine = japanese ? 0.25f : 0.4f;
     }
 
     public string Plain { get; }
@@ -49,6 +50,10 @@ sealed class ShapedText
 
     /// <summary>From baseline to baseline, in ems: Thai stacks its marks and needs the most.</summary>
     public float LineSpacing { get; }
+
+    /// <summary>As a part of the width, how short a line may end at a sure break before a guessed one later is
+    /// preferred. A Japanese reader minds a broken phrase more than a short line.</summary>
+    public float ShortestLine { get; }
 
     /// <summary>Where a cluster starts in <see cref="Plain"/>; one past the last gives the text's length.</summary>
     public int StartOf(int cluster) => cluster < Clusters.Length ? Clusters[cluster].Start : Plain.Length;

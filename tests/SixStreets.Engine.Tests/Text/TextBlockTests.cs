@@ -18,6 +18,7 @@ public sealed class TextBlockTests : IDisposable
     [InlineData("村の人々。です", "村の人々", "村の|人々。|です", Languages.Japanese)]
     [InlineData("新しい通りを開くか", "新しい通", "新しい|通りを|開くか", Languages.Japanese)]
     [InlineData("一軒のパン屋です。お茶をどうぞ", "一軒のパン屋です。お", "一軒のパン屋です。|お茶をどうぞ", Languages.Japanese)]
+    [InlineData("くまの部屋はあたたかいよ", "くまの部屋はあたたか", "くまの|部屋はあたたかいよ", Languages.Japanese)]
     [InlineData("設定ファイルで指定されたサーバー", "設定ファイルで指定され", "設定ファイルで|指定されたサーバー", Languages.Japanese)]
     [InlineData("歡迎來「六街」", "歡迎來「", "歡迎來|「六街」")]
     [InlineData("สร้างบ้าน\u200Bหลังใหม่", "สร้างบ้านหลังให", "สร้างบ้าน|หลังใหม่")]
