@@ -21,11 +21,12 @@ sealed class ShapedText
     {
         (Plain, var colors) = tags ? RichText.Parse(text) : (text, null);
         List<Cluster> clusters = new(Plain.Length);
+        bool japanese = language == Languages.Japanese;
         for (int at = 0; at < Plain.Length; at += StringInfo.GetNextTextElementLength(Plain.AsSpan(at)))
         {
             Rune.DecodeFromUtf16(Plain.AsSpan(at), out var first, out _);
             var face = Fonts.IsInvisible(first) ? null : Fonts.FaceFor(first, language);
-            var breakKind = at == 0 ? BreakKind.Never : LineBreaks.Between(Plain[at - 1], Plain[at]);
+            var breakKind = at == 0 ? BreakKind.Never : LineBreaks.Between(Plain[at - 1], Plain[at], japanese);
             clusters.Add(new Cluster(at, face, colors?[at], breakKind, 0, 0, 0));
         }
         Clusters = [.. clusters];
@@ -38,6 +39,7 @@ sealed class ShapedText
                 ShapeRun(face, from, to);
         }
         LineSpacing = Plain.Any(LineBreaks.IsThai) ? 1.42f : Plain.Any(LineBreaks.IsIdeographic) ? 1.32f : 1.25f;
+        ShortestLine = japanese ? 0.25f : 0.4f;
     }
 
     public string Plain { get; }
@@ -48,6 +50,10 @@ sealed class ShapedText
 
     /// <summary>From baseline to baseline, in ems: Thai stacks its marks and needs the most.</summary>
     public float LineSpacing { get; }
+
+    /// <summary>As a part of the width, how short a line may end at a sure break before a guessed one later is
+    /// preferred. A Japanese reader minds a broken phrase more than a short line.</summary>
+    public float ShortestLine { get; }
 
     /// <summary>Where a cluster starts in <see cref="Plain"/>; one past the last gives the text's length.</summary>
     public int StartOf(int cluster) => cluster < Clusters.Length ? Clusters[cluster].Start : Plain.Length;

@@ -78,7 +78,7 @@ sealed class WrappedText
     TextLine Choose(ReadOnlySpan<TextLine> candidates, float limit)
     {
         var (word, syllable) = (candidates[(int)BreakKind.Word], candidates[(int)BreakKind.Syllable]);
-        if (syllable.To > word.To && word.Width < limit * 0.4f)
+        if (syllable.To > word.To && word.Width < limit * text.ShortestLine)
         {
             guessedBreaks++;
             return syllable;

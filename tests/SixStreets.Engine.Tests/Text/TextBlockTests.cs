@@ -5,19 +5,27 @@ using SkiaSharp;
 
 namespace SixStreets.Engine.Tests.Text;
 
-public sealed class TextBlockTests
+public sealed class TextBlockTests : IDisposable
 {
     static readonly TextStyle plain = new(40, Color.Hex(0x0000FF));
+
+    public void Dispose() => Statics.Reset();
 
     [Theory]
     [InlineData("one two three", "one two th", "one two|three")]
     [InlineData("one\n\ntwo", "one two three", "one||two")]
     [InlineData("村の人々。です", "村の人々", "村の|人々。で|す")]
+    [InlineData("村の人々。です", "村の人々", "村の|人々。|です", Languages.Japanese)]
+    [InlineData("新しい通りを開くか", "新しい通", "新しい|通りを|開くか", Languages.Japanese)]
+    [InlineData("一軒のパン屋です。お茶をどうぞ", "一軒のパン屋です。お", "一軒のパン屋です。|お茶をどうぞ", Languages.Japanese)]
+    [InlineData("くまの部屋はあたたかいよ", "くまの部屋はあたたか", "くまの|部屋はあたたかいよ", Languages.Japanese)]
+    [InlineData("設定ファイルで指定されたサーバー", "設定ファイルで指定され", "設定ファイルで|指定されたサーバー", Languages.Japanese)]
     [InlineData("歡迎來「六街」", "歡迎來「", "歡迎來|「六街」")]
     [InlineData("สร้างบ้าน\u200Bหลังใหม่", "สร้างบ้านหลังให", "สร้างบ้าน|หลังใหม่")]
     [InlineData("สร้างบ้านให้ดี", "สร้างบ้านใ", "สร้างบ้าน|ให้ดี")]
-    public void WrapsWhereTheScriptAllows(string text, string asWideAs, string lines)
+    public void WrapsWhereTheScriptAllows(string text, string asWideAs, string lines, string language = Languages.English)
     {
+        Localization.CurrentLanguage = language;
         float width = new TextBlock(plain, asWideAs).Measure().X + 1;
         var block = new TextBlock(plain.Left().Wrapped(), text) { Box = new(width, 1000) };
 
