@@ -65,7 +65,7 @@ public sealed class PlimbShopItemController
 
     static void ShowDuration(OfferSlot slot, float seconds)
     {
-        var (count, unit) = seconds >= Day ? (seconds / Day, "SHOP_BUFF_DAYS") : (seconds / Hour, "SHOP_BUFF_HOURS");
+        var (count, unit) = seconds >= Day ? (seconds / Day, "SHOP_DAYS") : (seconds / Hour, "SHOP_BUFF_HOURS");
         (slot.amount.Text, slot.unit.Term, slot.unit.Active) = (count.ToString(CultureInfo.InvariantCulture), unit, true);
     }
 
