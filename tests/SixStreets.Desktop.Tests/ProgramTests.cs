@@ -56,7 +56,9 @@ public sealed class ProgramTests : IDisposable
         game.Await(question);
         // The question ignores a click while it opens, and is known by the button that the pointer does not lift.
         game.Insist(
-            () => game.Click(game.Shows(question) ? noCloud.Pixel : new(3, 3)), "the consent dialog", () => game.Shows(greyAccept));
+            () => game.Click(game.Shows(question) ? noCloud.Pixel : new(3, 3)),
+            "the consent dialog",
+            () => game.Shows(greyAccept));
         game.Insist(() => game.Click(agree.Pixel), "the tick", () => game.Shows(accept));
         game.Insist(() => game.Click(accept.Pixel), "the way in", () => !game.Shows(accept));
         game.Await(mayor);

@@ -7,6 +7,8 @@ using SixStreets.Playtest.Kills;
 const string Usage = $"""
     Playtest run SCRIPT|-                              plays a script
              gallery DIR [--language NAME|all] [--only CHAPTER]
+                                                       shoots every screen, and reports clipped text, raw terms,
+                                                       small buttons and missing pictures
              bot [--seed S] [--until-mission N] [--trace visits|deeds]
                                                        plays the whole game sensibly, and reports its pacing
              monkey [--seed S] [--steps N]             plays at random, and fails on anything that breaks

@@ -23,8 +23,6 @@ public sealed class TableRow(string file, int line, string[] header, string[] ce
 
     public float Float(int column) => Number<float>(column, NumberStyles.Float, "a number");
 
-    public double Double(int column) => Number<double>(column, NumberStyles.Float, "a number");
-
     public T Number<T>(int column, NumberStyles style, string kind) where T : INumberBase<T> =>
         T.TryParse(Text(column), style, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
             ? value

@@ -46,7 +46,8 @@ public sealed class BarTests : IDisposable
         player.Wait(1.4);
         Assert.False(VillageBar.nextButton.Interactable || VillageBar.villageButtonList[0].Interactable);
         player.Wait(0.2);
-        Assert.Equal([true, false, false, false, false, false], VillageBar.villageButtonList.Select(button => button.Interactable));
+        Assert.Equal(
+            [true, false, false, false, false, false], VillageBar.villageButtonList.Select(button => button.Interactable));
 
         LowerMenuController.Instance.TriggerCoolDownTimer(true);
         GameManager.Instance.HideLower();

@@ -1,6 +1,8 @@
 namespace SixStreets.Playtest;
 
-/// <summary>What the player has bought and claimed, as the running game holds it. The mere passing of time changes none of it.</summary>
+/// <summary>
+/// What the player has bought and claimed, as the running game holds it. The mere passing of time changes none of it.
+/// </summary>
 public static class Holdings
 {
     /// <summary>Income raises both figures alike.</summary>
@@ -22,7 +24,8 @@ public static class Holdings
     public static string Decorations => List(DecoInfoController.Instance.decoInfos.Select(deco => deco.amount));
 
     public static string Boosters => List(
-        BoosterController.Instance.boosterList.Concat<Booster>(BoosterController.Instance.passiveBoosterList).Select(each => each.Level));
+        BoosterController.Instance.boosterList.Concat<Booster>(BoosterController.Instance.passiveBoosterList)
+            .Select(each => each.Level));
 
     public static string RankRewards =>
         List(GameManager.Instance.rankRewardDataList.Select(row => Tracks(row.rewardIsGet, row.pomoraRewardIsGet)));

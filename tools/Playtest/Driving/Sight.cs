@@ -38,7 +38,8 @@ public static class Sight
 
     /// <summary>The shown nodes that listen for a press, whether or not something is in the way.</summary>
     public static IEnumerable<Node> Pressables(Node? within = null) => (within ?? Stage.Root).Subtree().Where(node =>
-        node.Behaviours.Any(b => b is PointerHandler { TakesPress: true, Enabled: true }) && node.IsShown && node.InteractableInTree);
+        node.Behaviours.Any(b => b is PointerHandler { TakesPress: true, Enabled: true })
+        && node.IsShown && node.InteractableInTree);
 
     /// <summary>A point at which a tap reaches the node, or the button that it is part of; null if there is none.</summary>
     public static Vector2? TapPoint(Node node)

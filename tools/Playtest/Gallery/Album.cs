@@ -37,7 +37,8 @@ public sealed partial class Album(string? folder, string language) : IDisposable
             if (RawTerm().IsMatch(label.Text))
                 problems.Add($"{language}, {name}: {label} shows the raw text \"{label.Text}\"");
         }
-        foreach (var button in Sight.Tappable().OfType<Button>().Where(node => Math.Min(node.Size.X, node.Size.Y) < Theme.Target - 0.5f))
+        var small = Sight.Tappable().OfType<Button>().Where(node => Math.Min(node.Size.X, node.Size.Y) < Theme.Target - 0.5f);
+        foreach (var button in small)
             problems.Add($"{button} is too small to tap: {button.Size.X:0} x {button.Size.Y:0}");
         problems.AddRange(Sprites.Missing.Select(path => $"No picture at \"{path}\"").Except(problems).ToArray());
     }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace SixStreets.Playtest.Outside;
 
-/// <summary>Where a target is and what it looks like, learnt in a rehearsal, so that it can be known again in a real window.</summary>
+/// <summary>
+/// Where a target is and what it looks like, learnt in a rehearsal, so that it can be known again in a real window.
+/// </summary>
 public sealed class Cue
 {
     /// <summary>Window pixels to a canvas unit on a <see cref="VirtualDisplay"/>.</summary>
@@ -40,5 +42,6 @@ public sealed class Cue
         new((int)((Stage.Size.X / 2 + point.X) * Scale), (int)((Stage.Size.Y / 2 - point.Y) * Scale));
 
     static bool AreAlike(SKColor a, SKColor b) =>
-        Math.Abs(a.Red - b.Red) <= Tolerance && Math.Abs(a.Green - b.Green) <= Tolerance && Math.Abs(a.Blue - b.Blue) <= Tolerance;
+        Math.Abs(a.Red - b.Red) <= Tolerance && Math.Abs(a.Green - b.Green) <= Tolerance
+        && Math.Abs(a.Blue - b.Blue) <= Tolerance;
 }

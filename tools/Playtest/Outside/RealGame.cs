@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace SixStreets.Playtest.Outside;
 
-/// <summary>The shipped program in its window, played by what is on the screen and what reaches the disk, never by the clock.</summary>
+/// <summary>
+/// The shipped program in its window, played by what is on the screen and what reaches the disk, never by the clock.
+/// </summary>
 public sealed class RealGame(VirtualDisplay display, string home) : IDisposable
 {
     const string SaveName = "save.db";

@@ -19,7 +19,8 @@ public sealed class TownLayout : Node
     public readonly Node moveMode;
 
     readonly Node mistyStreet, soil = new Node("Soil") { new Image("Street/soil").Anchored(Anchors.Top) };
-    readonly Image sky = new("Street/Skies/meadow"), mist = new(), mistyBackground = new(), mistyGround = new(), buildIcon = new();
+    readonly Image sky = new("Street/Skies/meadow"), mist = new(), mistyBackground = new(), mistyGround = new();
+    readonly Image buildIcon = new();
     readonly Label buildName = new(TextStyles.Heading.Left());
     readonly Node buildMode;
 

@@ -35,13 +35,6 @@ public static partial class Effects
     public static Node Sparkles(Node parent, float width = 200) => Play(parent, "Sparkles", Many(9, i =>
         Glint(i, Spoke(i * 4, 9) * Between(0.2f, 0.5f) * width) with { Delay = i * 0.05f }));
 
-    /// <summary>Rays that open and fade: a moment of glory.</summary>
-    public static Node Flare(Node parent) => Play(parent, "Flare",
-    [
-        new(Sprites.Load("Effects/rays"), 300, 1) { Tint = Gold, Growth = 2, Spin = 50 },
-        new(Sprites.Load("Effects/glow"), 260, 0.8f) { Growth = 1.4f },
-    ]);
-
     /// <summary>A party popper, large enough for the whole screen.</summary>
     public static Node Confetti(Node parent, int count = 90) => Play(parent, "Confetti", Many(count, i =>
         new(Sprites.Load("Effects/confetti"), Between(30, 46), Between(1.6f, 2.4f))

@@ -4,7 +4,8 @@ namespace SixStreets.Game.Progression;
 public sealed partial class MissionController
 {
     /// <summary>On the mission button.</summary>
-    public readonly Node missionClearIcon = Badges.Done().Sized(60, 60).OnCorner(Anchors.TopRight, 18).Named("Mission Clear Icon").Hidden();
+    public readonly Node missionClearIcon =
+        Badges.Done().Sized(60, 60).OnCorner(Anchors.TopRight, 18).Named("Mission Clear Icon").Hidden();
 
     /// <summary>On the mission button.</summary>
     public readonly Node missionNoticeIcon = Badges.Alert().Named("Mission Notice Icon").Hidden();
