@@ -32,6 +32,30 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void TappingAPasserBysAdBubbleOffersTheAdWhichNeedsTheNetwork()
+    {
+        using var player = Player.Start(StartState.AtMission(5));
+        Shortcuts.EmptyStreets();
+        var walker = Shortcuts.SendWalker(0, Bubble.IncomeAd);
+        player.Wait(1);
+        player.Tap(walker.Layout.coinButton);
+        player.Wait(0.5);
+        Assert.True(Sight.Shows("Ad Offer Dialog"));
+
+        player.Switchboard.IsOnline = false;
+        player.Tap("Watch Ad");
+        Assert.Equal("MSG_PLEASE_CONNECT_INTERNET".Tr(), player.ReadMessage());
+        Assert.Empty(GameManager.Instance.gobalBuffsUsing);
+
+        player.Switchboard.IsOnline = true;
+        player.Tap("Watch Ad");
+        Assert.True(IsSilent);
+        player.Wait(WholeAd);
+        Assert.Equal(GobalBuff.PasserByIncomeId, Assert.Single(GameManager.Instance.gobalBuffsUsing).id);
+        Assert.False(IsSilent || Sight.Shows("Ad Offer Dialog"));
+    }
+
+    [Fact]
     public void OfflineOrWithNoAdNothingIsShownAndLoadsAreRetriedAfterAPause()
     {
         using var player = Player.Start(StartState.Town);
