@@ -58,6 +58,22 @@ public sealed class ComboAndMoveTests : TownTest
     }
 
     [Fact]
+    public void AWalkersBubbleOverTheTargetDoesNotSendTheHouseBack()
+    {
+        Add(Bakery, 0, 0);
+        Add(Sawmill, 0, 1);
+        var bubble = new Node("Coin Button") { Size = new(160, 160), TakesTaps = true };
+        Town.FloorOf(0)!.Layout.Add(bubble);
+        bubble.CanvasPosition = Plot(0, 1);
+        StartMoving(0, 0);
+
+        player.Drag(Plot(0, 0), Plot(0, 1));
+        player.Wait(0.2);
+
+        Assert.Equal((Sawmill, Bakery), (At(0, 0).buiding.id, At(0, 1).buiding.id));
+    }
+
+    [Fact]
     public void TheLastEmptyPlotPassedTakesTheHouseAndItsPlaceIsSaved()
     {
         Add(Bakery, 0, 0);

@@ -36,8 +36,21 @@ public sealed partial class DragHandle
             FloorController.Instance.streetScrollRect.NormalizedPosition += beyond * ScrollSpeed;
     }
 
-    static void Follow(PointerEvent pointer) =>
+    static void Follow(PointerEvent pointer)
+    {
         lifted?.House.Layout.WorldPosition = pointer.WorldPosition + new Vector2(0, FloatHeight);
+        if (SlotUnder(pointer.Position) is { } slot)
+            Aim(slot);
+    }
+
+    /// <summary>
+    /// The slot of a shown street under a canvas point. Walkers and their bubbles cross the slots and take the pointer's
+    /// enter and exit, so a slot is found by its place.
+    /// </summary>
+    static DragHandle? SlotUnder(Vector2 point) => Pointer.HitTest(point) is { } hit
+        ? Town.Slots.FirstOrDefault(slot => slot.Node.CanvasBounds.Contains(point)
+            && Town.FloorOf(slot.Position.Street) is { } floor && hit.IsWithin(floor.Layout))
+        : null;
 
     static void Aim(DragHandle? slot)
     {
@@ -52,11 +65,11 @@ public sealed partial class DragHandle
         lifted = null;
     }
 
-    static void OnDrop()
+    static void OnDrop(PointerEvent pointer)
     {
         if (lifted is not var (house, from))
             return;
-        var to = endParent ?? from;
+        var to = SlotUnder(pointer.Position) ?? endParent ?? from;
         var swapped = to.House;
         EndLift();
 
@@ -78,7 +91,7 @@ public sealed partial class DragHandle
         WantsDrag = _ => isActive && House != null && House == Town.currentHouse;
         BeginDrag = _ => OnBeginDrag();
         Drag = Follow;
-        Drop = EndDrag = _ => OnDrop();
+        Drop = EndDrag = OnDrop;
         Enter = _ =>
         {
             if (lifted != null)
