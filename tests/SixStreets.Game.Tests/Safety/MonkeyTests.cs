@@ -55,8 +55,8 @@ public sealed class MonkeyTests
 
     static string[] PlayIn(string culture)
     {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new(culture);
+        var (usual, usualUi) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new(culture);
         try
         {
             // Without the system's culture data every culture would be the same one.
@@ -70,7 +70,7 @@ public sealed class MonkeyTests
         }
         finally
         {
-            CultureInfo.CurrentCulture = usual;
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (usual, usualUi);
         }
     }
 }
