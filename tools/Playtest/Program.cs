@@ -12,7 +12,7 @@ const string Usage = $"""
              monkey [--seed S] [--steps N]             plays at random, and fails on anything that breaks
              kills [--seed S] [--times N] [--lingers L]
                                                        kills the real program in mid-play, and checks each save;
-                                                       L in ten linger past a checkpoint first (3)
+                                                       L in ten first linger past a checkpoint (3)
              bench [--start STATE] [--hours N]         speed and memory, against the goals
              sheet FOLDER OUT.png [SCALE]              a contact sheet of an art folder
              skins RIG PREFIX OUT.png [SCALE]          ... of a rig's looks

@@ -9,7 +9,7 @@ sealed class KillsVerb(VirtualDisplay display, string home, Random random, int l
     const int KillsPerSave = 10;
 
     /// <summary>Thirty seconds, and one for the frame under way and the signal.</summary>
-    static readonly TimeSpan MostLost = TimeSpan.FromSeconds(31);
+    static readonly TimeSpan MostLost = TimeSpan.FromSeconds(31), Checkpoint = TimeSpan.FromSeconds(30);
 
     /// <summary>Starts the game on the title, and does nothing in the town.</summary>
     static readonly SKPointI idleSpot = new(3, 3);
@@ -17,7 +17,7 @@ sealed class KillsVerb(VirtualDisplay display, string home, Random random, int l
     public static int Run(Options options)
     {
         var random = new Random(options.Number("seed", 1));
-        int lingersInTen = options.Number("lingers", 3), afterCheckpoint = 0, done = 0;
+        int lingersInTen = options.Number("lingers", 3), pastCheckpoint = 0, done = 0;
         if (lingersInTen is < 0 or > 10)
             throw new PlaytestException("--lingers takes a number of kills in ten, from 0 to 10.");
         using var display = new VirtualDisplay(gl: false);
@@ -29,15 +29,15 @@ sealed class KillsVerb(VirtualDisplay display, string home, Random random, int l
             kills.PlantLateGame();
             do
             {
-                var (what, checkpointed) = kills.PlayAndKill();
-                afterCheckpoint += checkpointed ? 1 : 0;
+                var (what, lingered) = kills.PlayAndKill();
+                pastCheckpoint += lingered ? 1 : 0;
                 Console.WriteLine($"kill {++done}: {what}");
             }
             while (done < times && done % KillsPerSave != 0);
             kills.StartOnceMore();
             home.Delete(recursive: true);
         }
-        Console.WriteLine($"{done} kills, all sound; {afterCheckpoint} of them after a checkpoint");
+        Console.WriteLine($"{done} kills, all sound; {pastCheckpoint} of them over 30 s after the last press");
         return 0;
     }
 
@@ -58,8 +58,8 @@ sealed class KillsVerb(VirtualDisplay display, string home, Random random, int l
         RealGame.WriteSave(home, Saves.Snapshot());
     }
 
-    /// <returns>What was done, and whether the game had committed a checkpoint after its last press.</returns>
-    (string What, bool Checkpointed) PlayAndKill()
+    /// <returns>What was done, and whether the game was left for longer than a checkpoint after its last press.</returns>
+    (string What, bool Lingered) PlayAndKill()
     {
         var errand = Errand.All[random.Next(Errand.All.Length)];
         var rehearsal = WithSave(errand.Rehearse);
@@ -79,20 +79,18 @@ sealed class KillsVerb(VirtualDisplay display, string home, Random random, int l
         }
         var killed = DateTime.Now;
 
-        var lastCommit = RealGame.LastCommitOf(Save());
-        var lost = killed - lastCommit;
+        var lost = killed - RealGame.LastCommitOf(Save());
         if (arrives && !(lost <= MostLost))
             throw Fault($"The last commit was {lost} before the kill.");
         string account = WithSave(_ => Errand.Account);
         int kept = rehearsal.Ledger.IndexOf(account);
         if (kept < 0 || kept > presses)
             throw Fault($"{presses} presses of {errand.Button} left\n{account}\nand not one of\n{string.Join("\n\n", rehearsal.Ledger)}");
-        // A press is committed within its step; a commit well after the last one can only be a checkpoint.
-        bool checkpointed = lastCommit > lastPress?.AddSeconds(2);
+        bool lingered = killed - lastPress > Checkpoint;
         string what = !arrives ? "while starting"
             : $"{errand.Button}, {kept} of {presses} presses kept, {lost?.TotalSeconds:0.0} s lost" +
-                (checkpointed ? $", after a checkpoint {(lastCommit - lastPress)?.TotalSeconds:0.0} s past the last press" : "");
-        return (what, checkpointed);
+                (lingered ? $", killed {(killed - lastPress)?.TotalSeconds:0.0} s after the last press" : "");
+        return (what, lingered);
     }
 
     void StartOnceMore()
