@@ -52,6 +52,27 @@ public sealed class HostileRequestTests : ServerTest
     });
 
     [Fact]
+    public Task OtherMethodsAndOversizedAddressesAreRefused() => AnnLosesNothingTo(async () =>
+    {
+        // Delivered, so that a claim of all would take it.
+        new MailStore(new Database(Folder)).Post("hers", new(1, "5"));
+        Assert.Single(await Check("hers"));
+        foreach (var method in (HttpMethod[])[HttpMethod.Put, HttpMethod.Delete, HttpMethod.Patch])
+        {
+            using var request = new HttpRequestMessage(method, Server.Address + UploadPath);
+            (request.Content, request.Headers.Authorization) = (new StringContent(Bundle("ann", "x")), new("Bearer", Ann));
+            Assert.Equal(HttpStatusCode.MethodNotAllowed, (await Http.SendAsync(request)).StatusCode);
+        }
+        string longDevice = "hers&device_id=" + new string('x', 100_000);
+        var claim = await Http.GetAsync(Server.Address + "get_all_reward.php?device_id=" + longDevice);
+        Assert.False(claim.IsSuccessStatusCode);
+        var hugeGems = new { key = "Gem", user_id = "ann", value = new string('9', GameServer.BodyLimit) };
+        byte[] values = Encoding.UTF8.GetBytes(Items(hugeGems));
+        Assert.Equal("413", await Post(SingleValuePath, values, Ann));
+        Assert.Equal("5", Assert.Single(await Check("hers")).amount);
+    });
+
+    [Fact]
     public Task NobodyElseCanReadOverwriteOrTakeAnAccount() => AnnLosesNothingTo(async () =>
     {
         object annsGems = new { key = "Gem", user_id = "ann", value = "0" };

@@ -19,6 +19,7 @@ public sealed class MailAndNewsTests : ServerTest
         Assert.NotEqual(Claimed, await Get("get_all_reward.php?device_id=his"));
         Assert.Single(await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => Claim("hers", mails[0].serialNumber))), Claimed);
         await Restart();
+        Assert.NotEqual(Claimed, await Claim("hers", mails[0].serialNumber));
         Assert.Equal([mails[1]], await Check("hers"));
     }
 
@@ -59,7 +60,4 @@ public sealed class MailAndNewsTests : ServerTest
     Task<int> Operate(params string[] words) => Commands.Run([.. words, "--data", Folder], TextWriter.Null);
 
     Task<string> Claim(string device, string serial) => Get($"get_reward.php?device_id={device}&serial_number={serial}");
-
-    async Task<MailRecord[]> Check(string device) =>
-        JsonSerializer.Deserialize<Dictionary<string, MailRecord[]>>(await Get("check_reward.php?device_id=" + device))!["Items"];
 }

@@ -68,6 +68,10 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected Task<string> Get(string path) => Http.GetStringAsync(Server.Address + path);
 
+    /// <summary>The mail that waits for a device.</summary>
+    protected async Task<MailRecord[]> Check(string device) =>
+        JsonSerializer.Deserialize<Dictionary<string, MailRecord[]>>(await Get("check_reward.php?device_id=" + device))!["Items"];
+
     /// <returns>The reply's text, or the number of an error status.</returns>
     protected Task<string> Post(string path, string body, string? token) => Post(path, Encoding.UTF8.GetBytes(body), token);
 

@@ -12,7 +12,9 @@ const string Usage = $"""
              bot [--seed S] [--until-mission N] [--trace visits|deeds]
                                                        plays the whole game sensibly, and reports its pacing
              monkey [--seed S] [--steps N]             plays at random, and fails on anything that breaks
-             kills [--seed S] [--times N]              kills the real program in mid-play, and checks each save
+             kills [--seed S] [--times N] [--lingers L]
+                                                       kills the real program in mid-play, and checks each save;
+                                                       L in ten first linger past a checkpoint (3)
              bench [--start STATE] [--hours N]         speed and memory, against the goals
              sheet FOLDER OUT.png [SCALE]              a contact sheet of an art folder
              skins RIG PREFIX OUT.png [SCALE]          ... of a rig's looks
@@ -28,7 +30,7 @@ try
         ["run", var script] => RunScript(script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script)),
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest, "language", "only")),
         ["bot", .. var rest] => BotVerb.Run(new Options(rest, "seed", "until-mission", "trace")),
-        ["kills", .. var rest] => KillsVerb.Run(new Options(rest, "seed", "times")),
+        ["kills", .. var rest] => KillsVerb.Run(new Options(rest, "seed", "times", "lingers")),
         ["monkey", .. var rest] => MonkeyVerb.Run(new Options(rest, "seed", "steps")),
         ["bench", .. var rest] => BenchVerb.Run(new Options(rest, "start", "hours")),
         ["sheet", .. var rest] => ContactSheet.Run(rest),

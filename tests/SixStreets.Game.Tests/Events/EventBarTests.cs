@@ -116,6 +116,27 @@ public sealed class EventBarTests : RandomEventTest
     }
 
     [Theory]
+    [InlineData("", "9|3|Air Dr")]
+    [InlineData("9|3;", "")]
+    [InlineData("x|1|y;", "")]
+    public void DamagedLinesAreKeptAsideAndTheSoundOnesPlayOn(string before, string after)
+    {
+        Events.TriggerSideMissionById(1);
+        Shortcuts.RollEvent(player, Air_Drop);
+        string sound = Saved, damaged = before + sound + after;
+        var save = Saves.Snapshot();
+        save[RandomEventController.RecordsKey] = damaged;
+        player.Kill();
+        player.Launch(() => Saves.Plant(save));
+        player.Wait(2.5);
+        var deco = Shortcuts.RollEvent(player, Deco);
+
+        Assert.Equal(damaged, Preferences.GetString(SavedText.SideKey(RandomEventController.RecordsKey)));
+        Assert.Equal(sound + deco.data.Format() + ";", Saved);
+        Assert.Equal([Side_Mission, Air_Drop, Deco], Events.OpenEvents.Select(each => each.eventType));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheEggTimerBringsMonstersOrStartsAgain(bool allowed)

@@ -18,6 +18,8 @@ public sealed class DamagedRecordTests
     static readonly string[] rebuilt =
         ["floorBuffDatas", "houseSkillEffectListDatas", "streetSkillEffectListDatas", "villageSkillEffectListDatas"];
 
+    static readonly HashSet<string> balances = [PrefKeys.LifetimeCoins, .. ResourceCodes.Balances.Select(PrefKeys.Balance)];
+
     static readonly string[] timeStamps = [PrefKeys.LastCommitTime, PrefKeys.LastOnlineTime, PrefKeys.LastTimeEarn];
 
     static readonly string[] earnings =
@@ -69,7 +71,7 @@ public sealed class DamagedRecordTests
                 var after = StartFrom(new(save, StringComparer.Ordinal) { [key] = spoilt });
                 // A record that is read only when its screen opens still lies under its own key.
                 bool kept = spoilt.Equals(after.GetValueOrDefault(SavedText.SideKey(key)) ?? after.GetValueOrDefault(key));
-                if (IsRecord(save[key]) && spoilt is string { Length: > 0 } && !kept && !rebuilt.Contains(key))
+                if (IsRecord(key, save[key], spoilt) && !kept && !rebuilt.Contains(key))
                     faults.Add($"{key}: the damaged text was not kept");
                 var lost = sound.Keys.Except([key, .. timeStamps, .. dependants.GetValueOrDefault(key, [])])
                     .Where(other => !(key == "puzzleTutorFinished" && other.StartsWith("cubeStack[")))
@@ -98,7 +100,13 @@ public sealed class DamagedRecordTests
         }
     }
 
-    static bool IsRecord(object value) => value is string text && text.StartsWith('{');
+    /// <summary>
+    /// Whether the damage can be seen, so that the text must be kept aside: JSON, the events' lines, and a balance that is no longer
+    /// a number (one cut short is a smaller number, and looks sound).
+    /// </summary>
+    static bool IsRecord(string key, object value, object spoilt) =>
+        value is string text && spoilt is string { Length: > 0 } damaged &&
+        (text.StartsWith('{') || key == RandomEventController.RecordsKey || balances.Contains(key) && !damaged.All(char.IsAsciiDigit));
 
     static SortedDictionary<string, object> Enrich(Player player)
     {

@@ -53,10 +53,29 @@ public sealed class MonkeyTests
         Assert.Throws<PlaytestException>(() => Sanity.FindWayToTown(player, new Random(1)));
     }
 
+    /// <summary>A silent server keeps the title's account check waiting for its whole time-out; a lost player outlasts it.</summary>
+    [Fact]
+    public void ALostPlayerGetsPastAnAccountCheckThatNoServerAnswers()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        Preferences.SetString(PrefKeys.UserId, "someone");
+        Preferences.SetInt(PrefKeys.AgreePrivacyPolicy, 1);
+        player.Switchboard[Service.Server] = ServiceOutcome.StaySilent;
+        player.SeesTitle = true;
+        player.Restart();
+        Shortcuts.ReachTitle(player);
+        player.Tap("Start");
+        player.Wait(NetController.TimeOut - 1);
+        Assert.Equal("DATA_INITIALZING".Tr(), Sight.TextOf("Waiting Overlay/Message"));
+
+        Sanity.FindWayToTown(player, new Random(210));
+        Assert.False(FetchingMessageDialog.Instance.Layout.Active);
+    }
+
     static string[] PlayIn(string culture)
     {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new(culture);
+        var (usual, usualUi) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new(culture);
         try
         {
             // Without the system's culture data every culture would be the same one.
@@ -70,7 +89,7 @@ public sealed class MonkeyTests
         }
         finally
         {
-            CultureInfo.CurrentCulture = usual;
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (usual, usualUi);
         }
     }
 }

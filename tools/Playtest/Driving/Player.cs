@@ -64,6 +64,7 @@ public sealed partial class Player : IDisposable
     {
         if (IsRunning)
             throw new PlaytestException("The game is already running.");
+        PlantDeviceId(Path.Combine(home, device));
         folder = new DataFolder(Path.Combine(home, device));
         var setup = new GameSetup
         {
@@ -81,6 +82,20 @@ public sealed partial class Player : IDisposable
     }
 
     public void Quit() => End(running => running.Dispose());
+
+    /// <summary>A new device's id comes from the seed and its name, as all else does, so that a seed replays to the very same save.</summary>
+    void PlantDeviceId(string root)
+    {
+        string path = Path.Combine(root, "device-id");
+        if (File.Exists(path))
+            return;
+        byte[] id = new byte[16];
+        new Random(seed).NextBytes(id);
+        foreach (var (i, letter) in device.Index())
+            id[i % id.Length] ^= (byte)letter;
+        Directory.CreateDirectory(root);
+        File.WriteAllText(path, new Guid(id).ToString("N") + "\n");
+    }
 
     /// <summary>Ends the game with no warning: only what was committed is left.</summary>
     public void Kill() => End(running => running.Abandon());

@@ -6,6 +6,9 @@ public static partial class Shortcuts
     public static readonly string[] NearlyFullShelf =
         ["12233300", "44442200", "33344440", "22333220", "44443330", "33322220", "22444410", "33313330", "22000000"];
 
+    /// <summary>Uses up the day's runs of the mini game, as playing them would.</summary>
+    public static void SpendPuzzleRuns() => Preferences.SetInt(GameController.UsedRunsKey, GameController.RunsADay);
+
     /// <summary>
     /// Saves a board for the mini game to restore when it is first opened. Rows are digits, the bottom one first; the block in
     /// the bottom left corner is a lollipop block if its length allows.

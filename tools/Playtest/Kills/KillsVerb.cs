@@ -4,12 +4,12 @@ using SkiaSharp;
 namespace SixStreets.Playtest.Kills;
 
 /// <summary>Starts the real program again and again, buys, upgrades or claims something by mouse, and kills it at any moment.</summary>
-sealed class KillsVerb(VirtualDisplay display, string home, Random random)
+sealed class KillsVerb(VirtualDisplay display, string home, Random random, int lingersInTen)
 {
     const int KillsPerSave = 10;
 
     /// <summary>Thirty seconds, and one for the frame under way and the signal.</summary>
-    static readonly TimeSpan MostLost = TimeSpan.FromSeconds(31);
+    static readonly TimeSpan MostLost = TimeSpan.FromSeconds(31), Checkpoint = TimeSpan.FromSeconds(30);
 
     /// <summary>Starts the game on the title, and does nothing in the town.</summary>
     static readonly SKPointI idleSpot = new(3, 3);
@@ -17,19 +17,27 @@ sealed class KillsVerb(VirtualDisplay display, string home, Random random)
     public static int Run(Options options)
     {
         var random = new Random(options.Number("seed", 1));
+        int lingersInTen = options.Number("lingers", 3), pastCheckpoint = 0, done = 0;
+        if (lingersInTen is < 0 or > 10)
+            throw new PlaytestException("--lingers takes a number of kills in ten, from 0 to 10.");
         using var display = new VirtualDisplay(gl: false);
-        for (int done = 0, times = options.Number("times", 100); done < times;)
+        for (int times = options.Number("times", 100); done < times;)
         {
             // A failure leaves the folder behind, to be looked into.
             var home = Directory.CreateTempSubdirectory("six-streets-kills-");
-            var kills = new KillsVerb(display, home.FullName, random);
+            var kills = new KillsVerb(display, home.FullName, random, lingersInTen);
             kills.PlantLateGame();
             do
-                Console.WriteLine($"kill {++done}: {kills.PlayAndKill()}");
+            {
+                var (what, lingered) = kills.PlayAndKill();
+                pastCheckpoint += lingered ? 1 : 0;
+                Console.WriteLine($"kill {++done}: {what}");
+            }
             while (done < times && done % KillsPerSave != 0);
             kills.StartOnceMore();
             home.Delete(recursive: true);
         }
+        Console.WriteLine($"{done} kills, all sound; {pastCheckpoint} of them over 30 s after the last press");
         return 0;
     }
 
@@ -50,18 +58,21 @@ sealed class KillsVerb(VirtualDisplay display, string home, Random random)
         RealGame.WriteSave(home, Saves.Snapshot());
     }
 
-    string PlayAndKill()
+    /// <returns>What was done, and whether the game was left for longer than a checkpoint after its last press.</returns>
+    (string What, bool Lingered) PlayAndKill()
     {
         var errand = Errand.All[random.Next(Errand.All.Length)];
         var rehearsal = WithSave(errand.Rehearse);
         int roll = random.Next(10), presses = 0;
-        bool lingers = roll == 0, arrives = roll != 1;
+        bool arrives = roll != lingersInTen, lingers = roll < lingersInTen;
+        DateTime? lastPress = null;
         using (var game = new RealGame(display, home))
         {
             if (arrives)
             {
                 Enter(game);
                 presses = RunErrand(game, errand, rehearsal, lingers ? errand.Times : random.Next(errand.Times) + 1);
+                lastPress = DateTime.Now;
             }
             // From the very frame of the last press to well past a checkpoint.
             Sleep(!arrives ? random.Range(0.1f, 7f) : lingers ? random.Range(25f, 45f) : Math.Pow(10, random.Range(-3f, 0.6f)));
@@ -75,7 +86,11 @@ sealed class KillsVerb(VirtualDisplay display, string home, Random random)
         int kept = rehearsal.Ledger.IndexOf(account);
         if (kept < 0 || kept > presses)
             throw Fault($"{presses} presses of {errand.Button} left\n{account}\nand not one of\n{string.Join("\n\n", rehearsal.Ledger)}");
-        return arrives ? $"{errand.Button}, {kept} of {presses} presses kept, {lost?.TotalSeconds:0.0} s lost" : "while starting";
+        bool lingered = killed - lastPress > Checkpoint;
+        string what = !arrives ? "while starting"
+            : $"{errand.Button}, {kept} of {presses} presses kept, {lost?.TotalSeconds:0.0} s lost" +
+                (lingered ? $", killed {(killed - lastPress)?.TotalSeconds:0.0} s after the last press" : "");
+        return (what, lingered);
     }
 
     void StartOnceMore()
@@ -99,8 +114,24 @@ sealed class KillsVerb(VirtualDisplay display, string home, Random random)
             Sleep(1);
             game.Insist(game.PressEscape, "a clear town", () => game.Shows(rehearsal.Town));
         }
-        game.Click(rehearsal.Way.Pixel, errand.Press);
-        game.Await(rehearsal.Button);
+        // A hold can come to nothing: a frame that stalls sees the press and the release together, and a passer-by may be in
+        // the way. It is held again while the town is clear, so never on a dialog that is on its way.
+        try
+        {
+            game.Insist(
+                () =>
+                {
+                    if (game.Shows(rehearsal.Town))
+                        game.Click(rehearsal.Way.Pixel, errand.Press);
+                },
+                $"\"{errand.Button}\" after pressing \"{errand.Way}\" at {rehearsal.Way.Pixel}",
+                () => game.Shows(rehearsal.Button));
+        }
+        catch (PlaytestException waited)
+        {
+            game.Shoot(Path.Combine(home, "waited in vain.png"));
+            throw Fault(waited.Message);
+        }
         for (int i = 0; i < presses; i++)
         {
             Sleep(random.Range(0.3f, 0.7f));

@@ -38,7 +38,10 @@ public sealed partial class Monkey
                 StartState.Late.Reach(player);
                 Shortcuts.SavePuzzle(Shortcuts.NearlyFullShelf);
                 Shortcuts.BreakHouse(AnyOf(HouseController.Instance.houses));
-                Shortcuts.RestoreEvent(player, new(RandomEventType.Egg));
+                // A rebuild that is under way as the game starts can be finished for an ad, after a question.
+                Shortcuts.RestoreEvent(player, random.Next(2) == 0
+                    ? new(RandomEventType.Egg)
+                    : new(RandomEventType.Egg) { needStone = EventRules.RebuildLollipops, eventState = EventState.Running });
                 break;
         }
     }
@@ -49,7 +52,7 @@ public sealed partial class Monkey
             return;
         var (missions, events) = (MissionController.Instance, RandomEventController.Instance);
         bool free = missions.currentMission >= FirstFreeMission;
-        switch (Note("luck", random.Next(10)))
+        switch (Note("luck", random.Next(11)))
         {
             case < 3 when events.HasRoom:
                 events.TriggerRandomEvent(Note("event", AnyOf(Enum.GetValues<RandomEventType>())));
@@ -73,6 +76,10 @@ public sealed partial class Monkey
             case 8 when free:
                 var spent = Note("spent", AnyOf(ResourceCodes.Balances));
                 GameManager.Instance.PayResource(spent, GameManager.Instance.Balance(spent));
+                break;
+            case 9 when free:
+                // The mini game then offers one more run for an ad.
+                Shortcuts.SpendPuzzleRuns();
                 break;
             default:
                 GameManager.Instance.AddResource(AnyOf(ResourceCodes.Balances), Note("windfall", 1L << random.Next(50)), isBonus: true);

@@ -3,6 +3,9 @@ namespace SixStreets.Playtest;
 /// <summary>Where the monkey has spent its actions, and which of the game's dialogs and pages it has never seen.</summary>
 public sealed class Tour
 {
+    /// <summary>The expedition's dialog once it tells how the expedition went, which is a place of its own.</summary>
+    const string ExpeditionResult = "Expedition Dialog (result)";
+
     readonly Dictionary<string, int> actions = [];
     Scene? surveyed;
     Node[] pages = [], frames = [];
@@ -30,14 +33,15 @@ public sealed class Tour
         surveyed = scene;
         pages = [.. menu.panels.Append(menu.missionPanel).SelectMany(panel => panel.Contents), menu.rankRewardPanel];
         frames = [.. scene.AllBelow<OverlayFrame>(includeInactive: true)];
-        foreach (var place in frames.Concat(pages))
-            actions.TryAdd(place.Name, 0);
+        foreach (string place in frames.Concat(pages).Select(node => node.Name).Append(ExpeditionResult))
+            actions.TryAdd(place, 0);
     }
 
     string Place() =>
         Stage.Lasting.GetBelow<OverlayFrame>() is { } panel ? panel.Name
         : Stage.Scene is not PlayScene ? "(title)"
-        : OpenDialogs.TopFirst.FirstOrDefault() is { } dialog ? dialog.Frame.Name
+        : OpenDialogs.TopFirst.FirstOrDefault() is { } dialog
+            ? dialog is FindVillageDialogController { Mode: not ExpeditionMode.Normal } ? ExpeditionResult : dialog.Frame.Name
         : frames.LastOrDefault(frame => frame.IsShown && frame.Alpha == 1) is { } frame ? frame.Name
         : Pupil.IsBeingTaught ? "(tutorial)"
         : GameController.Instance.playMode ? "(puzzle)"

@@ -59,6 +59,13 @@ public sealed class RealGame(VirtualDisplay display, string home) : IDisposable
 
     public void Await(Cue cue) => Program.Await($"\"{cue.Target}\"", () => Shows(cue));
 
+    /// <summary>A picture of the window as it is, to see what a run that waited in vain was looking at.</summary>
+    public void Shoot(string path)
+    {
+        if (!Program.HasExited)
+            display.Shoot(Window, 540, 960, path);
+    }
+
     public void Click(SKPointI pixel, double seconds = 0.06) =>
         display.Do("mousemove", "--window", Window, pixel.X, pixel.Y, "mousedown", 1, "sleep", seconds, "mouseup", 1);
 

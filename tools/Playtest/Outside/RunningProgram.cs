@@ -35,6 +35,8 @@ public sealed class RunningProgram : IDisposable
 
     public IReadOnlyCollection<string> Printed => printed;
 
+    public bool HasExited => process.HasExited;
+
     public long AwaitWindow()
     {
         long? window = null;

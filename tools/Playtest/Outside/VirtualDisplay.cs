@@ -47,6 +47,25 @@ public sealed class VirtualDisplay : IDisposable
         return colour;
     });
 
+    /// <summary>Writes what a window shows as a PNG, to see what a run that waited in vain was looking at.</summary>
+    public void Shoot(long window, int width, int height, string path)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(width, height);
+        Connected(display =>
+        {
+            const int zPixmap = 2;
+            nint image = XGetImage(display, window, 0, 0, width, height, planes: -1, zPixmap);
+            for (int y = 0; y < height; y++)
+            {
+                for (int x = 0; x < width; x++)
+                    bitmap.SetPixel(x, y, new SkiaSharp.SKColor((uint)XGetPixel(image, x, y) | 0xFF000000));
+            }
+            return XDestroyImage(image);
+        });
+        using var file = File.Create(path);
+        bitmap.Encode(file, SkiaSharp.SKEncodedImageFormat.Png, 100);
+    }
+
     /// <summary>Sends what a window manager does when the close button is pressed; older xdotools cannot.</summary>
     public void PressClose(long window) => Connected(display =>
     {

@@ -22,11 +22,17 @@ public static class SavedText
         }
         catch (Exception problem) when (problem is JsonException or FormatException or OverflowException or InvalidDataException)
         {
-            Preferences.SetString(SideKey(key), text);
+            SetAside(key, text, problem.Message);
             Preferences.DeleteKey(key);
-            Log.Error($"The saved \"{key}\" cannot be read and is kept as \"{SideKey(key)}\": {problem.Message}");
             return null;
         }
+    }
+
+    /// <summary>Keeps a text that cannot be read whole where the next save will not destroy it; the key itself is the caller's.</summary>
+    internal static void SetAside(string key, string text, string problem)
+    {
+        Preferences.SetString(SideKey(key), text);
+        Log.Error($"The saved \"{key}\" cannot be read and is kept as \"{SideKey(key)}\": {problem}");
     }
 
     internal static T Checked<T>(T record, Func<T, bool>? isSound) =>

@@ -63,8 +63,18 @@ public sealed class Wallet
             Preferences.SetAmount(key, amount);
     }
 
-    static Amount Stored(string key, Amount absent, Rounding rounding) =>
-        Amount.TryParse(Preferences.GetString(key, absent.ToString()), rounding, out var amount) ? Amount.Max(amount, 0) : 0;
+    /// <summary>A balance that cannot be read counts as none, and its text is kept aside.</summary>
+    static Amount Stored(string key, Amount absent, Rounding rounding)
+    {
+        string text = Preferences.GetString(key, absent.ToString());
+        if (Amount.TryParse(text, rounding, out var amount))
+            return Amount.Max(amount, 0);
+        if (text.Trim() != "")
+            SavedText.SetAside(key, text, "it is no amount");
+        // So that the disk says what the wallet holds, and an absent key does not bring the starting coins back.
+        Preferences.SetAmount(key, 0);
+        return 0;
+    }
 
     void Change(ResourceCode code, Amount by)
     {

@@ -59,6 +59,16 @@ public sealed partial class RandomEventController
         Preferences.Flush();
     }
 
+    /// <summary>Keeps a damaged text aside, and goes on with the records that can be read.</summary>
+    static void KeepDamagedAside()
+    {
+        if (EventRecordText.Mended(SavedText) is { } readable)
+        {
+            Core.SavedText.SetAside(RecordsKey, SavedText, "a record is damaged or cut short");
+            Store(readable);
+        }
+    }
+
     // Also before the events are back, or one made in those first seconds would overwrite a saved one.
     void ReserveSavedIds()
     {

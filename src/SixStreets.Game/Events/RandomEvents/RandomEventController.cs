@@ -69,6 +69,7 @@ public sealed partial class RandomEventController() : Controller<RandomEventCont
 
     protected override void OnCreated()
     {
+        KeepDamagedAside();
         ReserveSavedIds();
         StartRandomEventCounter();
     }

@@ -3,8 +3,9 @@ namespace SixStreets.Game.MiniGame;
 // The day's runs. The day turns at three in the morning, and is looked at only when the game starts.
 public sealed partial class GameController
 {
-    const int RunsADay = 3, EndlessRuns = 99999999, ResetHour = 3;
-    const string UsedRunsKey = "usedreviveChance";
+    public const int RunsADay = 3;
+    public const string UsedRunsKey = "usedreviveChance";
+    const int EndlessRuns = 99999999, ResetHour = 3;
 
     public int remainChance
     {

@@ -10,6 +10,14 @@ public static class EventRecordText
     /// <summary>The records that can be read, in order.</summary>
     public static IEnumerable<EventRecord> Read(string text) => Lines(text).Select(EventRecord.Parse).OfType<EventRecord>();
 
+    /// <summary>The readable records alone, or null when every line can be read and none was cut short.</summary>
+    public static string? Mended(string text)
+    {
+        var readable = Lines(text).Where(line => EventRecord.Parse(line) != null).ToList();
+        bool whole = readable.Count == Lines(text).Count && text.Split(Terminator)[^1].Trim() == "";
+        return whole ? null : Join(readable);
+    }
+
     /// <summary>Puts a line in the place of the one with this id, or else at the end.</summary>
     public static string Put(string text, int eventId, string line) =>
         Lines(text).Exists(old => HasId(old, eventId)) ? Replace(text, eventId, line) : Join([.. Lines(text), line]);
