@@ -101,12 +101,13 @@ public sealed class DamagedRecordTests
     }
 
     /// <summary>
-    /// Whether the damage can be seen, so that the text must be kept aside: JSON, the events' lines, and a balance that is no longer
-    /// a number (one cut short is a smaller number, and looks sound).
+    /// Whether the damage can be seen, so that the text must be kept aside: JSON, the events' lines, and a balance that is no
+    /// longer a number (one cut short is a smaller number, and looks sound).
     /// </summary>
     static bool IsRecord(string key, object value, object spoilt) =>
         value is string text && spoilt is string { Length: > 0 } damaged &&
-        (text.StartsWith('{') || key == RandomEventController.RecordsKey || balances.Contains(key) && !damaged.All(char.IsAsciiDigit));
+        (text.StartsWith('{') || key == RandomEventController.RecordsKey
+            || balances.Contains(key) && !damaged.All(char.IsAsciiDigit));
 
     static SortedDictionary<string, object> Enrich(Player player)
     {

@@ -2,10 +2,13 @@ using static SixStreets.Game.Events.RandomEventType;
 
 namespace SixStreets.Game.Tests.Safety;
 
-/// <summary>A purchase or a claim: what must stand ready, the taps that make it, and the two sides that change together.</summary>
+/// <summary>
+/// A purchase or a claim: what must stand ready, the taps that make it, and the two sides that change together.
+/// </summary>
 sealed record Deal(Action<Player> Prepare, string Taps, Func<object> Goods)
 {
-    public Func<object> Money { get; init; } = () => string.Join(' ', ResourceCodes.Balances.Select(GameManager.Instance.Balance));
+    public Func<object> Money { get; init; } =
+        () => string.Join(' ', ResourceCodes.Balances.Select(GameManager.Instance.Balance));
 
     /// <summary>The store or the server keeps its own half, so ours must be on the disk at once.</summary>
     public bool IsWithOutsider { get; init; }
@@ -23,9 +26,11 @@ static class Deals
             Nothing, "Lower/Building, House Card 3/Unlock Button, Lollipops Unlock Button", () => Town.buidings[2].Unlocked),
         ["upgrade"] = new Deal(OpenHouse, "House Info Dialog/Upgrade Button", () => Holdings.Houses).WhileHousesEarn(),
         ["upgrade from the list"] = new Deal(
-            AddHouse, "Lower/Building, Menu UI/Owned Building, Owned House 0 1/Upgrade Button", () => Holdings.Houses).WhileHousesEarn(),
+            AddHouse, "Lower/Building, Menu UI/Owned Building, Owned House 0 1/Upgrade Button", () => Holdings.Houses)
+            .WhileHousesEarn(),
         ["level reward"] = new Deal(OpenHouse, "Level Reward Button", () => Holdings.LevelRewards).WhileHousesEarn(),
-        ["speed-up"] = new Deal(StartBuilding, "Acceleration, Speed Up Dialog/Lollipop Button", () => Town.AllRecords.Single().IsBuilt)
+        ["speed-up"] = new Deal(
+            StartBuilding, "Acceleration, Speed Up Dialog/Lollipop Button", () => Town.AllRecords.Single().IsBuilt)
             .WhileHousesEarn(),
         ["offline reward"] = new(
             ComeBack, "Offline Reward Panel/Take Button", () => OfflineDebt.Read().reward?[ResourceCode.Coins] > 100_000)
@@ -38,7 +43,8 @@ static class Deals
         ["expedition speed-up"] = new(
             SendExpedition,
             "Add Speed Button, Expedition Speed Up Dialog/Lollipop Button",
-            () => Expedition.startTime + Expedition.needTime * TimeSpan.TicksPerSecond > Clock.Now.Ticks + TimeSpan.TicksPerMinute),
+            () => Expedition.startTime + Expedition.needTime * TimeSpan.TicksPerSecond
+                > Clock.Now.Ticks + TimeSpan.TicksPerMinute),
         ["expedition refund"] = new(FailExpedition, "Refund Button", () => Expedition.startTime > 0),
         ["draw"] = new(Nothing, "Lower/Staff, Menu UI/Gacha Banner, Lollipop Gacha", () => Holdings.Staff),
         ["training"] = new(_ => Shortcuts.HireStaff(1, 1), "Lower/Staff, Hired List/Upgrade", () => Holdings.Staff),
@@ -52,8 +58,10 @@ static class Deals
             Nothing,
             "Lower/Deco, Backgrounds, Background 2/Buy Button, Question Dialog/Yes",
             () => FloorBgInfoController.Instance.GetFloorBgInfoById(2)!.isBuy),
-        ["sale"] = new(Event(new(Deco) { decoId = 2 }, 4), "Sales Button, On Sale Deco Dialog/Buy Button", () => Holdings.Decorations),
-        ["exchange"] = new(LackStone, "Offers/EXCHANGE_STONE_1/Buy, Exchange Dialog/Confirm", () => Game.Balance(ResourceCode.Stone))
+        ["sale"] = new(
+            Event(new(Deco) { decoId = 2 }, 4), "Sales Button, On Sale Deco Dialog/Buy Button", () => Holdings.Decorations),
+        ["exchange"] = new(
+            LackStone, "Offers/EXCHANGE_STONE_1/Buy, Exchange Dialog/Confirm", () => Game.Balance(ResourceCode.Stone))
         {
             Money = () => Game.totalWood,
         },
@@ -67,11 +75,16 @@ static class Deals
         ["rank reward"] = new(EarnRank, "Upper UI/Rank Button, RankRewardItem/Get Reward Button", () => Holdings.RankRewards),
         ["air drop"] = new(DropCrate, "Air_Drop Button, Get Button", () => States(Air_Drop)),
         ["air drop for an ad"] = new(
-            player => Shortcuts.RollEvent(player, Air_Drop_Ads), "Air_Drop_Ads Button, Ads Get Button", () => States(Air_Drop_Ads)),
-        ["stake"] = new(Trip(EventState.New), "Staff_Collection Button, Pay Button", () => States(Staff_Collection).Contains("Running")),
+            player => Shortcuts.RollEvent(player, Air_Drop_Ads),
+            "Air_Drop_Ads Button, Ads Get Button",
+            () => States(Air_Drop_Ads)),
+        ["stake"] = new(
+            Trip(EventState.New), "Staff_Collection Button, Pay Button", () => States(Staff_Collection).Contains("Running")),
         ["winnings"] = new(Trip(EventState.Finished), "Staff_Collection Button, End Button", () => States(Staff_Collection)),
         ["job seeker"] = new(
-            Event(new(Staff_Self_Recommendation) { staffId = 73 }), "Staff_Self_Recommendation Button, Pay Button", () => Holdings.Staff),
+            Event(new(Staff_Self_Recommendation) { staffId = 73 }),
+            "Staff_Self_Recommendation Button, Pay Button",
+            () => Holdings.Staff),
         ["pass"] = new(Nothing, "Lower/Shop, Menu UI/Pomora Pass, pomorapass30/Buy, Store Panel/Buy", () => Game.pomoraPass)
         {
             Money = () => Preferences.GetString(PrefKeys.PassLastDate),
@@ -82,7 +95,8 @@ static class Deals
         {
             IsWithOutsider = true,
         },
-        ["mail"] = new(_ => Shortcuts.PostMail(2, "50"), "Sub Menu Button, Sub Menu/Mail Button, Mail 1/Claim Button", () => Game.totalGems)
+        ["mail"] = new(
+            _ => Shortcuts.PostMail(2, "50"), "Sub Menu Button, Sub Menu/Mail Button, Mail 1/Claim Button", () => Game.totalGems)
         {
             IsWithOutsider = true,
         },

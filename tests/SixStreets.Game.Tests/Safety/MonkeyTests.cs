@@ -53,7 +53,9 @@ public sealed class MonkeyTests
         Assert.Throws<PlaytestException>(() => Sanity.FindWayToTown(player, new Random(1)));
     }
 
-    /// <summary>A silent server keeps the title's account check waiting for its whole time-out; a lost player outlasts it.</summary>
+    /// <summary>
+    /// A silent server keeps the title's account check waiting for its whole time-out; a lost player outlasts it.
+    /// </summary>
     [Fact]
     public void ALostPlayerGetsPastAnAccountCheckThatNoServerAnswers()
     {

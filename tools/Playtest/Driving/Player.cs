@@ -83,7 +83,9 @@ public sealed partial class Player : IDisposable
 
     public void Quit() => End(running => running.Dispose());
 
-    /// <summary>A new device's id comes from the seed and its name, as all else does, so that a seed replays to the very same save.</summary>
+    /// <summary>
+    /// A new device's id comes from the seed and its name, as all else does, so that a seed replays to the very same save.
+    /// </summary>
     void PlantDeviceId(string root)
     {
         string path = Path.Combine(root, "device-id");

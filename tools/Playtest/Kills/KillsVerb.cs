@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace SixStreets.Playtest.Kills;
 
-/// <summary>Starts the real program again and again, buys, upgrades or claims something by mouse, and kills it at any moment.</summary>
+/// <summary>
+/// Starts the real program again and again, buys, upgrades or claims something by mouse, and kills it at any moment.
+/// </summary>
 sealed class KillsVerb(VirtualDisplay display, string home, Random random, int lingersInTen)
 {
     const int KillsPerSave = 10;
@@ -85,7 +87,8 @@ sealed class KillsVerb(VirtualDisplay display, string home, Random random, int l
         string account = WithSave(_ => Errand.Account);
         int kept = rehearsal.Ledger.IndexOf(account);
         if (kept < 0 || kept > presses)
-            throw Fault($"{presses} presses of {errand.Button} left\n{account}\nand not one of\n{string.Join("\n\n", rehearsal.Ledger)}");
+            throw Fault(
+                $"{presses} presses of {errand.Button} left\n{account}\nand not one of\n{string.Join("\n\n", rehearsal.Ledger)}");
         bool lingered = killed - lastPress > Checkpoint;
         string what = !arrives ? "while starting"
             : $"{errand.Button}, {kept} of {presses} presses kept, {lost?.TotalSeconds:0.0} s lost" +

@@ -1,6 +1,8 @@
 namespace SixStreets.Playtest;
 
-/// <summary>Chooses what to press, favouring what has been pressed least, so that a long list does not drown a lone button.</summary>
+/// <summary>
+/// Chooses what to press, favouring what has been pressed least, so that a long list does not drown a lone button.
+/// </summary>
 public sealed class Curiosity(Random random)
 {
     readonly Dictionary<string, int> presses = [];

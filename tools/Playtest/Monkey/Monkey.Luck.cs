@@ -23,7 +23,8 @@ public sealed partial class Monkey
                 StartState.AtMission(FirstFreeMission).Reach(player);
                 Shortcuts.FillWallet();
                 Shortcuts.HireStaff(random.Next(1, 20), Enumerable.Range(2, 6));
-                Shortcuts.OpenMainMission(Note("mission", random.Next(FirstFreeMission, MissionController.Instance.mainMissions.Count + 1)));
+                int missions = MissionController.Instance.mainMissions.Count;
+                Shortcuts.OpenMainMission(Note("mission", random.Next(FirstFreeMission, missions + 1)));
                 break;
             case 4:
                 StartState.AtMission(FirstFreeMission).Reach(player);
@@ -82,7 +83,8 @@ public sealed partial class Monkey
                 Shortcuts.SpendPuzzleRuns();
                 break;
             default:
-                GameManager.Instance.AddResource(AnyOf(ResourceCodes.Balances), Note("windfall", 1L << random.Next(50)), isBonus: true);
+                var code = AnyOf(ResourceCodes.Balances);
+                GameManager.Instance.AddResource(code, Note("windfall", 1L << random.Next(50)), isBonus: true);
                 break;
         }
     }

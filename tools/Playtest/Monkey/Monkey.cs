@@ -1,6 +1,8 @@
 namespace SixStreets.Playtest;
 
-/// <summary>A player with no plan, who does everything that a mouse, a clock and a network can do. The seed replays the run.</summary>
+/// <summary>
+/// A player with no plan, who does everything that a mouse, a clock and a network can do. The seed replays the run.
+/// </summary>
 public sealed partial class Monkey
 {
     const int ActionsPerWayHome = 200, TrailLength = 16;
@@ -47,7 +49,9 @@ public sealed partial class Monkey
     /// <summary>The actions that have passed so far.</summary>
     public int Done { get; private set; }
 
-    /// <summary>Plays one game from the start that the seed chooses, and notes in <paramref name="tour"/> where it has been.</summary>
+    /// <summary>
+    /// Plays one game from the start that the seed chooses, and notes in <paramref name="tour"/> where it has been.
+    /// </summary>
     public void Play(int actions, Tour tour)
     {
         try
@@ -78,7 +82,8 @@ public sealed partial class Monkey
 
     void Act()
     {
-        // Chance alone would spend its life on the title or in the tutorial, never sit through an ad and seldom make a legal slide.
+        // Chance alone would spend its life on the title or in the tutorial, never sit through an ad and seldom make a legal
+        // slide.
         if (Stage.Scene is not PlayScene && random.Next(25) == 0)
             GoHome();
         else if (Pupil.IsBeingTaught && random.Next(2) == 0)

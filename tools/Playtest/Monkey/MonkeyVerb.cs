@@ -4,12 +4,15 @@ public static class MonkeyVerb
 {
     const int ActionsPerGame = 2000;
 
-    /// <summary>Plays game after game, each with the next seed. One that fails is reported, and the rest are still played.</summary>
+    /// <summary>
+    /// Plays game after game, each with the next seed. One that fails is reported, and the rest are still played.
+    /// </summary>
     public static int Run(Options options)
     {
         var tour = new Tour();
         int passed = 0, failed = 0;
-        for (int seed = options.Number("seed", 1), left = options.Number("steps", 12_000); left > 0; left -= ActionsPerGame, seed++)
+        int first = options.Number("seed", 1), steps = options.Number("steps", 12_000);
+        for (int seed = first, left = steps; left > 0; left -= ActionsPerGame, seed++)
         {
             using var player = new Player(seed);
             var monkey = new Monkey(player, seed);

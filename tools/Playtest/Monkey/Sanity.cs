@@ -5,7 +5,9 @@ public static class Sanity
 {
     const int MostMoves = 400;
 
-    /// <summary>Free play with the bars in use: no tutorial, dialog, menu, mini game or edit mode, and nothing unseen in the way.</summary>
+    /// <summary>
+    /// Free play with the bars in use: no tutorial, dialog, menu, mini game or edit mode, and nothing unseen in the way.
+    /// </summary>
     public static bool SeesTown =>
         Stage.Scene is PlayScene scene
         && !Pupil.IsBeingTaught
@@ -24,7 +26,8 @@ public static class Sanity
         {
             string stored = Preferences.GetString(PrefKeys.Balance(code), "0");
             if (!stored.All(char.IsAsciiDigit) || GameManager.Existing?.Balance(code) < Amount.Zero)
-                throw new PlaytestException($"The balance of {code} is {GameManager.Existing?.Balance(code)}, saved as \"{stored}\".");
+                throw new PlaytestException(
+                    $"The balance of {code} is {GameManager.Existing?.Balance(code)}, saved as \"{stored}\".");
         }
     }
 
@@ -55,11 +58,14 @@ public static class Sanity
         {
             // On the title the way leads through the consent dialog, not out of it.
             bool leaves = Stage.Scene is PlayScene && random.Next(4) > 0;
-            return (leaves ? curiosity.Choose(node => node.Name.Contains("Close")) : null) ?? curiosity.Choose(node => !Quits(node));
+            return (leaves ? curiosity.Choose(node => node.Name.Contains("Close")) : null)
+                ?? curiosity.Choose(node => !Quits(node));
         }
     }
 
-    /// <summary>Kills the game just after a commit, and starts it again: nothing bought or claimed may have been left out.</summary>
+    /// <summary>
+    /// Kills the game just after a commit, and starts it again: nothing bought or claimed may have been left out.
+    /// </summary>
     public static void CheckCommitIsWhole(Player player)
     {
         Preferences.Flush();

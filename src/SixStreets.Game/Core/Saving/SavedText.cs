@@ -28,7 +28,9 @@ public static class SavedText
         }
     }
 
-    /// <summary>Keeps a text that cannot be read whole where the next save will not destroy it; the key itself is the caller's.</summary>
+    /// <summary>
+    /// Keeps a text that cannot be read whole where the next save will not destroy it; the key itself is the caller's.
+    /// </summary>
     internal static void SetAside(string key, string text, string problem)
     {
         Preferences.SetString(SideKey(key), text);

@@ -28,7 +28,10 @@ public sealed class LocalGameServices : StandIn, IGameServices
     public void ReportProgress(string achievementId, int percent, Action<bool>? answer = null) =>
         achievements.Raise(achievementId, Math.Min(percent, 100), answer);
 
-    /// <summary>A platform shows a board by the name it was listed under, never by its id; the game's one board is the puzzle's best score.</summary>
+    /// <summary>
+    /// A platform shows a board by the name it was listed under, never by its id; the game's one board is the puzzle's best
+    /// score.
+    /// </summary>
     public void ShowLeaderboardUI() => scores.Load(all => Show("STANDIN_LEADERBOARD_TITLE", all, unit: "",
         id => id == Services.Settings.LeaderboardId ? "PUZZLE_BEST" : id));
 

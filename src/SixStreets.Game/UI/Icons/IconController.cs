@@ -11,7 +11,9 @@ public sealed class IconController : Singleton<IconController>
     public readonly IReadOnlyList<Sprite> resourceIconsWithBg =
         Set("Icons/Badged", "coin", "lollipop", "wood", "stone", "iron", "gold", "learning");
 
-    /// <summary>By a staff member's or a house's material type − 1: four materials, a guard's attack, the player, coins.</summary>
+    /// <summary>
+    /// By a staff member's or a house's material type − 1: four materials, a guard's attack, the player, coins.
+    /// </summary>
     public readonly IReadOnlyList<Sprite> characterTypeIcons =
         Set("Icons", "wood", "stone", "iron", "gold", "sword", "player", "coin");
 
