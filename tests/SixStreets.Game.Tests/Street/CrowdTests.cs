@@ -98,6 +98,24 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void AHoldThroughTheLineOpensTheHouseAndTheBubbleStillPays()
+    {
+        using var player = StartQuiet(staffed: true);
+        var walker = Shortcuts.SendToQueue(Bakery, Bubble.Wood);
+        var body = walker.Layout.CanvasPosition + new Vector2(0, 110);
+        Assert.True(Bakery.GFX.CanvasBounds.Contains(body));
+
+        player.Hold(body, 0.6);
+        Assert.Same(Bakery, Town.currentHouse);
+        Assert.Equal(Bubble.Wood, walker.State);
+
+        player.Back();
+        player.WaitUntil(() => !Sight.Shows("House Info Dialog"));
+        player.Tap(walker.Layout.coinButton);
+        Assert.Equal(Bubble.None, walker.State);
+    }
+
+    [Fact]
     public void WalkersFromBothEndsFindTheHeadOfTheLine()
     {
         using var player = StartQuiet(staffed: true);

@@ -5,13 +5,16 @@ public sealed class CustomerLayout : Node
 {
     const float BodyWidth = 116, BubbleTip = 168, BubbleHeight = 100;
 
+    /// <summary>How far under its bubble a walker still answers a tap: the top of the head.</summary>
+    const float HeadDepth = 40;
+
     /// <summary>The bubble's pictures are drawn a little large for a figure of this height.</summary>
     const float BubbleFit = 0.86f;
 
     public readonly Image bubbleImage = new() { Name = "Bubble" }, coinImage = new(), boosterIcon = new(), earnImage = new();
     public readonly Node boosterImage = new("Booster Frame");
 
-    /// <summary>Covers the body as well as the bubble, for a thief has no bubble.</summary>
+    /// <summary>Covers the bubble and the head under it, or the body of a walker with no bubble, such as a thief.</summary>
     public readonly Button coinButton = new("Coin Button");
 
     public readonly Label textEarn = new(CriticalHit.None.Style);
@@ -42,10 +45,15 @@ public sealed class CustomerLayout : Node
     }
 
     /// <param name="factor">0 for no bubble.</param>
+    /// <remarks>A body with a bubble takes no taps, so that a hold on the house behind a queue still opens the house.</remarks>
     public void SizeBubble(float factor)
     {
         bubbleImage.Scaled(Math.Max(factor, 1));
-        coinButton.Sized(Math.Max(BodyWidth, BubbleHeight * BubbleFit * factor), BubbleTip + BubbleHeight * factor);
+        if (factor == 0)
+            coinButton.Sized(BodyWidth, BubbleTip).Anchored(Anchors.Bottom);
+        else
+            coinButton.Sized(Math.Max(Theme.Target, BubbleHeight * BubbleFit * factor), HeadDepth + BubbleHeight * factor)
+                .Anchored(Anchors.Bottom, y: BubbleTip - HeadDepth);
     }
 
     /// <summary>Floats the reward up, and takes it away again.</summary>
