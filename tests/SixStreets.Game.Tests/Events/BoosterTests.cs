@@ -133,6 +133,23 @@ public sealed class BoosterTests
         Assert.True(Sight.Find("Booster Button 3").Interactable);
     }
 
+    [Fact]
+    public void EveryBoosterIsReadyAtFirstAndAClockSetBackOnlyLengthensTheWait()
+    {
+        using var player = StartWithBoosters(level: 1);
+        Assert.All(Boosters.boosterList, booster =>
+        {
+            Assert.True(Preferences.HasKey(PrefKeys.BoosterCoolDown(booster.Id)));
+            Assert.True(Sight.Find($"Booster Button {booster.Id}").Interactable);
+        });
+
+        player.Tap("Booster Button 4");
+        player.Away(TimeSpan.FromSeconds(-100));
+        double left = TimeSpan.Parse(Sight.TextOf("Booster Button 4")).TotalSeconds;
+        Assert.InRange(left - Boosters.GetBoosterData(BoosterData.KickFake).TimeReload, 98, 101);
+        Assert.False(Sight.Find("Booster Button 4").Interactable);
+    }
+
     [Theory]
     [InlineData(PrefKeys.Boosters, " ", "0 0 0 0 0")]
     [InlineData(PrefKeys.Boosters, "{broken", "0 0 0 0 0")]

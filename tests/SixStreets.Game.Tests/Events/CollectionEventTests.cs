@@ -17,6 +17,22 @@ public sealed class CollectionEventTests : RandomEventTest
     }
 
     [Fact]
+    public void AfterLollipopsTheWaitRunsOnAndItsEndIsOnlyReportedAgain()
+    {
+        var finishes = CountFinishes();
+        var trip = SendOff(staffId: 2);
+        Game.AddGems(20 - Game.totalGems);
+        player.Tap("Lollipop Speed Button");
+        var finished = Saved;
+        Assert.Equal(1, finishes.Achieved.ToInt());
+
+        trip.data.needTime = 1;
+        player.Wait(1.5);
+        Assert.Equal((2, finished), (finishes.Achieved.ToInt(), Saved));
+        Assert.Equal((true, EventState.Finished, false), (trip.data.eventSuccess, trip.data.eventState, trip.IsClosed));
+    }
+
+    [Fact]
     public void AfterAFailureAnAdGivesTheStakeBack()
     {
         var trip = SendOff(staffId: 2);

@@ -77,6 +77,24 @@ public sealed class EventBarTests : RandomEventTest
     }
 
     [Fact]
+    public void FourListedEventsASaleAndARebuildFillTheSixPlacesInThatOrder()
+    {
+        Shortcuts.BreakHouse(Bakery);
+        Events.TriggerEggEvent(villageIndex: 0);
+        var sale = Shortcuts.RestoreEvent(player, new(Deco) { decoId = DecoInfoController.Instance.decoInfos[0].id });
+        foreach (int id in (int[])[1, 2])
+            Events.TriggerSideMissionById(id);
+        Shortcuts.RollEvent(player, Air_Drop);
+        Shortcuts.RollEvent(player, Air_Drop_Ads);
+
+        RandomEvent[] inOrder = [.. Events.randomEventList, sale, Events.eggEvent!];
+        Assert.Equal(inOrder, Events.OpenEvents);
+        Assert.Equal(
+            Enumerable.Range(0, 6).Select(place => -place * (EventButtonLayout.Side + 25)),
+            inOrder.Select(each => each.Layout.Y));
+    }
+
+    [Fact]
     public void TheTimerRollsEveryTwoMinutesButNotOntoAFullBar()
     {
         foreach (int id in (int[])[1, 2])
