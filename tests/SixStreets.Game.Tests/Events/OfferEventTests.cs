@@ -110,6 +110,24 @@ public sealed class OfferEventTests : RandomEventTest
         Assert.Equal((AttackState.NONE, EventState.Finished), (Bakery.attackState, rebuild.data.eventState));
     }
 
+    [Fact]
+    public void AFinishedRebuildIsCountedOnceThoughItIsFoundFinishedAgain()
+    {
+        var finishes = CountFinishes();
+        Shortcuts.BreakHouse(Bakery);
+        Events.TriggerEggEvent(villageIndex: 0);
+        player.Wait(0.5);
+        var rebuild = Open(Events.eggEvent!);
+        player.Tap("Help Button");
+        Game.AddGems(EventRules.RebuildLollipops - Game.totalGems);
+        SurrenderEventDialogController.Instance.Layout.stoneAddSpeedButton.Invoke();
+        Assert.Equal((EventState.Finished, 1), (rebuild.data.eventState, finishes.Achieved.ToInt()));
+
+        // As each start finds it again, waiting for its end.
+        rebuild.CheckAllHouseRebuilded();
+        Assert.Equal((EventState.Finished, 1, false), (rebuild.data.eventState, finishes.Achieved.ToInt(), rebuild.IsClosed));
+    }
+
     RandomEvent StartSale()
     {
         Game.AddDecoCoins(Tree.price * 2);

@@ -64,6 +64,10 @@ public sealed partial class RandomEvent
                 if (data.eventState != EventState.Finished)
                     FinishCollection(isLollipopsSpeedUp);
                 break;
+            // A rebuild stays finished on the bar until its end is taken; finding it so again counts nothing.
+            case Egg when data.eventState == EventState.Finished:
+                ChangeEventDialogToFinished();
+                return;
             case Egg:
                 data.eventState = EventState.Finished;
                 RandomEventController.UpdateRandomEventFromPlayerPrebs(this);
