@@ -41,6 +41,23 @@ public sealed class StartUpTests : IDisposable
         player.WaitUntil(() => Stage.Scene is PlayScene);
     }
 
+    [Fact]
+    public void OnTheTitleTheKeyClosesTheNoticeOfThePolicyBeforeItOffersToQuit()
+    {
+        AwaitPrompt();
+        player.TapAndSettle("Start", "Privacy Policy");
+        Assert.True(Sight.Shows("Message Dialog"));
+
+        player.Back();
+        player.Wait(0.7);
+        Assert.False(Sight.Shows("Message Dialog") || Sight.Shows("Quit Dialog"));
+        Assert.True(Sight.Shows("Consent Dialog"));
+
+        player.Back();
+        player.Wait(0.7);
+        Assert.True(Sight.Shows("Quit Dialog"));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(0, false)]

@@ -12,22 +12,32 @@ public sealed class BackButtonController : Controller<BackButtonController, Laye
     {
         if (!Keyboard.BackPressed)
             return;
+        // Before the town only a notice can stand over the quit question, and it would hide it.
         if (Stage.Scene is not PlayScene)
-            quit.OpenDialog();
+        {
+            if (!CloseMessage())
+                quit.OpenDialog();
+        }
         else if (TutorialPlus.Existing is { isFreeMode: false } || !CloseTopmost())
             ToggleQuitQuestion();
+    }
+
+    /// <returns>Whether a message was open, even if it cannot be closed just now.</returns>
+    static bool CloseMessage()
+    {
+        var message = MsgDialogController.Instance;
+        if (message.IsClosed)
+            return false;
+        if (!message.IsLocked)
+            message.CloseDialog();
+        return true;
     }
 
     /// <returns>Whether anything was open, even if it cannot be closed just now.</returns>
     bool CloseTopmost()
     {
-        var message = MsgDialogController.Instance;
-        if (!message.IsClosed)
-        {
-            if (!message.IsLocked)
-                message.CloseDialog();
+        if (CloseMessage())
             return true;
-        }
         // What waits for the server must stay as it is, but the player may always give up and quit.
         if (!quit.IsClosed || FetchingMessageDialog.Instance.Layout.Active)
             return false;
