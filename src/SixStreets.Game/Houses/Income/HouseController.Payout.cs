@@ -40,7 +40,7 @@ public sealed partial class HouseController
     void StartIncome()
     {
         NewCountResourcePerSecond();
-        this.WhenIncomeIsReady(CulAllHouseResorucePerSec);
+        WaitCulAllHouseResorucePerSec();
         CountOfflineReward();
         StartRoutine(CountBehideSceneReward());
     }
