@@ -124,6 +124,19 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void AFirstStartHasItsCoinsLevelAndTheClaimsOfRankZero()
+    {
+        using var player = new Player();
+        player.Launch();
+        Assert.Equal("10000 0 0 0 0 0 0 0", string.Join(' ', ResourceCodes.Balances.Select(Game.Balance)));
+        Assert.Equal((1, 10_000, 1), (Game.currentLevelCount, Game.playerTotalCoins, Preferences.GetInt(PrefKeys.FirstLollipopsGacha)));
+        Assert.InRange(Clock.Now - Game.lastOnlineTime, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+
+        var reached = Game.rankRewardDataList.Where(row => row.RequiredRank <= 0).Select(row => row.Id);
+        Assert.Equal(reached, GameManager.MiniRankReward.Saved.Read()!.Select(claim => claim.id));
+    }
+
+    [Fact]
     public void PlayTimeStopsAtHalfAnHour()
     {
         using var player = new Player();

@@ -28,6 +28,11 @@ public sealed class HouseCatalogueTests
     [InlineData(2, 14, 4)]
     [InlineData(24, 168, 15)]
     [InlineData(25, 350, 15.5)]
+    [InlineData(49, 686, 27.5)]
+    [InlineData(50, 1050, 28)]
+    [InlineData(99, 2079, 52.5)]
+    [InlineData(100, 2800, 53)]
+    [InlineData(199, 5572, 102.5)]
     [InlineData(200, 7000, 103)]
     public void YieldsGrowByLevel(int level, decimal coins, decimal wood)
     {

@@ -149,4 +149,19 @@ public sealed class OfflineRewardTests : TownTest
         player.Wait(0.5);
         Assert.Equal((WoodPerSecond * 100).Display, WoodShown);
     }
+
+    [Fact]
+    public void AttackedHousesAndSitesEarnNothingInPlayButCountInFullForTimeAway()
+    {
+        var one = WoodPerSecond;
+        Add(Sawmill, 0, 1).StartFreeAttack(new Node());
+        Shortcuts.PickHouse(Sawmill);
+        Tap("P 0 2");
+        Assert.Equal(one, Town.villageDataList[0].Income.woodAddPerSec);
+
+        player.Pause(TimeSpan.FromSeconds(100));
+        player.Wait(0.5);
+        Assert.Equal((one * 300).Display, WoodShown);
+    }
 }
+

@@ -30,4 +30,19 @@ public sealed class PayoutTests : TownTest
         player.Wait(booster.InTime + 0.1);
         Assert.Equal(usual.coinAddPerSec, CoinsPerSecond);
     }
+
+    [Fact]
+    public void ARecountForOneStreetLeavesTheOtherVillagesAsTheyWere()
+    {
+        Add(Sawmill, 0, 0);
+        var stale = new HouseEarnPerSec(5, 5, 5, 5, 5, 5);
+        Town.villageDataList[1].Income = stale;
+        Town.NewCountResourcePerSecond(0);
+        player.Wait(0.1);
+        Assert.Equal((At(0, 0).houseEarnPerSec.coinAddPerSec, stale), (CoinsPerSecond, Town.villageDataList[1].Income));
+
+        Town.NewCountResourcePerSecond();
+        player.Wait(0.1);
+        Assert.Equal(default, Town.villageDataList[1].Income);
+    }
 }

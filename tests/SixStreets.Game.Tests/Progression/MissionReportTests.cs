@@ -121,6 +121,11 @@ public sealed class MissionReportTests : MissionTest
         Doing(() => Game.NewAddNewFloor(), Heard(PlayerLevel, value: 3));
         Shortcuts.OpenStreets(player, WorldSize.StreetsPerVillage);
         Doing(() => Game.NewAddNewVillage(), Heard(PlayerLevel, value: 7), Heard(VillagesOpened, value: 2));
+
+        // Coins that fall short are spent down to zero, and the whole price is reported.
+        Game.AddCoins(Game.totalCoins - 100, isMinus: true);
+        Doing(() => Game.AddCoins(150, isMinus: true), Heard(CoinsSpent, value: 150));
+        Assert.Equal(0, Game.totalCoins);
     }
 
     [Fact]

@@ -35,4 +35,21 @@ public sealed class RatingTests
             player.Wait(0.5);
         }
     }
+
+    [Fact]
+    public void FiveMinutesOfPlayAfterTheRatingClockStartsAsksOnce()
+    {
+        using var player = Player.Start(StartState.Town);
+        (MissionController.Instance.currentMission, TutorialPlus.Instance.houseComboTutorFinished) = (9, 1);
+        var game = GameManager.Instance;
+        player.Wait(0.1);
+        game.rateAppStartTime = game.playTimeInSeconds - 299;
+        player.Wait(1);
+        Assert.False(Sight.Shows("Rating Dialog"));
+
+        player.Wait(1);
+        Assert.True(Sight.Shows("Rating Dialog"));
+        Assert.Equal(1, TutorialPlus.Instance.rateAppFinished);
+    }
 }
+

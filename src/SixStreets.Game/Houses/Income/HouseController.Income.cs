@@ -51,6 +51,9 @@ public sealed partial class HouseController
             house.CulResorucePerSec();
     }
 
+    /// <summary>Has every house on show work out its own yields once income is ready.</summary>
+    public Routine WaitCulAllHouseResorucePerSec() => this.WhenIncomeIsReady(CulAllHouseResorucePerSec);
+
     /// <summary>For a change that may touch any house: a buff, a booster, a staff level, a move.</summary>
     public void RecountAllIncome()
     {

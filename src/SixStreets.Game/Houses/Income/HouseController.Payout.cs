@@ -5,6 +5,9 @@ public sealed partial class HouseController
 {
     static readonly ResourceCode[] payoutOrder = [ResourceCode.Coins, ResourceCode.LearningPoints, .. ResourceCodes.Materials];
 
+    /// <summary>The reward for time away pays its materials first.</summary>
+    static readonly ResourceCode[] offlinePayoutOrder = [.. ResourceCodes.Materials, ResourceCode.Coins, ResourceCode.LearningPoints];
+
     public void AddCurrentVillageResourcePerSec()
     {
         // Houses that earn no coins are a sign of sums that are out of date.
@@ -28,16 +31,16 @@ public sealed partial class HouseController
         Log.Info(">>>>>>>>>>>>>>>>>>>>>>>>>>>>>> CountbehineSceneReward reactived");
     }
 
-    static void PayIn(HouseEarnPerSec earned)
+    static void PayIn(HouseEarnPerSec earned, IEnumerable<ResourceCode>? order = null)
     {
-        foreach (var code in payoutOrder)
+        foreach (var code in order ?? payoutOrder)
             GameManager.Instance.AddResource(code, earned[code]);
     }
 
     void StartIncome()
     {
         NewCountResourcePerSecond();
-        this.WhenIncomeIsReady(CulAllHouseResorucePerSec);
+        WaitCulAllHouseResorucePerSec();
         CountOfflineReward();
         StartRoutine(CountBehideSceneReward());
     }

@@ -63,7 +63,7 @@ public sealed partial class HouseController
             return;
         debt.reward = null;
         debt.Save();
-        PayIn(reward * factor);
+        PayIn(reward * factor, offlinePayoutOrder);
         OfflineRewardPanelController.Instance.ClosePanel();
         NewsDialogController.Instance.OpenDialogFirstTime();
     }
