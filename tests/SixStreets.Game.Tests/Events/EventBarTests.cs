@@ -39,10 +39,11 @@ public sealed class EventBarTests : RandomEventTest
             player.Wheel(town.Layout.streets.CanvasBounds.Centre, notches);
             player.Wait(0.5);
             var bar = Events.Layout.Occupied!.Value;
-            foreach (var plate in town.floors.Select(floor => floor.Layout.rankButton).Where(Sight.IsOnScreen))
+            foreach (var street in town.floors.Select(floor => floor.Layout).Where(street => Sight.IsOnScreen(street.rankButton)))
             {
-                var bounds = plate.CanvasBounds;
+                var (plate, bounds) = (street.rankButton, street.rankButton.CanvasBounds);
                 Assert.False(bounds.Overlaps(bar), $"{plate} lies under the buttons at {bounds}");
+                Assert.False(bounds.Overlaps(street.buffPanel.CanvasBounds), $"{plate} covers the street's buffs");
                 bool beside = bounds.Max.Y > bar.Min.Y && bounds.Min.Y < bar.Max.Y;
                 Assert.Equal(beside, plate.X > home);
                 aside += beside ? 1 : 0;

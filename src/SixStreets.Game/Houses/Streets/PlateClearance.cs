@@ -1,24 +1,34 @@
 namespace SixStreets.Game.Houses;
 
-/// <summary>Slides a street's name plate aside while the column of event buttons is beside it, and back once it is not.</summary>
-public sealed class PlateClearance(float home) : Behaviour
+/// <summary>
+/// Slides a street's name plate aside while the column of event buttons is beside it, and back once it is not.
+/// The street's buff panel makes way in turn where a long name would reach it.
+/// </summary>
+public sealed class PlateClearance(Node buffs) : Behaviour
 {
     /// <summary>The share of the way left that the plate goes in a step.</summary>
     const float Pace = 0.25f;
 
+    float home, buffsHome;
+
+    protected override void OnCreated() => (home, buffsHome) = (Node.X, buffs.X);
+
     protected override void OnStep()
     {
         var plate = Node;
+        if (plate.Parent is not { } street)
+            return;
+        float perUnit = street.CanvasBounds.Size.X / street.Bounds.Size.X;
+        var atHome = Shifted(plate.CanvasBounds, (home - plate.X) * perUnit);
         float target = home;
-        if (RandomEventController.Instance.Layout.Occupied is { } bar && plate.Parent is { } street)
-        {
-            float perUnit = street.CanvasBounds.Size.X / street.Bounds.Size.X;
-            var now = plate.CanvasBounds;
-            var away = new Vector2((plate.X - home) * perUnit, 0);
-            var atHome = new Rect(now.Min - away, now.Max - away);
-            if (atHome.Overlaps(bar))
-                target = home + (bar.Max.X + Theme.SmallGap - atHome.Min.X) / perUnit;
-        }
+        if (RandomEventController.Instance.Layout.Occupied is { } bar && atHome.Overlaps(bar))
+            target = home + (bar.Max.X + Theme.SmallGap - atHome.Min.X) / perUnit;
         plate.X = Math.Abs(target - plate.X) < 0.5f ? target : plate.X + (target - plate.X) * Pace;
+
+        float buffsLeft = buffs.CanvasBounds.Min.X + (buffsHome - buffs.X) * perUnit;
+        float overlap = plate.CanvasBounds.Max.X + Theme.SmallGap - buffsLeft;
+        buffs.X = buffsHome + Math.Max(0, overlap) / perUnit;
     }
+
+    static Rect Shifted(Rect rect, float by) => new(rect.Min + new Vector2(by, 0), rect.Max + new Vector2(by, 0));
 }
