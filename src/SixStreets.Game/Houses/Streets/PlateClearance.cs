@@ -16,13 +16,14 @@ public sealed class PlateClearance(Node buffs) : Behaviour
     protected override void OnStep()
     {
         var plate = Node;
-        if (plate.Parent is not { } street)
+        var bar = RandomEventController.Instance.Layout.Occupied;
+        if (plate.Parent is not { } street || bar == null && plate.X == home && buffs.X == buffsHome)
             return;
         float perUnit = street.CanvasBounds.Size.X / street.Bounds.Size.X;
         var atHome = Shifted(plate.CanvasBounds, (home - plate.X) * perUnit);
         float target = home;
-        if (RandomEventController.Instance.Layout.Occupied is { } bar && atHome.Overlaps(bar))
-            target = home + (bar.Max.X + Theme.SmallGap - atHome.Min.X) / perUnit;
+        if (bar is { } column && atHome.Overlaps(column))
+            target = home + (column.Max.X + Theme.SmallGap - atHome.Min.X) / perUnit;
         plate.X = Math.Abs(target - plate.X) < 0.5f ? target : plate.X + (target - plate.X) * Pace;
 
         float buffsLeft = buffs.CanvasBounds.Min.X + (buffsHome - buffs.X) * perUnit;

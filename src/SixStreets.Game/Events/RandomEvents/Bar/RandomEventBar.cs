@@ -4,6 +4,7 @@ namespace SixStreets.Game.Events;
 public sealed class RandomEventBar : Node
 {
     const float Spacing = 25, Left = 16, Top = TopBarLayout.BandHeight + 44;
+
     /// <summary>How far a button's badges stand out of its square.</summary>
     const float BadgeOverhang = 12;
 
@@ -24,23 +25,36 @@ public sealed class RandomEventBar : Node
         });
     }
 
-    /// <summary>The part of the canvas that the buttons on show take up, badges and all; none while the bar is hidden or empty.</summary>
+    long measuredAt = -1;
+    Rect? occupied;
+
+    /// <summary>
+    /// The part of the canvas that the buttons on show take up, badges and all; none while the bar is hidden or empty.
+    /// Every street asks each step, so it is measured once a step.
+    /// </summary>
     public Rect? Occupied
     {
         get
         {
-            if (Alpha <= 0)
-                return null;
-            Rect? all = null;
-            for (int index = 0; index < Children.Count; index++)
-            {
-                if (!Children[index].Active)
-                    continue;
-                var bounds = Children[index].CanvasBounds.Inset(-BadgeOverhang);
-                all = all is { } so ? new(Vector2.Min(so.Min, bounds.Min), Vector2.Max(so.Max, bounds.Max)) : bounds;
-            }
-            return all;
+            if (measuredAt != Clock.Steps)
+                (measuredAt, occupied) = (Clock.Steps, Measure());
+            return occupied;
         }
+    }
+
+    Rect? Measure()
+    {
+        if (Alpha <= 0)
+            return null;
+        Rect? all = null;
+        for (int index = 0; index < Children.Count; index++)
+        {
+            if (!Children[index].Active)
+                continue;
+            var bounds = Children[index].CanvasBounds.Inset(-BadgeOverhang);
+            all = all is { } so ? new(Vector2.Min(so.Min, bounds.Min), Vector2.Max(so.Max, bounds.Max)) : bounds;
+        }
+        return all;
     }
 
     public void SetChildenPosition(IEnumerable<RandomEvent> inOrder)
