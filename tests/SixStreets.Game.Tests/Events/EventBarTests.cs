@@ -23,6 +23,35 @@ public sealed class EventBarTests : RandomEventTest
         Assert.Equal(below.data.Format() + ";", Saved);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void AStreetsNamePlateStepsAsideFromTheButtonsAndBackAtAnyScroll(int drops)
+    {
+        var town = HouseController.Instance;
+        Shortcuts.OpenStreets(player, 6);
+        for (int each = 0; each < drops; each++)
+            Shortcuts.RollEvent(player, Air_Drop);
+        float home = town.floors[0].Layout.rankButton.X;
+        int aside = 0;
+        foreach (float notches in (float[])[0, 1.5f, 1.5f, 1.5f, 1.5f, 1.5f, 1.5f, -4, -5])
+        {
+            player.Wheel(town.Layout.streets.CanvasBounds.Centre, notches);
+            player.Wait(0.5);
+            var bar = Events.Layout.Occupied!.Value;
+            foreach (var street in town.floors.Select(floor => floor.Layout).Where(street => Sight.IsOnScreen(street.rankButton)))
+            {
+                var (plate, bounds) = (street.rankButton, street.rankButton.CanvasBounds);
+                Assert.False(bounds.Overlaps(bar), $"{plate} lies under the buttons at {bounds}");
+                Assert.False(bounds.Overlaps(street.buffPanel.CanvasBounds), $"{plate} covers the street's buffs");
+                bool beside = bounds.Max.Y > bar.Min.Y && bounds.Min.Y < bar.Max.Y;
+                Assert.Equal(beside, plate.X > home);
+                aside += beside ? 1 : 0;
+            }
+        }
+        Assert.True(aside > 0);
+    }
+
     [Fact]
     public void AnAdDropGivesNothingWhenRefusedButPaysIfItRunsOutDuringItsAd()
     {

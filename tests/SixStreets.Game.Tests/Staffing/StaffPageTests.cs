@@ -66,7 +66,7 @@ public sealed class StaffPageTests : StaffGame
         player.Tap(rows.RowOf(0)!.ApplyButton);
         player.Tap(rows.RowOf(1)!.ApplyButton);
         Assert.Equal((-1, 0, 16), (Member(1).Security, Member(16).Security, Roster.securityStaffs[0].id));
-        Assert.Equal("<color=#CDEF67>On Duty</color>", Roster.guardianTab.securityBanner.OnDutyText.Text);
+        Assert.Equal("<color=#CDEF67>On duty</color>", Roster.guardianTab.securityBanner.OnDutyText.Text);
 
         player.Tap(rows.RowOf(1)!.ApplyButton);
         Assert.Equal(

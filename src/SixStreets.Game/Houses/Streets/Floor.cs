@@ -20,6 +20,7 @@ public sealed partial class Floor : Behaviour
         floorMonsters = Layout.floorMonsters.Add(new FloorMonsters(this));
         Layout.streetName.Term = floorInfo.name;
         Layout.rankButton.Clicked += OpenPlayerRankPanelForStreet;
+        Layout.rankButton.Add(new PlateClearance(Layout.buffPanel));
         findVillageButton.Clicked += UpperMenuController.Instance.OnClickFindNewVillageDialog;
         Slots = [.. Layout.slots.Select((slot, index) => slot.Add(new DragHandle(slot, new(Street, index))))];
         foreach (var (index, sign) in Layout.signs.Index())

@@ -4,6 +4,10 @@ namespace SixStreets.Game.Events;
 public sealed class RandomEventBar : Node
 {
     const float Spacing = 25, Left = 16, Top = TopBarLayout.BandHeight + 44;
+
+    /// <summary>How far a button's badges stand out of its square.</summary>
+    const float BadgeOverhang = 12;
+
     const double SlideAfter = 0.5, SlideDelay = 0.1, SlideSeconds = 0.3;
 
     public RandomEventBar() : base("Random Event Bar") =>
@@ -19,6 +23,38 @@ public sealed class RandomEventBar : Node
             Alpha = upper.Alpha * (1 - slid);
             TapsPassThrough = Alpha < 1;
         });
+    }
+
+    long measuredAt = -1;
+    Rect? occupied;
+
+    /// <summary>
+    /// The part of the canvas that the buttons on show take up, badges and all; none while the bar is hidden or empty.
+    /// Every street asks each step, so it is measured once a step.
+    /// </summary>
+    public Rect? Occupied
+    {
+        get
+        {
+            if (measuredAt != Clock.Steps)
+                (measuredAt, occupied) = (Clock.Steps, Measure());
+            return occupied;
+        }
+    }
+
+    Rect? Measure()
+    {
+        if (Alpha <= 0)
+            return null;
+        Rect? all = null;
+        for (int index = 0; index < Children.Count; index++)
+        {
+            if (!Children[index].Active)
+                continue;
+            var bounds = Children[index].CanvasBounds.Inset(-BadgeOverhang);
+            all = all is { } so ? new(Vector2.Min(so.Min, bounds.Min), Vector2.Max(so.Max, bounds.Max)) : bounds;
+        }
+        return all;
     }
 
     public void SetChildenPosition(IEnumerable<RandomEvent> inOrder)
