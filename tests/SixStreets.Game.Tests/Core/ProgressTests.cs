@@ -81,6 +81,25 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void StarsAddUpWithinEachVillageAndTheStoneBonusGoesByRankBand()
+    {
+        using var player = Player.Start(StartState.Town);
+        (int Score, int Limit)[] streets = [(37, 100), (100, 100), (9, 0)];
+        Assert.Equal([1, 5, 0], streets.Select(street => new FloorInfo { score = street.Score, scoreLim = street.Limit }.GetStar()));
+
+        Game.floorStars.Clear();
+        Game.floorStars.AddRange([5, 3, 0, 1, 1, 1, 2, 4]);
+        Game.RefreshVillageStars();
+        Assert.Equal((17, "11 6 0 0 0 0"), (Game.totalStars, string.Join(' ', Game.villageStars)));
+
+        var bands = StoneBonusController.LoadCSV().Select(row => row.rank).ToList();
+        int[] ranks = [-1, bands[1] - 1, bands[1], bands[2], int.MaxValue];
+        Assert.Equal(
+            [bands[0], bands[0], bands[1], bands[2], bands[^1]],
+            ranks.Select(rank => StoneBonusController.Instance.GetStoneBonusInfo(rank).rank));
+    }
+
+    [Fact]
     public void StreetsAreFreeAndAVillageNeedsItsMissionAndItsPrice()
     {
         using var player = Player.Start(StartState.Town);

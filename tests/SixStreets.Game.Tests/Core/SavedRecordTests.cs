@@ -19,6 +19,17 @@ public sealed class SavedRecordTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptyListIsAnEmptyArrayAndThePrettyFormReadsBack()
+    {
+        Assert.Equal("""{"Items":[]}""", JsonHelper.ToJson(Array.Empty<Jar>()));
+        Assert.Empty(JsonHelper.FromJson<Jar>("""{"Items":[]}"""));
+
+        string pretty = JsonHelper.ToJson([new Jar { id = 3, coins = 9 }], prettyPrint: true);
+        var jar = Assert.Single(JsonHelper.FromJson<Jar>(pretty));
+        Assert.Equal((true, 3, "plain", 9), (pretty.Contains('\n'), jar.id, jar.label, jar.coins.ToInt()));
+    }
+
+    [Fact]
     public void MissingFieldsKeepTheirDefaultsAndUnknownOnesAreIgnored()
     {
         Preferences.SetString("NewJars", """ {"Items":[{"id":1,"coins":7,"lid":true}]} """);

@@ -39,6 +39,7 @@ public sealed class TimeTests
             Assert.Equal(now, StoredTime.FromPacked(StoredTime.ToPacked(now)));
             Assert.Equal(now, StoredTime.ConvertLongToDateTime(StoredTime.ConvertDataTimeToLong(now)));
             Assert.Equal("1,235", AmountText.NumberToString(Amount.From(1234.5)));
+            Assert.Equal("$1,234,567", AmountText.NumberToString(1234567, withDollarSign: true));
         }
         finally
         {
