@@ -50,5 +50,11 @@ public sealed class BearBarTests : IDisposable
         Assert.True(Game.puzzleIsCoolDown);
         player.Wait(1);
         Assert.False(Game.puzzleIsCoolDown);
+
+        Game.SetPuzzleCoolDown();
+        player.Away(TimeSpan.FromDays(-1));
+        Assert.Equal(GameManager.coolDownTime, Game.coolDownTimer, tolerance: 0.1);
+        player.Wait(10.5);
+        Assert.False(Game.puzzleIsCoolDown);
     }
 }

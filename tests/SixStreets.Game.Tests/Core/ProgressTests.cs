@@ -126,6 +126,36 @@ public sealed class ProgressTests
         Assert.Equal((7, 7, 2), (Town.floorCount, Game.currentLevelCount, Game.currentVillageCount));
     }
 
+    [Fact]
+    public void ThePriceBoardSellsOneStreetOrVillageAtTheBoardsPriceAndThenGivesNotice()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        var board = Game.Extras.requireForNextLevel;
+        int level = Game.currentLevelCount;
+        Game.AddNewFloor();
+        Assert.Equal("EXP_THE_ST".Tr(), board.title.Text);
+        player.Tap("Price Board/RequireLevel");
+        board.requireLevel.Invoke();
+        Assert.Equal((level + 1, level + 1), (Game.currentLevelCount, Town.floorCount));
+
+        Shortcuts.OpenStreets(player, WorldSize.StreetsPerVillage);
+        var price = FloorController.Instance.GetFloorInfoByIndex(WorldSize.StreetsPerVillage).unlockCoins;
+        Shortcuts.SetBalance(ResourceCode.Coins, price - 1);
+        Game.AddNewVillage();
+        Assert.Equal(("CREATE_NEW_VILLAGE".Tr(), price.Display), (board.title.Text, board.coins.Text));
+        board.requireLevel.Invoke();
+        Assert.Equal(WorldSize.StreetsPerVillage, Game.currentLevelCount);
+        Game.AddCoins(1);
+        board.requireLevel.Invoke();
+        board.requireLevel.Invoke();
+        Assert.Equal((7, 0, 1), (Game.currentLevelCount, Game.totalCoins, Town.currentVillage));
+
+        Game.NoMoreAction(isTop: true);
+        Game.AddCoins(price);
+        board.requireLevel.Invoke();
+        Assert.Equal(("OPEN_ALL_STREET".Tr(), "", 7), (board.title.Text, board.coins.Text, Game.currentLevelCount));
+    }
+
     [Theory]
     [InlineData(WorldSize.StreetsPerVillage - 1)]
     [InlineData(WorldSize.StreetsPerVillage)]

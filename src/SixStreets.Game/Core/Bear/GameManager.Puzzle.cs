@@ -39,12 +39,15 @@ public sealed partial class GameManager
         StartCoolDown(coolDownTime);
     }
 
-    /// <summary>Takes up a cool-down that began in an earlier run; the time in between counts.</summary>
+    /// <summary>
+    /// Takes up a cool-down that began in an earlier run; the time in between counts.
+    /// A start in the future (the clock was set back) makes it no longer than a whole rest.
+    /// </summary>
     void CheckSetPuzzleCoolDown()
     {
         if (StoredTime.FromTicks(Preferences.GetString(PrefKeys.PuzzleCoolDown)) is not { } began)
             return;
-        float left = coolDownTime - (float)(Clock.Now - began).TotalSeconds;
+        float left = Math.Min(coolDownTime, coolDownTime - (float)(Clock.Now - began).TotalSeconds);
         Log.Info($"Set puzzleIsCoolDown to {left > 0}!!! ");
         if (left > 0)
             StartCoolDown(left);
