@@ -89,4 +89,50 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal("EVENT_BUFF_START", line.GetProperty("name").GetString());
         Assert.Equal(23, line.GetProperty("parameters").GetProperty("Buff Id").GetInt32());
     }
+
+    [Fact]
+    public void AServiceReadyBeforehandIsOnlyActivatedAndItsScreensHoldTheGame()
+    {
+        var ready = new CoveringAppEvents { IsInitialized = true };
+        Services.AppEvents = ready;
+        StartTracking();
+        Assert.Equal(["activated"], ready.Calls);
+
+        Statics.Reset();
+        var fresh = new CoveringAppEvents();
+        Services.AppEvents = fresh;
+        StartTracking();
+        fresh.Cover(true);
+        Assert.True(Clock.Held);
+        fresh.Cover(false);
+        Assert.False(Clock.Held);
+        fresh.Complete();
+        Assert.Equal(["activated", "game_start"], fresh.Calls);
+    }
+
+    /// <summary>A service whose start and screens the test decides.</summary>
+    sealed class CoveringAppEvents : IAppEvents
+    {
+        Action? onComplete;
+        Action<bool>? onGameShown;
+
+        public bool IsInitialized { get; set; }
+
+        public List<string> Calls { get; } = [];
+
+        public void Init(Action onComplete, Action<bool> onGameShown) =>
+            (this.onComplete, this.onGameShown) = (onComplete, onGameShown);
+
+        public void Complete()
+        {
+            IsInitialized = true;
+            onComplete!();
+        }
+
+        public void Cover(bool covered) => onGameShown!(!covered);
+
+        public void ActivateApp() => Calls.Add("activated");
+
+        public void LogAppEvent(string name, IReadOnlyDictionary<string, object>? parameters) => Calls.Add(name);
+    }
 }

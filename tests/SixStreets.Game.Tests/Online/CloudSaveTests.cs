@@ -204,6 +204,26 @@ public sealed class CloudSaveTests : OnlineTest
     }
 
     [Theory]
+    [InlineData(59, 60)]
+    [InlineData(60, 1)]
+    [InlineData(61, 2)]
+    public void AnUploadCountsOnFromTheMinutesOfThePlayedTime(int minutesBefore, int minutesAfter)
+    {
+        PlayFirstDevice(cloud: true);
+        Cloud.Commit(new SavedGame(PrefKeys.Houses, TimeSpan.FromMinutes(minutesBefore)), Encoding.UTF8.GetBytes("old"));
+        Cloud.FinishPending();
+
+        GooglePlayController.Instance.SaveData(PrefKeys.Houses);
+        Cloud.FinishPending();
+        SavedGame? stored = null;
+        Cloud.Open(PrefKeys.Houses, game => stored = game);
+        Cloud.FinishPending();
+        Assert.Equal(TimeSpan.FromMinutes(minutesAfter), stored!.PlayedTime);
+        Assert.StartsWith("Saved at: ", stored.Description);
+        Assert.Equal(Preferences.GetString(PrefKeys.Houses), Fetch(PrefKeys.Houses));
+    }
+
+    [Theory]
     [InlineData(ServiceOutcome.Fail)]
     [InlineData(ServiceOutcome.StaySilent)]
     public void ASignInThatFailsStillReadiesTheTitle(ServiceOutcome outcome)

@@ -142,6 +142,21 @@ public sealed class TransferTests : OnlineTest
     }
 
     [Fact]
+    public void ARefusalWithoutAReasonTellsNothingAndDisconnects()
+    {
+        player.Settings = new() { ServerAddress = "https://example.test/" };
+        player.Launch(() => Preferences.SetString(PrefKeys.UserId, "someone"));
+        Shortcuts.ReachTitle(player);
+        var web = new ScriptedWeb("FATAL_ERROR");
+        player.TapEach("Restore Account", "Account Panel/Restore");
+        player.Wait(1);
+
+        Assert.Equal("https://example.test//load_user_data/load_user_data_1.0.0.php", web.Requests.Single().Address);
+        Assert.True(MsgDialogController.Instance.IsClosed && Sight.Shows("Account Panel/Connect"));
+        Assert.False(Preferences.HasKey(PrefKeys.UserId) || FetchingMessageDialog.Instance.Layout.Active);
+    }
+
+    [Fact]
     public void AnAccountWithoutAnUploadIsToldOfAndDisconnected()
     {
         GoToTitle("second");
