@@ -123,4 +123,26 @@ public sealed class HouseSavingTests
         Assert.Equal(AttackState.NONE, Town.houses[0].attackState);
         Assert.True(Town.villageDataList[0].Income.coinAddPerSec > 0);
     }
+
+    /// <remarks>The house's monster counts against the saved ones before the cap; then the count is what is out.</remarks>
+    [Theory]
+    [InlineData(15, 12)]
+    [InlineData(13, 1)]
+    public void AFlaggedHouseUnderAttackGetsItsMonsterBackAndTheSavedCountIsCapped(int saved, int kept)
+    {
+        using var player = Player.Start(StartState.Town);
+
+        player.Restart(() =>
+        {
+            string attacked = HouseJson(1, 0, 0, state: (int)AttackState.ATTACK).TrimEnd('}')
+                + ",\"isWhiteFlag\":true,\"haveMonster\":true}";
+            Preferences.SetString(PrefKeys.Houses, Saved(1, attacked));
+            Preferences.SetInt(MonsterController.MonsterCountKey, saved);
+        });
+        player.Step(2);
+
+        Assert.Equal(AttackState.ATTACK, Town.houses[0].attackState);
+        Assert.Single(Town.firstFloor!.Layout.AllBelow<RunEnemy>());
+        Assert.Equal(kept, Preferences.GetInt(MonsterController.MonsterCountKey));
+    }
 }

@@ -174,4 +174,42 @@ public sealed class TownTests
             }
         }
     }
+
+    [Fact]
+    public void EventsPickOnlyAStaffedHouse()
+    {
+        using var player = Player.Start(StartState.Town);
+        var bakery = Shortcuts.AddHouse(player, 1, 0, 0);
+        var sawmill = Shortcuts.AddHouse(player, 2, 0, 1);
+
+        Town.SetRandomHouse();
+        Assert.Null(Town.currentHouse);
+
+        StaffsController.Instance.Hire(4, showDialog: false, isGacha: false);
+        sawmill.SetupStaff(4);
+        for (int pick = 0; pick < 20; pick++)
+        {
+            Town.currentHouse = bakery;
+            Town.SetRandomHouse();
+            Assert.Same(sawmill, Town.currentHouse);
+        }
+    }
+
+    [Fact]
+    public void StreetsTakeTheirSavedScoresByLevelAndOnlyTheNamedEffectShows()
+    {
+        using var player = Player.Start(StartState.Town);
+        player.Restart(() => Preferences.SetString(PrefKeys.Streets,
+            """{"Items":[{"level":4,"score":30,"unlocked":1},{"level":99,"score":70,"unlocked":1}]}"""));
+
+        var streets = FloorController.Instance.floorInfos;
+        Assert.Equal((30, true), (streets[3].score, streets[3].unlocked));
+        Assert.DoesNotContain(streets.Skip(1), street => street.level != 4 && (street.score != 0 || street.unlocked));
+
+        var floor = Town.firstFloor!;
+        floor.ChangeBg(null, "Snow");
+        Assert.Equal(["Snow"], floor.Layout.BgEffects.Where(overlay => overlay.Active).Select(overlay => overlay.Name));
+        floor.ChangeBg(null, "");
+        Assert.DoesNotContain(floor.Layout.BgEffects, overlay => overlay.Active);
+    }
 }
