@@ -74,6 +74,24 @@ public sealed class ComboAndMoveTests : TownTest
     }
 
     [Fact]
+    public void LeavingAHouseUnderABubbleForOpenGroundSendsTheHouseBack()
+    {
+        Add(Bakery, 0, 0);
+        Add(Sawmill, 0, 1);
+        var bubble = new Node("Coin Button") { Size = new(160, 160), TakesTaps = true };
+        Town.FloorOf(0)!.Layout.Add(bubble);
+        bubble.CanvasPosition = Plot(0, 1);
+        StartMoving(0, 0);
+
+        var road = Plot(0, 1) - new Vector2(0, Town.SlotAt(new(0, 1))!.Node.CanvasBounds.Size.Y);
+        DragOver(Plot(0, 0), Plot(0, 1) + new Vector2(60, 0), Plot(0, 1), road);
+        player.Release();
+        player.Wait(0.2);
+
+        Assert.Equal((Bakery, Sawmill), (At(0, 0).buiding.id, At(0, 1).buiding.id));
+    }
+
+    [Fact]
     public void TheLastEmptyPlotPassedTakesTheHouseAndItsPlaceIsSaved()
     {
         Add(Bakery, 0, 0);
