@@ -92,6 +92,24 @@ public sealed class ComboAndMoveTests : TownTest
     }
 
     [Fact]
+    public void AHouseHeldHighScrollsTheStreetsAndOneHeldNearTheMiddleDoesNot()
+    {
+        Shortcuts.OpenStreets(player, 5);
+        Add(Bakery, 0, 0);
+        var list = FloorController.Instance.streetScrollRect;
+        StartMoving(0, 0);
+        DragOver(Plot(0, 0), new Vector2(0, 400));
+        list.NormalizedPosition = 0.5f;
+
+        player.Step();
+        Assert.Equal(0.5f, list.NormalizedPosition, 0.0001f);
+        player.Hover(new Vector2(0, 700));
+        player.Step(9);
+        Assert.Equal(0.5f + 10 * (7 - 5) * 0.0015f, list.NormalizedPosition, 0.0001f);
+        player.Release();
+    }
+
+    [Fact]
     public void TheLastEmptyPlotPassedTakesTheHouseAndItsPlaceIsSaved()
     {
         Add(Bakery, 0, 0);
