@@ -60,12 +60,7 @@ public sealed class ComboAndMoveTests : TownTest
     [Fact]
     public void AWalkersBubbleOverTheTargetDoesNotSendTheHouseBack()
     {
-        Add(Bakery, 0, 0);
-        Add(Sawmill, 0, 1);
-        var bubble = new Node("Coin Button") { Size = new(160, 160), TakesTaps = true };
-        Town.FloorOf(0)!.Layout.Add(bubble);
-        bubble.CanvasPosition = Plot(0, 1);
-        StartMoving(0, 0);
+        StartMovingTheBakeryWithABubbleOverTheSawmill();
 
         player.Drag(Plot(0, 0), Plot(0, 1));
         player.Wait(0.2);
@@ -76,12 +71,7 @@ public sealed class ComboAndMoveTests : TownTest
     [Fact]
     public void LeavingAHouseUnderABubbleForOpenGroundSendsTheHouseBack()
     {
-        Add(Bakery, 0, 0);
-        Add(Sawmill, 0, 1);
-        var bubble = new Node("Coin Button") { Size = new(160, 160), TakesTaps = true };
-        Town.FloorOf(0)!.Layout.Add(bubble);
-        bubble.CanvasPosition = Plot(0, 1);
-        StartMoving(0, 0);
+        StartMovingTheBakeryWithABubbleOverTheSawmill();
 
         var road = Plot(0, 1) - new Vector2(0, Town.SlotAt(new(0, 1))!.Node.CanvasBounds.Size.Y);
         DragOver(Plot(0, 0), Plot(0, 1) + new Vector2(60, 0), Plot(0, 1), road);
@@ -148,6 +138,17 @@ public sealed class ComboAndMoveTests : TownTest
         player.Drag(Plot(0, 1), Plot(0, 2));
         Tap("Cancel Move");
         Assert.Equal((Sawmill, false), (At(0, 1).buiding.id, DragHandle.isActive));
+    }
+
+    /// <summary>A walker's bubble takes the pointer over the sawmill on the second plot.</summary>
+    void StartMovingTheBakeryWithABubbleOverTheSawmill()
+    {
+        Add(Bakery, 0, 0);
+        Add(Sawmill, 0, 1);
+        var bubble = new Node("Coin Button") { Size = new(160, 160), TakesTaps = true };
+        Town.FloorOf(0)!.Layout.Add(bubble);
+        bubble.CanvasPosition = Plot(0, 1);
+        StartMoving(0, 0);
     }
 
     void StartMoving(int street, int slot)
