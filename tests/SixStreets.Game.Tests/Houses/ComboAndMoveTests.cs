@@ -60,17 +60,43 @@ public sealed class ComboAndMoveTests : TownTest
     [Fact]
     public void AWalkersBubbleOverTheTargetDoesNotSendTheHouseBack()
     {
-        Add(Bakery, 0, 0);
-        Add(Sawmill, 0, 1);
-        var bubble = new Node("Coin Button") { Size = new(160, 160), TakesTaps = true };
-        Town.FloorOf(0)!.Layout.Add(bubble);
-        bubble.CanvasPosition = Plot(0, 1);
-        StartMoving(0, 0);
+        StartMovingTheBakeryWithABubbleOverTheSawmill();
 
         player.Drag(Plot(0, 0), Plot(0, 1));
         player.Wait(0.2);
 
         Assert.Equal((Sawmill, Bakery), (At(0, 0).buiding.id, At(0, 1).buiding.id));
+    }
+
+    [Fact]
+    public void LeavingAHouseUnderABubbleForOpenGroundSendsTheHouseBack()
+    {
+        StartMovingTheBakeryWithABubbleOverTheSawmill();
+
+        var road = Plot(0, 1) - new Vector2(0, Town.SlotAt(new(0, 1))!.Node.CanvasBounds.Size.Y);
+        DragOver(Plot(0, 0), Plot(0, 1) + new Vector2(60, 0), Plot(0, 1), road);
+        player.Release();
+        player.Wait(0.2);
+
+        Assert.Equal((Bakery, Sawmill), (At(0, 0).buiding.id, At(0, 1).buiding.id));
+    }
+
+    [Fact]
+    public void AHouseHeldHighScrollsTheStreetsAndOneHeldNearTheMiddleDoesNot()
+    {
+        Shortcuts.OpenStreets(player, 5);
+        Add(Bakery, 0, 0);
+        var list = FloorController.Instance.streetScrollRect;
+        StartMoving(0, 0);
+        DragOver(Plot(0, 0), new Vector2(0, 400));
+        list.NormalizedPosition = 0.5f;
+
+        player.Step();
+        Assert.Equal(0.5f, list.NormalizedPosition, 0.0001f);
+        player.Hover(new Vector2(0, 700));
+        player.Step(9);
+        Assert.Equal(0.5f + 10 * (7 - 5) * 0.0015f, list.NormalizedPosition, 0.0001f);
+        player.Release();
     }
 
     [Fact]
@@ -112,6 +138,17 @@ public sealed class ComboAndMoveTests : TownTest
         player.Drag(Plot(0, 1), Plot(0, 2));
         Tap("Cancel Move");
         Assert.Equal((Sawmill, false), (At(0, 1).buiding.id, DragHandle.isActive));
+    }
+
+    /// <summary>A walker's bubble takes the pointer over the sawmill on the second plot.</summary>
+    void StartMovingTheBakeryWithABubbleOverTheSawmill()
+    {
+        Add(Bakery, 0, 0);
+        Add(Sawmill, 0, 1);
+        var bubble = new Node("Coin Button") { Size = new(160, 160), TakesTaps = true };
+        Town.FloorOf(0)!.Layout.Add(bubble);
+        bubble.CanvasPosition = Plot(0, 1);
+        StartMoving(0, 0);
     }
 
     void StartMoving(int street, int slot)

@@ -181,4 +181,28 @@ public sealed class HouseLifeTests
         Assert.Equal(lifeLeft, Bakery.data.lifeTime);
         Assert.True(Bakery.CheckCanAttack());
     }
+
+    [Fact]
+    public void ATapWithinHalfASecondOfTheLastOrOfABeatenMonsterIsIgnored()
+    {
+        using var player = Player.Start(StartState.AtMission(5));
+        bool Accepted()
+        {
+            Town.currentHouse = null;
+            Bakery.OnClick();
+            return Town.currentHouse == Bakery;
+        }
+
+        Assert.True(Accepted());
+        player.Wait(0.4);
+        Assert.False(Accepted());
+        player.Wait(0.1);
+        Assert.True(Accepted());
+
+        player.Wait(1);
+        Bakery.EndAttack();
+        Assert.False(Accepted());
+        player.Wait(0.5);
+        Assert.True(Accepted());
+    }
 }

@@ -39,8 +39,11 @@ public sealed partial class DragHandle
     static void Follow(PointerEvent pointer)
     {
         lifted?.House.Layout.WorldPosition = pointer.WorldPosition + new Vector2(0, FloatHeight);
+        // Leaving a house's slot clears the target, as its exit would, had a walker not taken the pointer first.
         if (SlotUnder(pointer.Position) is { } slot)
             Aim(slot);
+        else if (endParent?.House != null)
+            Aim(null);
     }
 
     /// <summary>
