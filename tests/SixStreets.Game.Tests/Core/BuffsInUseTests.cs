@@ -80,6 +80,17 @@ public sealed class BuffsInUseTests : IDisposable
         Assert.False(Sight.Shows("x3 Profit"));
     }
 
+    [Fact]
+    public void ABuffsTimeShowsSecondsBelowAnHourAndDaysFromThere()
+    {
+        (float Seconds, string Text)[] cases =
+        [
+            (0, "00h: 00m: 00s"), (5, "00h: 00m: 05s"), (65, "00h: 01m: 05s"), (3599, "00h: 59m: 59s"),
+            (3600, "00d: 01h: 00m"), (86400, "01d: 00h: 00m"), (90061, "01d: 01h: 01m"), (10 * 86400 + 36000, "10d: 10h: 00m"),
+        ];
+        Assert.Equal(cases.Select(each => each.Text), cases.Select(each => TimeText.TransferSecondsToTime(each.Seconds)));
+    }
+
     static GobalBuff Buff(int group, float coefficient, float seconds) =>
         new() { id = 1, type = GobalBuffType.Income, stackableGen = group, coefficient = coefficient, timeLeft = seconds };
 }

@@ -61,6 +61,26 @@ public sealed class BearVisitTests
         Assert.Empty(Sight.FindAll("Bear God"));
     }
 
+    [Fact]
+    public void EachCallShowsItsLevelAndBonusAndTheLastIsMax()
+    {
+        using var player = Player.Start(StartState.AtMission(14));
+        string[] bonuses = ["1", "1.25", "1.75", "2.25", "3"];
+        for (int level = 1; level <= bonuses.Length + 1; level++)
+        {
+            // A call hides the bars, and its button with them.
+            Shortcuts.FillBearBar();
+            GameManager.Instance.CallBear();
+            player.Wait(1);
+            // The calls of a day go no higher than the last level.
+            int shown = Math.Min(level, bonuses.Length);
+            string max = shown == bonuses.Length ? "Max " : "";
+            Assert.Equal($"{max}The Lucky Bear is here! LV {shown}", Sight.TextOf("Call Bear Panel/Arrival"));
+            Assert.Equal($"Tap him for rewards ×{bonuses[shown - 1]}", Sight.TextOf("Call Bear Panel/Bonus"));
+            player.Wait(3);
+        }
+    }
+
     [Theory]
     [InlineData(30, ResourceCode.Coins)]
     [InlineData(31, ResourceCode.Lollipops)]

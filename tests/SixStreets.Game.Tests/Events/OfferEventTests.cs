@@ -128,6 +128,31 @@ public sealed class OfferEventTests : RandomEventTest
         Assert.Equal((EventState.Finished, 1, false), (rebuild.data.eventState, finishes.Achieved.ToInt(), rebuild.IsClosed));
     }
 
+    [Fact]
+    public void AFreeFinishEndsTheRebuildButLeavesTheHousesToTheirOwnTime()
+    {
+        var speedUps = Counting(MissionTrigger.WaitSpedUp);
+        Shortcuts.BreakHouse(Bakery);
+        Events.TriggerEggEvent(villageIndex: 0);
+        player.Wait(0.5);
+        var rebuild = Open(Events.eggEvent!);
+        Assert.False(Sight.Shows("Rebuild Event Dialog/Ads Speed Button"));
+        player.Tap("Help Button");
+
+        MainDialogController.Instance.OpenConfirmAddSpeedDialog(rebuild, AddSpeedType.Free);
+        Assert.Equal("Free", ConfirmAddSpeedDialog.Instance.Layout.price.Text);
+        player.Tap("Confirm Add Speed Dialog/Cancel Button");
+        Assert.Equal((EventState.Running, 0), (rebuild.data.eventState, speedUps.Achieved.ToInt()));
+
+        player.Wait(0.7);
+        MainDialogController.Instance.OpenConfirmAddSpeedDialog(rebuild, AddSpeedType.Free);
+        player.Tap("Confirm Add Speed Dialog/Confirm Button");
+        Assert.Equal((EventState.Finished, AttackState.REBUILD), (rebuild.data.eventState, Bakery.attackState));
+        Assert.Equal(1, speedUps.Achieved.ToInt());
+        Assert.True(Sight.Shows("Rebuild Event Dialog/End Button"));
+        Assert.False(Sight.Shows("Rebuild Event Dialog/Ads Speed Button"));
+    }
+
     RandomEvent StartSale()
     {
         Game.AddDecoCoins(Tree.price * 2);

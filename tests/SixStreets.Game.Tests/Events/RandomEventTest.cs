@@ -40,6 +40,16 @@ public abstract class RandomEventTest : IDisposable
         return counter;
     }
 
+    /// <summary>Offers a side mission that does nothing but count one kind of report.</summary>
+    protected static Condition Counting(MissionTrigger trigger)
+    {
+        var counter = new Condition { Trigger = trigger, targetValue = int.MaxValue };
+        var mission = MissionController.Instance.sideMissions[^1].Copy();
+        mission.Conditions = [counter];
+        MissionController.Instance.sideMissionsList.Add(mission);
+        return counter;
+    }
+
     protected RandomEvent Open(RandomEvent shown)
     {
         player.Tap(shown.Layout.button);
