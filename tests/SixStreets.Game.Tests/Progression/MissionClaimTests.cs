@@ -49,6 +49,33 @@ public sealed class MissionClaimTests : MissionTest
     }
 
     [Fact]
+    public void AnUpgradeMissionsGoToScrollsTheOwnedListToThatHouse()
+    {
+        StartAt(15);
+        Shortcuts.OpenStreets(player, 5);
+        foreach (int slot in (int[])[0, 1, 2])
+            Shortcuts.AddHouse(player, 1, 3, slot);
+        foreach (int slot in (int[])[0, 1])
+            Shortcuts.AddHouse(player, 1, 4, slot);
+        Shortcuts.AddHouse(player, 3, 4, 2);
+        var owned = OwnedListController.Instance;
+        var list = owned.Layout.list;
+        MenuUIController.Instance.OpenPanel(MenuPage.Building, MenuTabs.OwnedBuilding);
+        player.Wait(0.5);
+        Assert.True(list.MaxOffset > 0, "the list should be longer than the page");
+        var first = owned.ownedHouseItems[0];
+        var last = owned.ownedHouseItems[^1];
+        Assert.NotEqual(first.TypeId, last.TypeId);
+        list.Offset = 0;
+        player.Step();
+
+        Missions.GoToFunction(MissionTrigger.HouseUpgraded, last.TypeId);
+        player.Step();
+        var shown = owned.ownedHouseItems.First(row => row.TypeId == last.TypeId);
+        Assert.True(Sight.IsOnScreen(shown.Layout) && list.Offset > 0);
+    }
+
+    [Fact]
     public void TheStaffMissionLeadsToTheFirstHouse()
     {
         StartAt(4);

@@ -15,6 +15,8 @@ public sealed class OwnedHouseItem
 
     public OwnedHouseLayout Layout { get; }
 
+    public int TypeId => Type.id;
+
     static HouseController Town => HouseController.Instance;
 
     Buiding Type => Town.Catalogue.TypeOf(house);

@@ -11,4 +11,11 @@ public sealed class OwnedListController() : Controller<OwnedListController, Owne
         Layout.list.Content.ReplaceChildren(ownedHouseItems.Select(row => row.Layout));
         Layout.empty.Active = ownedHouseItems.Count == 0;
     }
+
+    /// <summary>Brings the first house of a type into view, as a mission about it asks.</summary>
+    public void ShowFirstOf(int typeId)
+    {
+        if (ownedHouseItems.Find(row => row.TypeId == typeId) is { } row)
+            Layout.list.CentreOn(row.Layout);
+    }
 }

@@ -26,6 +26,9 @@ public sealed partial class MissionController
             case StaffOwned or StaffHired:
                 StaffsController.Instance.OpenGachaPage();
                 break;
+            case HouseLevel or HouseUpgraded or HouseLevelGained when targetId >= 1:
+                OwnedListController.Instance.ShowFirstOf(targetId);
+                break;
             case PuzzleRowCleared:
                 PuzzlePanelController.Instance.OpenPuzzlePanel();
                 break;
