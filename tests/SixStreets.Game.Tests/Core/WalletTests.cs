@@ -99,7 +99,7 @@ public sealed class WalletTests : IDisposable
         Game.ExchangeMaterial(new(Lollipops, 4), new(Stone, 1200));
         player.Wait(0.5);
         Assert.Equal((6, 1200), (Game.totalGems, Game.totalStone));
-        Assert.EndsWith("Stone x1.2K", Sight.TextOf("Message Dialog/Message"));
+        Assert.EndsWith("Stone x1200", Sight.TextOf("Message Dialog/Message"));
     }
 
     [Fact]

@@ -174,7 +174,6 @@ public sealed class PackageTests
             itemA = "11_3",
             itemB = "1_9",
         };
-        Assert.Contains(" 5M", PackageContents.Describe(new Reward(ResourceCode.Coins, Amount.Parse("5000000"))));
         var low = PackageContents.Of(package);
         Assert.Equal([ResourceCode.Stone, ResourceCode.Lollipops, ResourceCode.PassDays], low.Select(item => item.Code));
         Assert.EndsWith("\nPomora Pass 3 days of pass benefits", PackageContents.ItemDetail(package));

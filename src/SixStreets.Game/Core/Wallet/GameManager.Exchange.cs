@@ -15,7 +15,7 @@ public sealed partial class GameManager
             return;
         AddResource(receiveItem);
         MsgDialogController.Instance.OpenDialog(
-            "SHOP_PANEL_TITLE".Tr(), $"{"MSG_BUY_SUCESS".Tr()} {receiveItem.Code.MaterialTerm.Tr()} x{receiveItem.Amount.Display}");
+            "SHOP_PANEL_TITLE".Tr(), $"{"MSG_BUY_SUCESS".Tr()} {receiveItem.Code.MaterialTerm.Tr()} x{receiveItem.Amount}");
     }
 
     /// <summary>Moves the coloured materials of an older save over, once. They replace today's balances.</summary>

@@ -38,7 +38,7 @@ public static class PackageContents
         ResourceCode.Buff => BuffName(item.Id),
         ResourceCode.Staff => $" {StaffsController.Instance.GetStaffById(item.Id)?.DisplayName}",
         ResourceCode.Decoration => $" {DecorationName(item.Id)}",
-        _ => $"{GameManager.Instance.GetResourceName(item.Code)} {item.Amount.Display}",
+        _ => $"{GameManager.Instance.GetResourceName(item.Code)} {item.Amount}",
     };
 
     public static string BuffName(int id) => GobalBuffModel.Instance.Find(id)?.I2Name.Tr() ?? "";
