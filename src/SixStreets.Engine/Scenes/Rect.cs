@@ -18,6 +18,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(Rect other) => other.Max.X > Min.X && other.Min.X < Max.X && other.Max.Y > Min.Y && other.Min.Y < Max.Y;
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Rect Moved(Vector2 by) => new(Min + by, Max + by);
+
     public Rect Inset(Insets by) => new(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
 
     /// <summary>The same rectangle with y down.</summary>

@@ -20,7 +20,7 @@ public sealed class PlateClearance(Node buffs) : Behaviour
         if (plate.Parent is not { } street || bar == null && plate.X == home && buffs.X == buffsHome)
             return;
         float perUnit = street.CanvasBounds.Size.X / street.Bounds.Size.X;
-        var atHome = Shifted(plate.CanvasBounds, (home - plate.X) * perUnit);
+        var atHome = plate.CanvasBounds.Moved(new((home - plate.X) * perUnit, 0));
         float target = home;
         if (bar is { } column && atHome.Overlaps(column))
             target = home + (column.Max.X + Theme.SmallGap - atHome.Min.X) / perUnit;
@@ -30,6 +30,4 @@ public sealed class PlateClearance(Node buffs) : Behaviour
         float overlap = plate.CanvasBounds.Max.X + Theme.SmallGap - buffsLeft;
         buffs.X = buffsHome + Math.Max(0, overlap) / perUnit;
     }
-
-    static Rect Shifted(Rect rect, float by) => new(rect.Min + new Vector2(by, 0), rect.Max + new Vector2(by, 0));
 }

@@ -52,7 +52,7 @@ public sealed class RandomEventBar : Node
             if (!Children[index].Active)
                 continue;
             var bounds = Children[index].CanvasBounds.Inset(-BadgeOverhang);
-            all = all is { } so ? new(Vector2.Min(so.Min, bounds.Min), Vector2.Max(so.Max, bounds.Max)) : bounds;
+            all = all?.Union(bounds) ?? bounds;
         }
         return all;
     }
