@@ -30,19 +30,33 @@ public sealed class MailboxTests
         Assert.True(Mailbox.IsClosed);
     }
 
+    /// <summary>The server forgets a mail as it confirms the claim, so the payment must reach the disk in that same step.</summary>
     [Theory]
-    [InlineData("Mail 1/Claim Button")]
-    [InlineData("Claim All Button")]
-    public void AClaimIsPaidEvenIfTheGameIsClosedBehindItsWaitingBox(string button)
+    [InlineData("Mail 1/Claim Button", 30, 1, true)]
+    [InlineData("Claim All Button", 37, 0, true)]
+    [InlineData("Claim All Button", 37, 0, false)]
+    public void AClaimIsPaidOnceAndForGoodInTheStepItsConfirmationArrives(string button, int paid, int left, bool killed)
     {
-        using var player = OpenWith((2, "30"));
+        using var player = OpenWith((2, "30"), (2, "7"));
         var before = Lollipops;
+        // The click sends the claim, and the tap's last step brings the answer.
         player.Tap(button);
-        player.Step(3);
-        Assert.Equal(before, Lollipops);
+        Assert.False(MsgDialogController.Instance.IsClosed);
+        if (!killed)
+        {
+            player.WaitUntil(() => MissionRewardDialogController.Instance.IsFullyOpen);
+            Assert.Equal(before + paid, Lollipops);
+            player.Back();
+            player.Wait(1);
+        }
 
-        player.Restart();
-        Assert.Equal(before + 30, Lollipops);
+        (killed ? (Action)player.Kill : player.Quit)();
+        player.Launch();
+        player.CloseDialogs();
+        Assert.Equal(before + paid, Lollipops);
+        MainDialogController.Instance.OpenMailBoxDialog();
+        player.Wait(2);
+        Assert.Equal(left, Mailbox.mailItemList.Count);
     }
 
     [Fact]

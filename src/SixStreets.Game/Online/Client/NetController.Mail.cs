@@ -3,11 +3,9 @@ using SixStreets.Server;
 namespace SixStreets.Game.Online;
 
 // The reward mail. Each request runs behind a message box that has no button, and its outcome follows once that has gone.
+// A claim's confirmation cannot wait for that: the server forgets the mail as it answers.
 public sealed partial class NetController
 {
-    /// <summary>The outcomes of answered requests, which wait for the message box to go.</summary>
-    readonly List<Action> owed = [];
-
     /// <summary>The pending mails of the last check that found any.</summary>
     public List<Record>? recordList { get; private set; }
 
@@ -23,30 +21,33 @@ public sealed partial class NetController
         });
 
     /// <summary>Claims one listed mail, which leaves the list after <paramref name="sucessAction"/> has run.</summary>
-    public void GetReplenishment(string serialNumber, Action? sucessAction = null, Action? lostAction = null)
+    /// <param name="claimedAction">Runs in the step in which the server confirms, before the waiting box has gone.</param>
+    public void GetReplenishment(
+        string serialNumber, Action? sucessAction = null, Action? lostAction = null, Action? claimedAction = null)
     {
         if (recordList?.Find(record => record.serialNumber == serialNumber) is { } record)
-            Claim(record, (sucessAction ?? TellReceived) + (() => recordList.Remove(record)), lostAction);
+            Claim(record, (sucessAction ?? TellReceived) + (() => recordList.Remove(record)), lostAction, claimedAction);
     }
 
     /// <summary>Claims the first mail and, unless there is a <paramref name="sucessAction"/>, the others in turn.</summary>
     public void GetReplenishment(Action? sucessAction = null, Action? lostAction = null)
     {
         if (HasMailToClaim() && recordList is [var first, ..])
-            Claim(first, sucessAction ?? (() => GoOnClaiming(first)), lostAction);
+            Claim(first, sucessAction ?? (() => GoOnClaiming(first)), lostAction, null);
     }
 
     /// <summary>With a <paramref name="sucessAction"/>, the list stays as it is.</summary>
-    public void GetAllReplenishment(Action? sucessAction = null, Action? lostAction = null)
+    /// <param name="claimedAction">Runs in the step in which the server confirms, before the waiting box has gone.</param>
+    public void GetAllReplenishment(Action? sucessAction = null, Action? lostAction = null, Action? claimedAction = null)
     {
         if (HasMailToClaim())
-            AskClaim(ServerPaths.ClaimAllMail, "", sucessAction ?? (Action)TellReceived + ClearRecordList, lostAction);
+        {
+            AskClaim(
+                ServerPaths.ClaimAllMail, "", sucessAction ?? (Action)TellReceived + ClearRecordList, lostAction, claimedAction);
+        }
     }
 
     public void ClearRecordList() => recordList?.Clear();
-
-    // The server will not offer a claimed mail again.
-    protected override void OnQuit() => owed.ToList().ForEach(Settle);
 
     static void TellMail(string term) => MsgDialogController.Existing?.OpenDialog("MSG_DIALOG_TITLE".Tr(), term.Tr());
 
@@ -91,11 +92,18 @@ public sealed partial class NetController
         }
     }
 
-    void Claim(Record record, Action claimed, Action? lostAction) =>
-        AskClaim(ServerPaths.ClaimMail, "&serial_number=" + Uri.EscapeDataString(record.serialNumber), claimed, lostAction);
+    void Claim(Record record, Action claimed, Action? lostAction, Action? confirmed) => AskClaim(
+        ServerPaths.ClaimMail, "&serial_number=" + Uri.EscapeDataString(record.serialNumber), claimed, lostAction, confirmed);
 
-    void AskClaim(string path, string query, Action claimed, Action? lostAction) =>
-        AskMail(path, query, text => text == ServerReplies.Claimed ? claimed : lostAction ?? TellMailError);
+    /// <param name="confirmed">Runs as the confirmation is read; <paramref name="claimed"/> once the waiting box has gone.</param>
+    void AskClaim(string path, string query, Action claimed, Action? lostAction, Action? confirmed) =>
+        AskMail(path, query, text =>
+        {
+            if (text != ServerReplies.Claimed)
+                return lostAction ?? TellMailError;
+            confirmed?.Invoke();
+            return claimed;
+        });
 
     /// <param name="evaluate">Chooses the outcome from the trimmed reply.</param>
     void AskMail(string path, string query, Func<string, Action> evaluate)
@@ -106,20 +114,13 @@ public sealed partial class NetController
             if (reply.Failed)
                 Log.Info(reply.Error);
             var outcome = reply.Failed ? TellMailError : evaluate(reply.Text.TrimEnd('\r', '\n', ' '));
-            owed.Add(outcome);
             WaitNoAlpha(() =>
             {
                 if (box is { IsDestroyed: false })
                     box.CloseDialog();
-                WaitAlpha(() => Settle(outcome));
+                WaitAlpha(outcome);
             });
         });
-    }
-
-    void Settle(Action outcome)
-    {
-        if (owed.Remove(outcome))
-            outcome();
     }
 
     /// <summary>One pending reward mail, as the server sends it.</summary>

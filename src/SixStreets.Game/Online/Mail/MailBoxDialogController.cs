@@ -23,23 +23,37 @@ public sealed class MailBoxDialogController() : DialogController<MailBoxDialogCo
         Layout.list.Offset = 0;
     }
 
-    public void GetAllRecord() => NetController.Instance.GetAllReplenishment(() => Pay([.. mailItemList]));
+    public void GetAllRecord() =>
+        Claim([.. mailItemList], (shown, paid) => NetController.Instance.GetAllReplenishment(shown, claimedAction: paid));
 
-    /// <summary>Grants and shows what some confirmed mails bring, and takes their rows away.</summary>
-    public void Pay(IReadOnlyList<MailItem> claimed)
+    /// <summary>
+    /// Pays the rows in the step in which the server confirms their claim, for it will not offer them again, and shows what
+    /// they brought once its waiting box has gone.
+    /// </summary>
+    /// <param name="send">Sends the claim with the action for after the box, then the one for the confirmation.</param>
+    public void Claim(IReadOnlyList<MailItem> rows, Action<Action, Action> send)
     {
-        List<Reward> gifts = [.. claimed.Select(mail => mail.Gift).OfType<Reward>().Where(MailGift.IsKnown)];
+        Action show = () => { };
+        send(() => show(), () => show = Pay(rows));
+    }
+
+    /// <summary>Grants what the rows not yet paid bring, and has it committed with this step.</summary>
+    /// <returns>The showing of it, which takes their rows away.</returns>
+    Action Pay(IReadOnlyList<MailItem> claimed)
+    {
+        List<MailItem> paid = [.. claimed.Where(mailItemList.Remove)];
+        List<Reward> gifts = [.. paid.Select(mail => mail.Gift).OfType<Reward>().Where(MailGift.IsKnown)];
         gifts.ForEach(MailGift.Grant);
         StaffsController.Instance.SaveData();
         DecoInfoController.Instance.SaveData();
-        // The server will not offer these again.
         Preferences.Flush();
+        return () => Show(paid, gifts);
+    }
 
-        foreach (var mail in claimed)
-        {
-            mailItemList.Remove(mail);
+    void Show(List<MailItem> paid, List<Reward> gifts)
+    {
+        foreach (var mail in paid)
             mail.Hidden().Destroy();
-        }
         if (gifts.Count > 0)
             MainDialogController.Instance.OpenMissionRewardDialog(gifts);
         CheckNoRecord();
