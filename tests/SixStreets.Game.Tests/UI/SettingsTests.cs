@@ -105,7 +105,7 @@ public sealed class SettingsTests : IDisposable
         Shortcuts.SendWalker(0, Bubble.None);
         player.Tap("Setting/Cheat");
 
-        player.Tap("Thieves To Monsters");
+        player.Tap("Thief Attack");
         player.Tap("Pedlar");
         player.Tap("Pedlar");
         Assert.Equal((2, 0, 0), (monsters.freeCount, monsters.fakeCount, HouseController.Instance.customerCount));

@@ -27,7 +27,7 @@ public sealed class CheatController : Behaviour
         }
         Panel.monster.Bind(ForceMonster);
         // The top bar keeps these two for the developer; no button of the bar itself shows them.
-        Panel.thievesToMonsters.Bind(() => UpperMenuController.Instance.OnClickFakeCustomToMoster());
+        Panel.thiefAttack.Bind(() => UpperMenuController.Instance.OnClickFakeCustomToMoster());
         Panel.pedlar.Bind(() => UpperMenuController.Instance.OnClickCreateSales());
         Panel.resetAll.Bind(Game.ResetAllToZero);
         Panel.oneReward.Bind(() => Hub.OpenMissionRewardDialog("1_1"));

@@ -6,7 +6,7 @@ public sealed class CheatPanel : Well
     public readonly Label CheatTextTop = Status("Status Top"), CheatTextBottom = Status("Status Bottom");
     public readonly IReadOnlyList<(ResourceCode Code, Button Fill, Button Reset)> resources =
         [.. ResourceCodes.Balances.Select(Pair)];
-    public readonly KitButton monster, thievesToMonsters, pedlar, resetAll, oneReward, allRewards;
+    public readonly KitButton monster, thiefAttack, pedlar, resetAll, oneReward, allRewards;
     public readonly KitButton enterSideMission, enterStreetStar, enterMainMission;
 
     public readonly TextInput inputSideMissionId = Number("Side Mission Id", "#");
@@ -19,7 +19,7 @@ public sealed class CheatPanel : Well
         new Grid(2, Theme.SmallGap)
         {
             (monster = Small("CHEAT_MONSTER", "Monster", "sword")),
-            (thievesToMonsters = Small("CHEAT_THIEVES_TO_MONSTERS", "Thieves To Monsters", "refresh")),
+            (thiefAttack = Small("CHEAT_THIEF_ATTACK", "Thief Attack", "notice")),
             (pedlar = Small("CHEAT_PEDLAR", "Pedlar", "sale")),
             (resetAll = Small("CHEAT_RESET_ALL", "Reset All", "bin")),
             (oneReward = Small("CHEAT_ONE_REWARD", "One Reward", "coin")),
