@@ -36,6 +36,41 @@ public sealed class RatingTests
         }
     }
 
+    [Theory]
+    [InlineData(8, true, 0, false)]
+    [InlineData(9, true, 0, true)]
+    [InlineData(15, true, 0, true)]
+    [InlineData(12, false, 0, false)]
+    [InlineData(12, true, 1, false)]
+    public void TheBarsRatingButtonAsksOnceFromMissionNineInFreePlayAndIsSilentOtherwise(
+        int mission, bool freePlay, int offered, bool asks)
+    {
+        using var player = Player.Start(StartState.Town);
+        var tutorial = TutorialPlus.Instance;
+        MissionController.Instance.currentMission = mission;
+        tutorial.rateAppFinished = offered;
+        tutorial.SetIsFreeMode(freePlay);
+        int sounds = SoundController.Instance.EffectsPlayed;
+
+        player.Tap("Rate Button");
+        player.Wait(0.7);
+        Assert.Equal(asks, Sight.Shows("Rating Dialog"));
+        Assert.Equal((asks ? 1 : 0, asks ? 1 : offered), (SoundController.Instance.EffectsPlayed - sounds, tutorial.rateAppFinished));
+        if (!asks)
+            return;
+
+        player.Tap("Rating Dialog/No");
+        player.Wait(0.7);
+        sounds = SoundController.Instance.EffectsPlayed;
+        player.Tap("Rate Button");
+        player.Wait(0.7);
+        Assert.False(Sight.Shows("Rating Dialog"));
+        Assert.Equal(sounds, SoundController.Instance.EffectsPlayed);
+
+        player.Restart();
+        Assert.Equal(1, TutorialPlus.Instance.rateAppFinished);
+    }
+
     [Fact]
     public void FiveMinutesOfPlayAfterTheRatingClockStartsAsksOnce()
     {

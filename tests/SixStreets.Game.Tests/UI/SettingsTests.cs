@@ -96,6 +96,22 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("100T", Sight.TextOf("Upper UI/Lollipops"));
     }
 
+    [Fact]
+    public void TheStreetCheatsTurnTheThievesIntoMonstersAndBringOnePedlar()
+    {
+        Shortcuts.EmptyStreets();
+        var monsters = MonsterController.Instance;
+        Shortcuts.SendWalker(0, Bubble.None);
+        Shortcuts.SendWalker(0, Bubble.None);
+        player.Tap("Setting/Cheat");
+
+        player.Tap("Thief Attack");
+        player.Tap("Pedlar");
+        player.Tap("Pedlar");
+        Assert.Equal((2, 0, 0), (monsters.freeCount, monsters.fakeCount, HouseController.Instance.customerCount));
+        Assert.Single(HouseController.Instance.firstFloor!.Layout.salesPoint.Children);
+    }
+
     [Theory]
     [InlineData("4", 4, "CHEATED")]
     [InlineData("0", 1, "CHEATED")]

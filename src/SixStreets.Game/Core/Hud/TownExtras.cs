@@ -17,7 +17,7 @@ public sealed class TownExtras : Node
     /// <summary>Hangs the bear under the mini game's button, and lets the rest fade when the bars slide away.</summary>
     public void Join(TopBarLayout upper, LowerBarLayout lower)
     {
-        upper.rightBar.Add(new Box { bearButton, puzzleBearBlock });
+        upper.rightBar.HangUnderPuzzle(new Box { bearButton, puzzleBearBlock });
         lower.Slid += away => (Alpha, TapsPassThrough) = (1 - away, away > 0);
     }
 }

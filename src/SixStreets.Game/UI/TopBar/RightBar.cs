@@ -6,11 +6,11 @@ public sealed class RightBar : Column
     public const float Breadth = 124;
 
     public const string Mission = "Mission Button", Buffs = "Gobal Buff Button", Store = "Store Button";
-    public const string Gacha = "Gacha Button", Puzzle = "Puzzle Button";
+    public const string Gacha = "Gacha Button", Puzzle = "Puzzle Button", Rate = "Rate Button";
 
     const float ButtonSize = 96, Spacing = 5;
 
-    public readonly KitButton mission, buffs, store, gacha, puzzle;
+    public readonly KitButton mission, buffs, store, gacha, puzzle, rate;
     public readonly Label packageTimeText;
 
     public RightBar()
@@ -22,8 +22,18 @@ public sealed class RightBar : Column
             Slot(buffs = Round("buff", Buffs)),
             Slot(store = Round("store", Store).With(countdown.Floating().Anchored(Anchors.Bottom, 0, -20)), below: 20),
             Slot(gacha = Round("gacha", Gacha)),
-            Slot(puzzle = Round("puzzle", Puzzle)));
+            Slot(puzzle = Round("puzzle", Puzzle)),
+            Slot(rate = Round("rate", Rate)));
         buffs.Icon.ShowingBuffIcon();
+        // Until the offer is due a tap does nothing at all, not even the click.
+        rate.Heard = false;
+    }
+
+    /// <summary>Puts something that belongs to the mini game, such as the bear, straight under its button.</summary>
+    public void HangUnderPuzzle(Node node)
+    {
+        Add(node);
+        node.SiblingIndex = puzzle.Parent!.SiblingIndex + 1;
     }
 
     static KitButton Round(string icon, string name) => Buttons.Icon(icon, size: ButtonSize).Named(name);

@@ -7,7 +7,7 @@ public sealed partial class UpperMenuController() : Controller<UpperMenuControll
 
     bool lockMove;
 
-    /// <summary>The mission button is first and the store button third.</summary>
+    /// <summary>The mission button is first and the store button third; the rating button comes last.</summary>
     public IReadOnlyList<Button> rightBarButtonList => field ??= [.. Layout.rightBar.AllBelow<Button>(includeInactive: true)];
 
     protected override void OnCreated()
@@ -16,6 +16,7 @@ public sealed partial class UpperMenuController() : Controller<UpperMenuControll
         Layout.closeButton.Clicked += OnClickCloseButton;
         Layout.settingButton.Clicked += OnClickSetting;
         Layout.rightBar.gacha.Clicked += OnClickGachaButton;
+        Layout.rightBar.rate.Clicked += OnClickRateAppDialog;
     }
 
     protected override void OnFirstFrame()

@@ -26,6 +26,9 @@ public sealed class CheatController : Behaviour
             reset.Bind(() => ResetResource(code));
         }
         Panel.monster.Bind(ForceMonster);
+        // The top bar keeps these two for the developer; no button of the bar itself shows them.
+        Panel.thiefAttack.Bind(() => UpperMenuController.Instance.OnClickFakeCustomToMoster());
+        Panel.pedlar.Bind(() => UpperMenuController.Instance.OnClickCreateSales());
         Panel.resetAll.Bind(Game.ResetAllToZero);
         Panel.oneReward.Bind(() => Hub.OpenMissionRewardDialog("1_1"));
         Panel.allRewards.Bind(() => Hub.OpenMissionRewardDialog("1_1;2_1;3_1;4_1;5_1;6_1;7_1;8_1;9_1;10_1;11_1"));

@@ -6,7 +6,8 @@ public sealed class CheatPanel : Well
     public readonly Label CheatTextTop = Status("Status Top"), CheatTextBottom = Status("Status Bottom");
     public readonly IReadOnlyList<(ResourceCode Code, Button Fill, Button Reset)> resources =
         [.. ResourceCodes.Balances.Select(Pair)];
-    public readonly KitButton monster, resetAll, oneReward, allRewards, enterSideMission, enterStreetStar, enterMainMission;
+    public readonly KitButton monster, thiefAttack, pedlar, resetAll, oneReward, allRewards;
+    public readonly KitButton enterSideMission, enterStreetStar, enterMainMission;
 
     public readonly TextInput inputSideMissionId = Number("Side Mission Id", "#");
     public readonly TextInput inputMainMissionId = Number("Main Mission Id", "#");
@@ -18,6 +19,8 @@ public sealed class CheatPanel : Well
         new Grid(2, Theme.SmallGap)
         {
             (monster = Small("CHEAT_MONSTER", "Monster", "sword")),
+            (thiefAttack = Small("CHEAT_THIEF_ATTACK", "Thief Attack", "notice")),
+            (pedlar = Small("CHEAT_PEDLAR", "Pedlar", "sale")),
             (resetAll = Small("CHEAT_RESET_ALL", "Reset All", "bin")),
             (oneReward = Small("CHEAT_ONE_REWARD", "One Reward", "coin")),
             (allRewards = Small("CHEAT_ALL_REWARDS", "All Rewards", "chest")),
