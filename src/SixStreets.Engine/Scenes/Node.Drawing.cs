@@ -32,6 +32,12 @@ public partial class Node
 
     public bool InteractableInTree => Interactable && (Parent?.InteractableInTree ?? true);
 
+    /// <summary>While false the pointer reaches nothing below this node, though the node itself may still stop it.</summary>
+    public virtual bool ChildrenTakeTaps => true;
+
+    /// <summary>Whether an ancestor keeps the pointer from this node for now.</summary>
+    public bool IsWithheld => Parent is { } parent && (!parent.ChildrenTakeTaps || parent.IsWithheld);
+
     /// <summary>Whether it is active and neither it nor an ancestor is faded out.</summary>
     public bool IsShown => ActiveInTree && Alpha > 0 && (Parent?.IsShown ?? true);
 
@@ -67,7 +73,7 @@ public partial class Node
         bool inside = ArrangedBounds.Contains(point);
         if (Masks && !inside)
             return null;
-        for (int i = children.Length - 1; i >= 0; i--)
+        for (int i = ChildrenTakeTaps ? children.Length - 1 : -1; i >= 0; i--)
         {
             var child = children[i];
             if (child is { Active: true, Alpha: > 0, TapsPassThrough: false }

@@ -4,7 +4,8 @@ namespace SixStreets.Engine.Widgets;
 
 /// <summary>
 /// Another node's looks, drawn somewhere else and outside the original's masks, even while the original is hidden. It passes
-/// the press on to the original, and one click only.
+/// the press on to the original, and one click only; a click that comes while the original is withheld passes nothing and
+/// spends nothing.
 /// </summary>
 public sealed class Lookalike : Node
 {
@@ -69,7 +70,7 @@ public sealed class Lookalike : Node
 
     void PassClick(PointerEvent pointer)
     {
-        if (spent)
+        if (spent || Original.IsWithheld)
             return;
         Pass(handler => handler.Exit, pointer);
         if (Answering is Pressable { IsDestroyed: false } pressable)

@@ -128,5 +128,30 @@ public class PointerTests : StageTest
         Heard("real", "copy");
     }
 
+    [Fact]
+    public void AGroupThatWithholdsTapsKeepsThemFromItsButtonsAndTheirLookalikesWithoutSpendingThem()
+    {
+        var button = new Button().Sized(100, 100);
+        var group = Show(new Withholding { button }.Sized(400, 400).Blocking());
+        button.Bind(Say("real"));
+        Show(new Lookalike(button).At(300, 300)).Clicked += Say("copy");
+        Assert.Same(group, Pointer.HitTest(Vector2.Zero));
+        Click(0, 0);
+        Click(300, 300);
+
+        group.Open = true;
+        Assert.Same(button, Pointer.HitTest(Vector2.Zero));
+        Click(300, 300);
+        Click(0, 0);
+        Heard("real", "copy", "real");
+    }
+
     Action<PointerEvent> Hear(string word) => _ => heard.Add(word);
+
+    sealed class Withholding : Node
+    {
+        public bool Open { get; set; }
+
+        public override bool ChildrenTakeTaps => Open;
+    }
 }

@@ -4,6 +4,9 @@ public sealed class HouseDialogTests : TownTest
 {
     const string Upgrade = $"{HouseDialog}/Upgrade Button";
 
+    /// <summary>Where the first pack's price lies just now, as the top-up pops in.</summary>
+    static Vector2 Price => Sight.Find("Not Enough Coins/Buy").CanvasBounds.Centre;
+
     static HouseInfoLayout Dialog => HouseInfoDialogController.Instance.Layout;
 
     [Fact]
@@ -68,5 +71,42 @@ public sealed class HouseDialogTests : TownTest
         Assert.Equal(("Lv 2", Amount.Zero), (Sight.TextOf("Staff Level"), Game.totalLearningPoints));
         Assert.True(CoinsPerSecond > before);
         Assert.Equal($"{CoinsPerSecond.Display}/sec", Sight.TextOf("Now Coins"));
+    }
+
+    [Fact]
+    public void QuickTapsBuyNothingFromTheTopUpThatTheyOpenUntilItHasPoppedIn()
+    {
+        var house = Add(Bakery, 0, 1, level: 10);
+        Shortcuts.FillWallet();
+        var coins = Town.GetHouseUpgradeNeed(house.data).Single(item => item.Code == ResourceCode.Coins).Amount;
+        Shortcuts.SetBalance(ResourceCode.Coins, coins);
+        List<string> purchases = [];
+        Services.AppEvents = new LocalAppEvents((name, _) =>
+        {
+            if (name.Contains("PURCHASED"))
+                purchases.Add(name);
+        });
+        Services.AppEvents.Init(() => { }, _ => { });
+        OpenDialogOf(0, 1);
+
+        player.Tap(Upgrade);
+        player.Tap(Upgrade);
+        var topUp = NotEnoughCoinDialogController.Instance;
+        Assert.False(topUp.IsClosed || topUp.IsFullyOpen);
+        var (coinsBefore, gems) = (Game.totalCoins, Game.totalGems);
+        for (int taps = 0; !topUp.IsFullyOpen; taps++)
+        {
+            Assert.True(taps < 10);
+            player.Tap(Price);
+        }
+        player.Wait(0.5);
+        Assert.Equal((11, gems, false), (house.data.CurrentLevel, Game.totalGems, Sight.Shows("Store Panel")));
+        AssertBetween(Game.totalCoins, coinsBefore, coinsBefore + CoinsPerSecond * 2);
+        Assert.Empty(purchases);
+
+        // Once it stands, the same tap goes to the till.
+        player.Tap(Price);
+        player.Wait(0.5);
+        Assert.Equal(["EVENT_BEFORE_PURCHASED"], purchases);
     }
 }

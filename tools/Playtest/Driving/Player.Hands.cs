@@ -107,7 +107,7 @@ public sealed partial class Player
         {
             foreach (var node in candidates())
             {
-                // A dialog that is still fading in ignores its own close, so a person's pause is part of the tap.
+                // A dialog that is still popping in takes no taps, so a person's pause is part of the tap.
                 if ((left == 0 || node.IsSolid) && Sight.TapPoint(node) is { } point)
                     return point;
             }

@@ -34,7 +34,7 @@ public sealed class SelectSpeedUpDialog() : SpeedUpDialog<SelectSpeedUpDialog>("
     /// <summary>Refuses a second tap, and drops the offer if the wait ends by itself in the meantime.</summary>
     bool TakeOffer(Action offer)
     {
-        if (!IsFullyOpen || takenOffer is { IsRunning: true } || house is not { } waiting)
+        if (takenOffer is { IsRunning: true } || house is not { } waiting)
             return false;
         takenOffer = DelayAction(OfferDelay, () =>
         {

@@ -100,8 +100,7 @@ public sealed partial class HouseInfoDialogController() : DialogController<House
     /// <summary>Closes the dialog and acts, unless the tutorial still locks the feature.</summary>
     void LeaveFor(string? feature, Action<House> action)
     {
-        // While it fades, the dialog would refuse to close, and a second tap would act twice.
-        if (!IsFullyOpen || (feature != null && !Features.IsUnlocked(feature)))
+        if (feature != null && !Features.IsUnlocked(feature))
             return;
         CloseDialog();
         action(currentHouse);

@@ -2,7 +2,8 @@ namespace SixStreets.Game.Kit;
 
 /// <summary>
 /// Whatever opens over the screen and keeps taps from it. It starts hidden at alpha 0; once it is active, the trigger
-/// "Open" pops its content in and ends at exactly alpha 1, and "Close" fades it out to exactly 0.
+/// "Open" pops its content in and ends at exactly alpha 1, and "Close" fades it out to exactly 0. While it pops in or
+/// fades out, it keeps every tap to itself and none of its buttons answers.
 /// </summary>
 public class OverlayFrame : Backdrop
 {
@@ -27,6 +28,12 @@ public class OverlayFrame : Backdrop
 
     /// <summary>What pops in: centred, and as big as its children. Children of the overlay itself only fade.</summary>
     public Box Content { get; } = new();
+
+    /// <summary>
+    /// A quick tap meant for what lay here before must not land on a button that has just popped up under it, nor act twice on
+    /// one that is going. At alpha 0 the pointer passes the overlay by anyway.
+    /// </summary>
+    public override bool ChildrenTakeTaps => Alpha is 0 or 1;
 
     /// <summary>Content that is too tall for the screen is shown smaller, so that its buttons can still be reached.</summary>
     float RestingScale => Content.Stretch == Axes.None ? Math.Min(1, TallestContent / Math.Max(1, Content.Height)) : 1;

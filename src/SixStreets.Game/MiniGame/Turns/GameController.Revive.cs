@@ -41,7 +41,7 @@ public sealed partial class GameController
 
     public void DeclineRevive()
     {
-        if (!askForRevive || !RevivePanel.Instance.IsFullyOpen)
+        if (!askForRevive)
             return;
         RevivePanel.Instance.CloseDialog();
         (askForRevive, offered) = (false, null);

@@ -60,8 +60,6 @@ public sealed class NewsDialogController() : DialogController<NewsDialogControll
 
     public void OnClickPackageBanner()
     {
-        if (!IsFullyOpen)
-            return;
         packageItem = CountedBundle ?? Premium.normalBanner.FirstOrDefault();
         if (CountedBundle is { } bundle)
         {

@@ -36,8 +36,6 @@ public sealed class InheritePanelController() : DialogController<InheritePanelCo
 
     void Restore()
     {
-        if (!IsFullyOpen)
-            return;
         OnlineNotice.StartWaiting("CONNECT_FB_RESTORING");
         SaveFileController.Instance.InheritanceLoad(SaveFileController.UserName, OpenDialog);
     }

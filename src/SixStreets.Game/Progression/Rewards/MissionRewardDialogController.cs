@@ -23,8 +23,6 @@ public sealed class MissionRewardDialogController() : DialogController<MissionRe
 
     public void OnClickPomoraPassButton()
     {
-        if (!IsFullyOpen)
-            return;
         if (!(IsOverMissionPanel && IsGuidedMission && CurrentMission > 1))
             MissionController.Instance.GoToFunction(MissionTrigger.PassOwned);
         FBTracking.Instance.Log_EVENT_CLICK_REWARD_POMORAPASS_BANNER();

@@ -58,8 +58,6 @@ public sealed class UseStaffDialogController() : DialogController<UseStaffDialog
 
     public void OnClickSelect(int staffId)
     {
-        if (!IsFullyOpen)
-            return;
         if (dialogMode == AssignMode.Security)
         {
             SecurityPanelController.Instance.SetUpSecurity(staffId);
@@ -75,8 +73,6 @@ public sealed class UseStaffDialogController() : DialogController<UseStaffDialog
 
     public void OnClickLeave()
     {
-        if (!IsFullyOpen)
-            return;
         OnClickCanelStaff();
         ReturnToHouse(0);
     }

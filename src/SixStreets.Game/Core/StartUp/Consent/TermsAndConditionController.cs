@@ -25,8 +25,6 @@ public sealed class TermsAndConditionController() : DialogController<TermsAndCon
 
     void OnTermsAccepted()
     {
-        if (!IsFullyOpen)
-            return;
         CloseDialog();
         Preferences.SetInt(PrefKeys.AgreePrivacyPolicy, 1);
         callback?.Invoke();

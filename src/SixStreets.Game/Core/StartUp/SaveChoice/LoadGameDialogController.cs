@@ -26,19 +26,14 @@ public sealed class LoadGameDialogController() : DialogController<LoadGameDialog
         Layout.newGameButton.Bind(OnClickNewGameButton);
     }
 
-    // Each choice overwrites a save, so neither may be made twice, nor after the other, while the dialog fades.
     void OnClickLoadGameButton()
     {
-        if (!IsFullyOpen)
-            return;
         LoadSaveController.Instance.LoadGame();
         FBTracking.Instance.Log_EVENT_GOOGLE_CLOUD_LOADGAME();
     }
 
     void OnClickNewGameButton()
     {
-        if (!IsFullyOpen)
-            return;
         LoadSaveController.Instance.NewGame();
         FBTracking.Instance.Log_EVENT_GOOGLE_CLOUD_NEWGAME();
     }

@@ -64,10 +64,10 @@ public sealed class LoadSaveController : Singleton<LoadSaveController>
         Preferences.Flush();
     }
 
-    // The question's buttons still work while it fades, and a "no" after a "yes" would start the game in mid sign-in.
+    // A "no" after a "yes" would start the game in mid sign-in.
     void Answer(Action answer)
     {
-        if (answered || !AskDialogController.Instance.IsFullyOpen)
+        if (answered)
             return;
         answered = true;
         answer();
