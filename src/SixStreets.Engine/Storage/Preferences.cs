@@ -35,6 +35,27 @@ public static class Preferences
         file = SaveFile.Open(folder.PathOf("save.db"), out values);
     }
 
+    /// <summary>Whether <see cref="FallBack"/> would go back to an earlier start.</summary>
+    public static bool HasSoundBackup => file?.HasSoundBackup == true;
+
+    /// <summary>The game has read every record of this start: the save as it was opened becomes the backup.</summary>
+    public static void KeepAsBackup() => file?.KeepAsBackup();
+
+    /// <summary>
+    /// The game could not read every record of this start. The save is set aside and every value becomes the backup's, with
+    /// what was not committed forgotten; the game must read them all again. False, with nothing changed, when there is no
+    /// sound backup or this run has gone back already.
+    /// </summary>
+    public static bool FallBack()
+    {
+        if (file?.FallBack() is not { } restored)
+            return false;
+        values = restored;
+        changed.Clear();
+        FlushRequested = false;
+        return true;
+    }
+
     /// <summary>Lets go of the save and forgets every value. What was not committed is lost, as in a kill.</summary>
     public static void Close()
     {

@@ -1,14 +1,21 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
 namespace SixStreets.Engine.Storage;
 
-/// <summary>The save's format: one SQLite table of key, type and value, the value as invariant text.</summary>
+/// <summary>
+/// The save's format: one SQLite table of key, type and value, the value as invariant text, and beside it a digest of all the
+/// values, written in the same transaction. SQLite checks its own structure but not what a cell says; the digest catches a
+/// value that changed on the disk. A save from before the digest is read without it.
+/// </summary>
 sealed class SaveDatabase : IDisposable
 {
     const string Schema = """
-        CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, type TEXT NOT NULL, value TEXT NOT NULL) WITHOUT ROWID
+        CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, type TEXT NOT NULL, value TEXT NOT NULL) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS digest (id INTEGER PRIMARY KEY CHECK (id = 0), value TEXT NOT NULL)
         """;
 
     readonly SqliteConnection connection;
@@ -50,7 +57,7 @@ sealed class SaveDatabase : IDisposable
     public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
     {
         using var transaction = connection.BeginTransaction();
-        Run(Schema);
+        RunAll(Schema);
         using var put = connection.CreateCommand();
         using var delete = connection.CreateCommand();
         put.CommandText = "INSERT OR REPLACE INTO preferences VALUES ($key, $type, $value)";
@@ -62,11 +69,16 @@ sealed class SaveDatabase : IDisposable
             command.Parameters.AddWithValue("$key", key);
             if (value != null)
             {
-                command.Parameters.AddWithValue("$type", value switch { int => "int", float => "float", _ => "string" });
-                command.Parameters.AddWithValue("$value", Convert.ToString(value, CultureInfo.InvariantCulture));
+                command.Parameters.AddWithValue("$type", TypeOf(value));
+                command.Parameters.AddWithValue("$value", TextOf(value));
             }
             command.ExecuteNonQuery();
         }
+        // What is not written now is on the disk as it is in memory, so the digest of memory is that of the file.
+        using var seal = connection.CreateCommand();
+        seal.CommandText = "INSERT OR REPLACE INTO digest VALUES (0, $digest)";
+        seal.Parameters.AddWithValue("$digest", Digest(values.Select(pair => (pair.Key, TypeOf(pair.Value), TextOf(pair.Value)))));
+        seal.ExecuteNonQuery();
         transaction.Commit();
     }
 
@@ -107,7 +119,9 @@ sealed class SaveDatabase : IDisposable
                 using var database = new SaveDatabase(source, SqliteOpenMode.ReadOnly, "PRAGMA cell_size_check = ON");
                 return read(database);
             }
-            catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR)
+            // A file cut short is damaged, not refused.
+            catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR
+                || error.SqliteExtendedErrorCode == SQLITE_IOERR_SHORT_READ)
             {
                 return null;
             }
@@ -122,13 +136,37 @@ sealed class SaveDatabase : IDisposable
         using var command = new SqliteCommand("SELECT key, type, value FROM preferences", connection);
         using var rows = command.ExecuteReader();
         Dictionary<string, object> values = [];
+        List<(string, string, string)> cells = [];
         while (rows.Read())
         {
-            if (Parse(rows.GetString(1), rows.GetString(2)) is not { } value)
+            var (key, type, text) = (rows.GetString(0), rows.GetString(1), rows.GetString(2));
+            if (Parse(type, text) is not { } value)
                 return null;
-            values[rows.GetString(0)] = value;
+            values[key] = value;
+            cells.Add((key, type, text));
         }
-        return values;
+        bool sealedSave = Run("SELECT count(*) FROM sqlite_schema WHERE name = 'digest'") is not 0L;
+        return !sealedSave || Run("SELECT value FROM digest") as string == Digest(cells) ? values : null;
+    }
+
+    static string TypeOf(object value) => value switch { int => "int", float => "float", _ => "string" };
+
+    static string TextOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    /// <summary>Of every key, type and text, in the order of the keys; each part goes with its length, so none can pass for another.</summary>
+    static string Digest(IEnumerable<(string Key, string Type, string Text)> cells)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var (key, type, text) in cells.OrderBy(cell => cell.Key, StringComparer.Ordinal))
+        {
+            foreach (string part in (string[])[key, type, text])
+            {
+                byte[] bytes = Encoding.UTF8.GetBytes(part);
+                hash.AppendData(BitConverter.GetBytes(bytes.Length));
+                hash.AppendData(bytes);
+            }
+        }
+        return Convert.ToHexString(hash.GetHashAndReset());
     }
 
     static object? Parse(string type, string text) => type switch
@@ -138,6 +176,13 @@ sealed class SaveDatabase : IDisposable
         "string" => text,
         _ => null,
     };
+
+    void RunAll(string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
 
     object? Run(string sql)
     {

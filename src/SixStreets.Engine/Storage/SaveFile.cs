@@ -23,9 +23,15 @@ public sealed class SaveFile : IDisposable
     readonly string path, backup;
     SaveDatabase? database;
 
+    // The save as it was read, until the game says whether it could read every record in it.
+    Dictionary<string, object>? opened;
+
     SaveFile(string path) => (this.path, backup) = (path, Path.ChangeExtension(path, ".backup.db"));
 
     public SaveCondition Condition { get; private set; }
+
+    /// <summary>Whether <see cref="FallBack"/> would go back: the save was read and there is a sound backup to replace it.</summary>
+    public bool HasSoundBackup => Condition == SaveCondition.Sound && SaveDatabase.Read(backup) != null;
 
     public static SaveFile Open(string path, out Dictionary<string, object> values)
     {
@@ -63,6 +69,37 @@ public sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>The game could read every record: the save as it was opened becomes the backup.</summary>
+    public void KeepAsBackup()
+    {
+        if (opened != null)
+            MakeBackup(opened);
+        opened = null;
+    }
+
+    /// <summary>
+    /// The game could not read every record: the save is set aside and the backup takes its place. Null, with nothing changed,
+    /// when there is no sound backup or the game has gone back once already.
+    /// </summary>
+    public Dictionary<string, object>? FallBack()
+    {
+        opened = null;
+        if (Condition != SaveCondition.Sound || SaveDatabase.Read(backup) is not { } restored)
+            return null;
+        Dispose();
+        try
+        {
+            SetAside(path);
+            PutBackupInPlace();
+            return restored;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Warning($"The backup could not take the save's place: {error.Message}");
+            return null;
+        }
+    }
+
     public void Dispose()
     {
         database?.Dispose();
@@ -76,7 +113,7 @@ public sealed class SaveFile : IDisposable
 
         if (SaveDatabase.Read(path) is { } values)
         {
-            MakeBackup(values);
+            opened = new(values);
             return values;
         }
 
@@ -87,15 +124,20 @@ public sealed class SaveFile : IDisposable
         SetAside(path);
         if (SaveDatabase.Read(backup) is { } restored)
         {
-            File.Copy(backup, path + ".new", overwrite: true);
-            File.Move(path + ".new", path);
-            Condition = SaveCondition.Restored;
+            PutBackupInPlace();
             return restored;
         }
 
         SetAside(backup);
         Condition = SaveCondition.Lost;
         return [];
+    }
+
+    void PutBackupInPlace()
+    {
+        File.Copy(backup, path + ".new", overwrite: true);
+        File.Move(path + ".new", path);
+        Condition = SaveCondition.Restored;
     }
 
     void MakeBackup(Dictionary<string, object> values)

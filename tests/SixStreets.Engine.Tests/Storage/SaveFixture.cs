@@ -19,8 +19,12 @@ public abstract class SaveFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts the store again, as the next launch would.</summary>
-    protected void Start() => Preferences.Open(Folder);
+    /// <summary>Starts the store again, as the next launch would, at which the game reads every record.</summary>
+    protected void Start()
+    {
+        Preferences.Open(Folder);
+        Preferences.KeepAsBackup();
+    }
 
     protected static void CommitCoins(int coins)
     {

@@ -1,6 +1,6 @@
 namespace SixStreets.Game.Tests.Safety;
 
-/// <summary>Each key of a rich late save is spoilt in turn.</summary>
+/// <summary>Each key of a rich late save is spoilt in turn, with no backup to go back to.</summary>
 public sealed class DamagedRecordTests
 {
     /// <summary>What each way of spoiling makes of a value; null where it does not apply.</summary>
@@ -92,6 +92,7 @@ public sealed class DamagedRecordTests
             player.WallClock.Advance(noon - player.WallClock.GetUtcNow());
             player.Launch(() =>
             {
+                File.Delete(player.DataPath("save.backup.db"));
                 Saves.Plant(values);
                 Rng.Source = new Random(1);
             });

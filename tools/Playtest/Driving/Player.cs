@@ -44,6 +44,9 @@ public sealed partial class Player : IDisposable
 
     public bool IsRunning => app != null;
 
+    /// <summary>A file of this device's data folder, such as the save, to be looked at or spoilt while the game is closed.</summary>
+    public string DataPath(string name) => Path.Combine(home, device, name);
+
     public static Player Start(StartState state, int seed = 1, string language = "English")
     {
         var player = new Player(seed, language);

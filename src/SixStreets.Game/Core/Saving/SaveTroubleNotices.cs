@@ -4,42 +4,51 @@ namespace SixStreets.Game.Core;
 /// Tells the player of a damaged save and of a disk that refuses to save. It outlives scenes, and a notice waits until
 /// there is a message box with nothing else to say.
 /// </summary>
-public sealed class SaveTroubleNotices : Behaviour
+public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
 {
-    readonly Queue<string> untold = [];
+    readonly Queue<(string Term, IReadOnlyList<string> Named)> untold = [];
     MsgDialogController? telling;
+
+    /// <summary>Tells the player that the game went back to the backup, once the town has found what it could not read.</summary>
+    public void TellRestored() => Tell("SAVE_RESTORED");
+
+    /// <summary>Tells the player what the game goes on without, each part by the term that names it.</summary>
+    public void TellPartLost(IEnumerable<string> parts) => untold.Enqueue(("SAVE_PART_LOST", [.. parts.Distinct()]));
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         switch (Preferences.Condition)
         {
             case SaveCondition.Unreadable:
                 // This says already that nothing will be saved.
-                untold.Enqueue("SAVE_UNREADABLE");
+                Tell("SAVE_UNREADABLE");
                 return;
             case SaveCondition.Restored:
-                untold.Enqueue("SAVE_RESTORED");
+                Tell("SAVE_RESTORED");
                 break;
             case SaveCondition.Lost:
-                untold.Enqueue("SAVE_LOST");
+                Tell("SAVE_LOST");
                 break;
         }
         Preferences.CommitRefused += NoteRefusal;
     }
 
-    protected override void OnFirstFrame() => Every(0.5, Tell);
+    protected override void OnFirstFrame() => Every(0.5, ShowNext);
 
     protected override void OnDestroyed() => Preferences.CommitRefused -= NoteRefusal;
 
     static bool IsShowing(MsgDialogController box) => OpenDialogs.TopFirst.Contains(box);
 
+    void Tell(string term) => untold.Enqueue((term, []));
+
     void NoteRefusal()
     {
-        if (!untold.Contains("SAVE_DISK_REFUSED"))
-            untold.Enqueue("SAVE_DISK_REFUSED");
+        if (!untold.Any(notice => notice.Term == "SAVE_DISK_REFUSED"))
+            Tell("SAVE_DISK_REFUSED");
     }
 
-    void Tell()
+    void ShowNext()
     {
         if (untold.Count == 0 || MsgDialogController.Existing is not { IsClosed: true } box || IsShowing(box))
             return;
@@ -50,7 +59,8 @@ public sealed class SaveTroubleNotices : Behaviour
             telling = null;
             return;
         }
-        box.OpenDialog("SAVE_TROUBLE_TITLE".Tr(), untold.Peek().Tr());
+        var (term, named) = untold.Peek();
+        box.OpenDialog("SAVE_TROUBLE_TITLE".Tr(), term.Tr(("[value]", string.Join(", ", named.Select(part => part.Tr())))));
         telling = IsShowing(box) ? box : null;
     }
 }

@@ -12,12 +12,19 @@ public sealed class SavedList<T>(string key, Func<T, bool>? isSound = null)
 
     public string Key => key;
 
+    /// <summary>Every start works the list out anew from other records, so a damaged one costs nothing and is no damaged save.</summary>
+    public bool RebuiltEachStart { get; init; }
+
     /// <summary>Whether the key is there but holds no text.</summary>
     public bool IsBlank => Preferences.HasKey(key) && string.IsNullOrWhiteSpace(Preferences.GetString(key, ""));
 
     /// <summary>Names the key under which older versions kept the list, and how their records become today's.</summary>
     public SavedList<T> WithLegacy<TOld>(string legacyKey, Func<TOld[], IEnumerable<T>> convert) =>
-        new(key, isSound) { legacy = (legacyKey, text => Checked(convert(JsonHelper.FromJson<TOld>(text)))) };
+        new(key, isSound)
+        {
+            legacy = (legacyKey, text => Checked(convert(JsonHelper.FromJson<TOld>(text)))),
+            RebuiltEachStart = RebuiltEachStart,
+        };
 
     /// <summary>For a legacy key whose records already have the fields of today's.</summary>
     public SavedList<T> WithLegacy(string legacyKey) => WithLegacy<T>(legacyKey, records => records);
@@ -26,7 +33,7 @@ public sealed class SavedList<T>(string key, Func<T, bool>? isSound = null)
     /// The list, or null when it is absent, empty text or unreadable (see <see cref="SavedText"/>).
     /// A legacy list that holds records wins and is saved under the current key; its own key is deleted either way.
     /// </summary>
-    public List<T>? Read() => Migrate() ?? SavedText.Read(key, text => Checked(JsonHelper.FromJson<T>(text)));
+    public List<T>? Read() => Migrate() ?? SavedText.Read(key, text => Checked(JsonHelper.FromJson<T>(text)), RebuiltEachStart);
 
     public void Write(IEnumerable<T> records) => Preferences.SetString(key, JsonHelper.ToJson(records));
 
@@ -36,7 +43,7 @@ public sealed class SavedList<T>(string key, Func<T, bool>? isSound = null)
     {
         if (legacy is not var (legacyKey, parse) || !Preferences.HasKey(legacyKey))
             return null;
-        var records = SavedText.Read(legacyKey, parse) is { Count: > 0 } held ? held : null;
+        var records = SavedText.Read(legacyKey, parse, RebuiltEachStart) is { Count: > 0 } held ? held : null;
         if (records != null)
             Write(records);
         Preferences.DeleteKey(legacyKey);

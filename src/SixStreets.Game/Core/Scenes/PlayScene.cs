@@ -50,6 +50,7 @@ public sealed partial class PlayScene : Scene
             dialogs.Host(new RandomEventTutorPage()),
             tutorial.Host(new TutorialPlus()),
         ]);
+        StartInOrder(new StartCheck()); // Last, once all of the above have read what they keep.
 
         town.HiddenBy = townControls.HiddenBy =
         [

@@ -2,13 +2,14 @@ namespace SixStreets.Game.Staffing;
 
 public sealed partial class SkillEffectController
 {
-    static readonly SavedList<Buffs> savedBuffs = new("floorBuffDatas");
+    // Every start works all four out anew from the roster and the houses.
+    static readonly SavedList<Buffs> savedBuffs = new("floorBuffDatas") { RebuiltEachStart = true };
 
     static readonly (SkillArea Area, SavedList<SkillEffect> Saved)[] savedEffects =
     [
-        (SkillArea.House, new("houseSkillEffectListDatas")),
-        (SkillArea.Street, new("streetSkillEffectListDatas")),
-        (SkillArea.Village, new("villageSkillEffectListDatas")),
+        (SkillArea.House, new("houseSkillEffectListDatas") { RebuiltEachStart = true }),
+        (SkillArea.Street, new("streetSkillEffectListDatas") { RebuiltEachStart = true }),
+        (SkillArea.Village, new("villageSkillEffectListDatas") { RebuiltEachStart = true }),
     ];
 
     /// <summary>Takes the street buffs as they were saved. Streets that the save lacks get no buff.</summary>

@@ -1,0 +1,61 @@
+namespace SixStreets.Game.Core;
+
+/// <summary>
+/// Judges the save once the town has read it. Only a start at which every record could be read keeps the save as the
+/// backup. At one that could not read them all, the town starts again from the backup, or, with no sound backup, goes on
+/// without what was lost and says what that was.
+/// </summary>
+public sealed class StartCheck : Behaviour
+{
+    /// <summary>What the player calls each record, where the town has a word for it.</summary>
+    static readonly Dictionary<string, string> names = new()
+    {
+        [PrefKeys.Houses] = "BUILDING_PANEL_TITLE",
+        [PrefKeys.Streets] = "VILLAGE_PANEL_TITLE",
+        [PrefKeys.Decorations] = "DECO_PANEL_TITLE",
+        [PrefKeys.Backgrounds] = "DECO_TAB_BACKGROUNDS",
+        [PrefKeys.Staff] = "STAFF_PANEL_TITLE",
+        [PrefKeys.StaffStatus] = "STAFF_PANEL_TITLE",
+        [PrefKeys.Security] = "STAFF_TAB_GUARDIAN",
+        [PrefKeys.Combinations] = "STAFF_TAB_COMBINATION",
+        [PrefKeys.Boosters] = "VILLAGE_TAB_BOOSTER",
+        [PrefKeys.PassiveBoosters] = "VILLAGE_TAB_BOOSTER",
+        [PrefKeys.GobalBuffs] = "SHOP_TAB_BUFFS",
+        [PrefKeys.MainMissions] = "MISSION_PANEL_TITLE",
+        [PrefKeys.StreetMissions] = "MISSION_PANEL_TITLE",
+        [PrefKeys.SideMissions] = "MISSION_PANEL_TITLE",
+        [PrefKeys.RankRewards] = "SUB_MENU_RANK",
+        [PrefKeys.LifetimeCoins] = ResourceCode.Coins.NameTerm,
+    };
+
+    static StartCheck()
+    {
+        foreach (var code in ResourceCodes.Balances)
+            names[PrefKeys.Balance(code)] = code.NameTerm;
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(HouseController.Instance.WhenReady(Judge));
+
+    static void Judge()
+    {
+        if (SavedText.Unread.Count == 0)
+        {
+            Preferences.KeepAsBackup();
+            return;
+        }
+        Log.Error($"Records that could not be read: {string.Join(" ", SavedText.Unread)}");
+        if (!Preferences.HasSoundBackup)
+        {
+            SaveTroubleNotices.Existing?.TellPartLost(SavedText.Unread.Select(key => names.GetValueOrDefault(key, "SAVE_PART_OTHER")));
+            return;
+        }
+        // The town that read the damaged save goes, with what it writes on its way out, before the backup comes in.
+        Stage.Load(() =>
+        {
+            Preferences.FallBack();
+            SavedText.ForgetUnread();
+            SaveTroubleNotices.Existing?.TellRestored();
+            return new PlayScene();
+        });
+    }
+}

@@ -1,0 +1,117 @@
+using Microsoft.Data.Sqlite;
+
+namespace SixStreets.Engine.Tests.Storage;
+
+/// <summary>A save that SQLite reads, but whose contents the game cannot read or that changed on the disk.</summary>
+public sealed class UnreadRecordTests : SaveFixture
+{
+    /// <summary>Leaves 1 coin in the backup and 2 in the save.</summary>
+    public UnreadRecordTests()
+    {
+        Start();
+        CommitCoins(1);
+        Start();
+        CommitCoins(2);
+        Preferences.Close();
+    }
+
+    [Fact]
+    public void OnlyAStartThatReadEveryRecordReplacesTheBackup()
+    {
+        Preferences.Open(Folder);
+        CommitCoins(3);
+        Preferences.Open(Folder);
+
+        Assert.True(Preferences.FallBack());
+        Assert.Equal((SaveCondition.Restored, 1), (Preferences.Condition, Preferences.GetInt("coins")));
+    }
+
+    [Fact]
+    public void FallingBackSetsTheSaveAsideForgetsWhatWasNotCommittedAndGoesBackOnce()
+    {
+        Preferences.Open(Folder);
+        Preferences.SetString("houses", "the town as the damaged save made it");
+
+        Assert.True(Preferences.HasSoundBackup);
+        Assert.True(Preferences.FallBack());
+        Assert.Equal((SaveCondition.Restored, 1, false), (Preferences.Condition, Preferences.GetInt("coins"), Preferences.HasKey("houses")));
+        Assert.False(Preferences.HasSoundBackup);
+        Assert.False(Preferences.FallBack());
+
+        CommitCoins(4);
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Sound, 4), (Preferences.Condition, Preferences.GetInt("coins")));
+        Preferences.Close();
+        Assert.Equal(2, ValueIn(Folder.PathOf("save.damaged-1.db")));
+    }
+
+    [Fact]
+    public void WithNoSoundBackupTheGameGoesOnWithTheSave()
+    {
+        File.WriteAllText(Backup, "damaged");
+        Preferences.Open(Folder);
+
+        Assert.False(Preferences.HasSoundBackup);
+        Assert.False(Preferences.FallBack());
+        Assert.Equal((SaveCondition.Sound, 2), (Preferences.Condition, Preferences.GetInt("coins")));
+        CommitCoins(5);
+        Preferences.Close();
+        Assert.Equal(5, ValueIn(Save));
+    }
+
+    [Theory]
+    [InlineData("a value changed")]
+    [InlineData("a row gone")]
+    [InlineData("the digest gone")]
+    [InlineData("a byte cut off")]
+    public void AValueThatChangedOnTheDiskIsADamagedSave(string damage)
+    {
+        Preferences.Open(Folder);
+        Preferences.SetString("name", new string('x', 5000) + "12345");
+        Preferences.Commit();
+        Preferences.Close();
+        if (damage == "a byte cut off")
+        {
+            byte[] bytes = File.ReadAllBytes(Save);
+            File.WriteAllBytes(Save, bytes[..^1]);
+        }
+        else
+        {
+            Change(Save, damage switch
+            {
+                "a value changed" => "UPDATE preferences SET value = '12abc' WHERE key = 'coins'",
+                "a row gone" => "DELETE FROM preferences WHERE key = 'name'",
+                _ => "DELETE FROM digest",
+            });
+        }
+
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Restored, 1), (Preferences.Condition, Preferences.GetInt("coins")));
+    }
+
+    [Fact]
+    public void ASaveFromBeforeTheDigestStillLoads()
+    {
+        Change(Save, "DROP TABLE digest");
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Sound, 2), (Preferences.Condition, Preferences.GetInt("coins")));
+    }
+
+    static void Change(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    static long ValueIn(string path)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM preferences WHERE key = 'coins'";
+        return long.Parse((string)command.ExecuteScalar()!);
+    }
+}

@@ -1,0 +1,88 @@
+using Microsoft.Data.Sqlite;
+
+namespace SixStreets.Game.Tests.Safety;
+
+/// <summary>A late save whose file is sound but one of whose records the game cannot read, as a player meets it.</summary>
+public sealed class DamagedStartTests
+{
+    const string Backup = "save.backup.db";
+
+    static HouseController Town => HouseController.Instance;
+
+    [Theory]
+    [InlineData(PrefKeys.Houses, """{"Items":[{"buildingID":1,""")]
+    [InlineData(PrefKeys.Coins, "12abc")]
+    public void TheGameGoesBackToTheLastGoodStartKeepsTheBackupAndSaysSo(string key, string damaged)
+    {
+        using var player = Player.Start(StartState.Late);
+        player.Restart();
+        long[] houses = [.. Town.AllRecords.Select(house => house.uid).Order()];
+        player.Quit();
+        string kept = ValueIn(player.DataPath(Backup), key);
+        Spoil(player, key, damaged);
+
+        player.Launch();
+        player.Wait(2);
+
+        Assert.Equal(houses, Town.AllRecords.Select(house => house.uid).Order());
+        Assert.Equal(SaveCondition.Restored, Preferences.Condition);
+        Assert.True(Amount.Parse(Preferences.GetString(PrefKeys.Coins)) >= Amount.Parse(ValueIn(player.DataPath(Backup), PrefKeys.Coins)));
+        Assert.Equal("SAVE_RESTORED".Tr(), ShownNotice());
+        Assert.Equal(kept, ValueIn(player.DataPath(Backup), key));
+        Assert.Equal(damaged, ValueIn(player.DataPath("save.damaged-1.db"), SavedText.SideKey(key)));
+
+        player.Restart();
+        player.Wait(2);
+        Assert.Equal(SaveCondition.Sound, Preferences.Condition);
+        Assert.Equal(houses, Town.AllRecords.Select(house => house.uid).Order());
+        Assert.Null(ShownNotice());
+    }
+
+    [Fact]
+    public void WithNoBackupTheGameGoesOnWithoutTheRecordKeepsItAsideAndSaysWhatWasLost()
+    {
+        const string damaged = """{"Items":[{"buildingID":1,""";
+        using var player = Player.Start(StartState.Late);
+        player.Quit();
+        File.Delete(player.DataPath(Backup));
+        Spoil(player, PrefKeys.Houses, damaged);
+
+        player.Launch();
+        player.Wait(2);
+
+        Assert.Empty(Town.AllRecords);
+        Assert.Equal(damaged, Preferences.GetString(SavedText.SideKey(PrefKeys.Houses)));
+        Assert.Equal("SAVE_PART_LOST".Tr(("[value]", "BUILDING_PANEL_TITLE".Tr())), ShownNotice());
+        Assert.False(File.Exists(player.DataPath(Backup)));
+
+        // The next start reads all that is left, and keeps that as the backup.
+        player.Restart();
+        player.Wait(2);
+        Assert.Null(ShownNotice());
+        Assert.Equal(damaged, ValueIn(player.DataPath(Backup), SavedText.SideKey(PrefKeys.Houses)));
+    }
+
+    static string? ShownNotice() =>
+        MsgDialogController.Instance is { IsClosed: false } box && box.Layout.Title.Text == "SAVE_TROUBLE_TITLE".Tr()
+            ? box.Layout.message.Text : null;
+
+    /// <summary>Writes a record the game cannot read into the closed save, as an older or faulty version of it might.</summary>
+    static void Spoil(Player player, string key, string text)
+    {
+        using var folder = new DataFolder(player.DataPath(""));
+        Preferences.Open(folder);
+        Preferences.SetString(key, text);
+        Preferences.Commit();
+        Preferences.Close();
+    }
+
+    static string ValueIn(string path, string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM preferences WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return (string)command.ExecuteScalar()!;
+    }
+}
