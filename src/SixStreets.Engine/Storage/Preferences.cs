@@ -41,6 +41,9 @@ public static class Preferences
     /// <summary>The game has read every record of this start: the save as it was opened becomes the backup.</summary>
     public static void KeepAsBackup() => file?.KeepAsBackup();
 
+    /// <summary>The game could not read every record and has no backup to go back to: this start keeps none.</summary>
+    public static void ForgoBackup() => file?.ForgoBackup();
+
     /// <summary>
     /// The game could not read every record of this start. The save is set aside and every value becomes the backup's, with
     /// what was not committed forgotten; the game must read them all again. False, with nothing changed, when there is no

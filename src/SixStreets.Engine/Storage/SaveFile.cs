@@ -77,6 +77,9 @@ public sealed class SaveFile : IDisposable
         opened = null;
     }
 
+    /// <summary>The game could not read every record, and goes on with what it could: no backup is made of this start.</summary>
+    public void ForgoBackup() => opened = null;
+
     /// <summary>
     /// The game could not read every record: the save is set aside and the backup takes its place. Null, with nothing changed,
     /// when there is no sound backup or the game has gone back once already.

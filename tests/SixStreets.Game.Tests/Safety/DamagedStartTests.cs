@@ -55,6 +55,16 @@ public sealed class DamagedStartTests
         Assert.Equal("SAVE_PART_LOST".Tr(("[value]", "BUILDING_PANEL_TITLE".Tr())), ShownNotice());
         Assert.False(File.Exists(player.DataPath(Backup)));
 
+        // Back to the title and into the town again in the same run: nothing more is told, and still nothing backed up.
+        MsgDialogController.Instance.CloseDialog();
+        player.Wait(1);
+        ScenceController.Instance.StartGame();
+        Shortcuts.ReachTitle(player);
+        Shortcuts.EnterTown(player);
+        player.Wait(2);
+        Assert.Null(ShownNotice());
+        Assert.False(File.Exists(player.DataPath(Backup)));
+
         // The next start reads all that is left, and keeps that as the backup.
         player.Restart();
         player.Wait(2);

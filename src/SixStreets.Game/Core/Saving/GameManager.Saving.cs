@@ -53,7 +53,11 @@ public sealed partial class GameManager
         UploadAll();
     }
 
-    static void UploadAll() => GooglePlayController.Existing?.SaveAll();
+    static void UploadAll()
+    {
+        if (!StartCheck.Abandoning)
+            GooglePlayController.Existing?.SaveAll();
+    }
 
     void SaveOnPauseOrResume()
     {

@@ -32,7 +32,13 @@ public sealed class StartCheck : Behaviour
     {
         foreach (var code in ResourceCodes.Balances)
             names[PrefKeys.Balance(code)] = code.NameTerm;
+        Statics.OnReset(() => Abandoning = false);
     }
+
+    /// <summary>
+    /// True while the town that could not read its save goes: what it would upload on its way out must not reach the cloud.
+    /// </summary>
+    public static bool Abandoning { get; private set; }
 
     protected override void OnFirstFrame() => StartRoutine(HouseController.Instance.WhenReady(Judge));
 
@@ -46,16 +52,27 @@ public sealed class StartCheck : Behaviour
         Log.Error($"Records that could not be read: {string.Join(" ", SavedText.Unread)}");
         if (!Preferences.HasSoundBackup)
         {
-            SaveTroubleNotices.Existing?.TellPartLost(SavedText.Unread.Select(key => names.GetValueOrDefault(key, "SAVE_PART_OTHER")));
+            TellLost();
+            // This start keeps no backup, and a town loaded later in this run judges only what it reads itself.
+            Preferences.ForgoBackup();
+            SavedText.ForgetUnread();
             return;
         }
         // The town that read the damaged save goes, with what it writes on its way out, before the backup comes in.
+        Abandoning = true;
         Stage.Load(() =>
         {
-            Preferences.FallBack();
+            Abandoning = false;
+            if (Preferences.FallBack())
+                SaveTroubleNotices.Existing?.TellRestored();
+            else
+                TellLost(); // The disk would not let the backup in: the town reads the save as it is.
+            // Either way the next town reads what it finds, so that it never goes back a second time.
             SavedText.ForgetUnread();
-            SaveTroubleNotices.Existing?.TellRestored();
             return new PlayScene();
         });
     }
+
+    static void TellLost() =>
+        SaveTroubleNotices.Existing?.TellPartLost(SavedText.Unread.Select(key => names.GetValueOrDefault(key, "SAVE_PART_OTHER")));
 }
