@@ -50,6 +50,23 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void AKeptActionSkipsOnlyThePartsWhoseOwnerIsDestroyed()
+    {
+        Speaker gone = new("gone behaviour", heard), staying = new("staying", heard);
+        SpeakingNode goneNode = new("gone node", heard) { gone };
+        Show(new Node { staying });
+        Show(goneNode);
+        string word = "captured";
+        var kept = ((Action)staying.Speak + gone.Speak + goneNode.Speak + (() => heard.Add(word))).WhileOwnersLive();
+
+        goneNode.Destroy();
+        Step();
+        kept!();
+        Heard("staying", "captured");
+        Assert.Null(((Action?)null).WhileOwnersLive());
+    }
+
+    [Fact]
     public void ChildrenCanBeMovedWhileBeingWalked()
     {
         Node from = new() { new Node(), new Node(), new Node() }, to = new();
@@ -106,6 +123,16 @@ public class LifecycleTests : StageTest
     }
 
     sealed class Only : Singleton<Only>;
+
+    sealed class Speaker(string name, List<string> heard) : Behaviour
+    {
+        public void Speak() => heard.Add(name);
+    }
+
+    sealed class SpeakingNode(string name, List<string> heard) : Node
+    {
+        public void Speak() => heard.Add(name);
+    }
 
     sealed class BadReader : Behaviour
     {

@@ -118,6 +118,33 @@ public sealed class TransferTests : OnlineTest
     }
 
     [Fact]
+    public void AStartCheckThatTimesOutInTheTownIsToldAndStartsNothingMore()
+    {
+        PlayFirstDevice();
+        ConnectAndUpload();
+        player.Tap("Setting/Close");
+        player.Switchboard[Service.Server] = ServiceOutcome.StaySilent;
+        RunTimeOnlineSaver.Instance.SaveFindVillageToServer("");
+        player.Wait(5);
+        // As after a change of language.
+        ScenceController.Instance.StartGame();
+        Shortcuts.ReachTitle(player);
+        player.Tap("Start");
+        Assert.True(FetchingMessageDialog.Instance.Layout.Active);
+
+        // The value sent from the town times out first, and its notice takes the waiting overlay away with it, so that the
+        // player can tap start again while the first check is still under way.
+        Read("NETWORK_ERROR", within: NetController.TimeOut);
+        Assert.IsType<TitleScene>(Stage.Scene);
+        player.Switchboard[Service.Server] = ServiceOutcome.Succeed;
+        Shortcuts.EnterTown(player);
+
+        Read("NETWORK_ERROR", within: NetController.TimeOut);
+        Assert.IsType<PlayScene>(Stage.Scene);
+        Assert.Null(LoadingController.Existing);
+    }
+
+    [Fact]
     public void AReplyThatIsNoWholeBundleChangesNothing()
     {
         string[] replies =

@@ -63,7 +63,10 @@ public sealed partial class NetController
             }
         });
 
-    /// <param name="callback">Starts the game, even after a network error, but not if the account has moved.</param>
+    /// <param name="callback">
+    /// Starts the game, even after a network error, but not if the account has moved, nor once the title has gone: the player
+    /// may have started it again while this check was still under way, and the notice of an error skips it likewise.
+    /// </param>
     public void CheckCurrentDeviceIsInherited(Action? callback) =>
         Post(ServerPaths.TakeoverCheck, JsonHelper.ToJson([Preferences.GetString(PrefKeys.UserId), DeviceId]), reply =>
         {
@@ -73,7 +76,7 @@ public sealed partial class NetController
             else if (IsRefusal(reply.Text))
                 OnlineNotice.Show("DATA_INHERITED", ForgetAccount);
             else
-                callback?.Invoke();
+                callback.WhileOwnersLive()?.Invoke();
         });
 
     static string Versioned(string path) => $"{path}{Services.Settings.AppVersion}.php";

@@ -10,6 +10,7 @@ public sealed class MsgDialogController() : DialogController<MsgDialogController
     public static void Notice(string body, Action? actionAfterClose = null) =>
         Instance.OpenDialog("MSG_TITLE_NOTICE".Tr(), body, actionAfterClose);
 
+    /// <param name="actionAfterClose">Skipped if its owner has gone, as an action of the title has once the town is shown.</param>
     public void OpenDialog(string title, string body, Action? actionAfterClose = null, bool showDonut = false)
     {
         if (Tutorials.IsUnfinished)
@@ -24,7 +25,7 @@ public sealed class MsgDialogController() : DialogController<MsgDialogController
         Layout.message.Text = body;
         Layout.donut.Active = showDonut;
         Layout.ok.Active = true;
-        Layout.ok.Bind(CloseDialog + actionAfterClose);
+        Layout.ok.Bind(CloseDialog + actionAfterClose.WhileOwnersLive());
         Show();
     }
 
