@@ -33,31 +33,33 @@ public sealed class MailBoxDialogController() : DialogController<MailBoxDialogCo
     /// <param name="send">Sends the claim with the action for after the box, then the one for the confirmation.</param>
     public void Claim(IReadOnlyList<MailItem> rows, Action<Action, Action> send)
     {
-        Action show = () => { };
-        send(() => show(), () => show = Pay(rows));
+        List<MailItem> paid = [];
+        send(() => Show(paid), () => paid.AddRange(Pay(rows)));
     }
 
     /// <summary>Grants what the rows not yet paid bring, and has it committed with this step.</summary>
-    /// <returns>The showing of it, which takes their rows away.</returns>
-    Action Pay(IReadOnlyList<MailItem> claimed)
+    /// <returns>The rows it paid, now out of the list.</returns>
+    List<MailItem> Pay(IReadOnlyList<MailItem> claimed)
     {
         List<MailItem> paid = [.. claimed.Where(mailItemList.Remove)];
-        List<Reward> gifts = [.. paid.Select(mail => mail.Gift).OfType<Reward>().Where(MailGift.IsKnown)];
-        gifts.ForEach(MailGift.Grant);
+        Gifts(paid).ForEach(MailGift.Grant);
         StaffsController.Instance.SaveData();
         DecoInfoController.Instance.SaveData();
         Preferences.Flush();
-        return () => Show(paid, gifts);
+        return paid;
     }
 
-    void Show(List<MailItem> paid, List<Reward> gifts)
+    void Show(List<MailItem> paid)
     {
         foreach (var mail in paid)
             mail.Hidden().Destroy();
-        if (gifts.Count > 0)
+        if (Gifts(paid) is { Count: > 0 } gifts)
             MainDialogController.Instance.OpenMissionRewardDialog(gifts);
         CheckNoRecord();
     }
+
+    static List<Reward> Gifts(IEnumerable<MailItem> mails) =>
+        [.. mails.Select(mail => mail.Gift).OfType<Reward>().Where(MailGift.IsKnown)];
 
     public void CheckNoRecord()
     {
