@@ -72,6 +72,17 @@ public sealed class RatingTests
     }
 
     [Fact]
+    public void TheRatingButtonStandsAsFarUnderTheBearAsTheBarsButtonsStandApart()
+    {
+        using var player = Player.Start(StartState.Late);
+        var bar = UpperMenuController.Instance.Layout.rightBar;
+        static float Gap(Node upper, Node lower) => upper.CanvasBounds.Min.Y - lower.CanvasBounds.Max.Y;
+
+        // The bear's points sit flush with its foot.
+        Assert.Equal(Gap(bar.mission, bar.buffs), Gap(GameManager.Instance.Extras.bearButton, bar.rate));
+    }
+
+    [Fact]
     public void FiveMinutesOfPlayAfterTheRatingClockStartsAsksOnce()
     {
         using var player = Player.Start(StartState.Town);

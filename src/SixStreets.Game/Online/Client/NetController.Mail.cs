@@ -21,12 +21,12 @@ public sealed partial class NetController
         });
 
     /// <summary>Claims one listed mail, which leaves the list after <paramref name="sucessAction"/> has run.</summary>
-    /// <param name="claimedAction">Runs in the step in which the server confirms, before the waiting box has gone.</param>
+    /// <param name="confirmedAction">Runs in the step in which the server confirms, before the waiting box has gone.</param>
     public void GetReplenishment(
-        string serialNumber, Action? sucessAction = null, Action? lostAction = null, Action? claimedAction = null)
+        string serialNumber, Action? sucessAction = null, Action? lostAction = null, Action? confirmedAction = null)
     {
         if (recordList?.Find(record => record.serialNumber == serialNumber) is { } record)
-            Claim(record, (sucessAction ?? TellReceived) + (() => recordList.Remove(record)), lostAction, claimedAction);
+            Claim(record, (sucessAction ?? TellReceived) + (() => recordList.Remove(record)), lostAction, confirmedAction);
     }
 
     /// <summary>Claims the first mail and, unless there is a <paramref name="sucessAction"/>, the others in turn.</summary>
@@ -37,13 +37,14 @@ public sealed partial class NetController
     }
 
     /// <summary>With a <paramref name="sucessAction"/>, the list stays as it is.</summary>
-    /// <param name="claimedAction">Runs in the step in which the server confirms, before the waiting box has gone.</param>
-    public void GetAllReplenishment(Action? sucessAction = null, Action? lostAction = null, Action? claimedAction = null)
+    /// <param name="confirmedAction">Runs in the step in which the server confirms, before the waiting box has gone.</param>
+    public void GetAllReplenishment(Action? sucessAction = null, Action? lostAction = null, Action? confirmedAction = null)
     {
         if (HasMailToClaim())
         {
             AskClaim(
-                ServerPaths.ClaimAllMail, "", sucessAction ?? (Action)TellReceived + ClearRecordList, lostAction, claimedAction);
+                ServerPaths.ClaimAllMail, "", sucessAction ?? (Action)TellReceived + ClearRecordList, lostAction,
+                confirmedAction);
         }
     }
 
@@ -92,17 +93,18 @@ public sealed partial class NetController
         }
     }
 
-    void Claim(Record record, Action claimed, Action? lostAction, Action? confirmed) => AskClaim(
-        ServerPaths.ClaimMail, "&serial_number=" + Uri.EscapeDataString(record.serialNumber), claimed, lostAction, confirmed);
+    void Claim(Record record, Action succeeded, Action? lostAction, Action? confirmed) => AskClaim(
+        ServerPaths.ClaimMail, "&serial_number=" + Uri.EscapeDataString(record.serialNumber), succeeded, lostAction, confirmed);
 
-    /// <param name="confirmed">Runs as the confirmation is read; <paramref name="claimed"/> once the waiting box has gone.</param>
-    void AskClaim(string path, string query, Action claimed, Action? lostAction, Action? confirmed) =>
+    /// <param name="succeeded">Runs once the waiting box has gone.</param>
+    /// <param name="confirmed">Runs as the confirmation is read, in the step in which it arrives.</param>
+    void AskClaim(string path, string query, Action succeeded, Action? lostAction, Action? confirmed) =>
         AskMail(path, query, text =>
         {
             if (text != ServerReplies.Claimed)
                 return lostAction ?? TellMailError;
             confirmed?.Invoke();
-            return claimed;
+            return succeeded;
         });
 
     /// <param name="evaluate">Chooses the outcome from the trimmed reply.</param>

@@ -23,25 +23,26 @@ public sealed class MailBoxDialogController() : DialogController<MailBoxDialogCo
         Layout.list.Offset = 0;
     }
 
-    public void GetAllRecord() =>
-        Claim([.. mailItemList], (shown, paid) => NetController.Instance.GetAllReplenishment(shown, claimedAction: paid));
+    public void GetAllRecord() => Claim(
+        [.. mailItemList], claim => NetController.Instance.GetAllReplenishment(claim.Show, confirmedAction: claim.Pay));
 
     /// <summary>
     /// Pays the rows in the step in which the server confirms their claim, for it will not offer them again, and shows what
     /// they brought once its waiting box has gone.
     /// </summary>
-    /// <param name="send">Sends the claim with the action for after the box, then the one for the confirmation.</param>
-    public void Claim(IReadOnlyList<MailItem> rows, Action<Action, Action> send)
+    /// <param name="send">Asks the server for the claim, and hands it the claim's actions.</param>
+    public void Claim(IReadOnlyList<MailItem> rows, Action<MailClaim> send)
     {
         List<MailItem> paid = [];
-        send(() => Show(paid), () => paid.AddRange(Pay(rows)));
+        send(new(Pay: () => paid.AddRange(Pay(rows)), Show: () => ShowPaid(paid)));
     }
 
     /// <summary>Grants what the rows not yet paid bring, and has it committed with this step.</summary>
     /// <returns>The rows it paid, now out of the list.</returns>
-    List<MailItem> Pay(IReadOnlyList<MailItem> claimed)
+    List<MailItem> Pay(IReadOnlyList<MailItem> rows)
     {
-        List<MailItem> paid = [.. claimed.Where(mailItemList.Remove)];
+        List<MailItem> paid = [.. rows.Intersect(mailItemList)];
+        mailItemList.RemoveAll(paid.Contains);
         Gifts(paid).ForEach(MailGift.Grant);
         StaffsController.Instance.SaveData();
         DecoInfoController.Instance.SaveData();
@@ -49,7 +50,7 @@ public sealed class MailBoxDialogController() : DialogController<MailBoxDialogCo
         return paid;
     }
 
-    void Show(List<MailItem> paid)
+    void ShowPaid(List<MailItem> paid)
     {
         foreach (var mail in paid)
             mail.Hidden().Destroy();
@@ -68,4 +69,8 @@ public sealed class MailBoxDialogController() : DialogController<MailBoxDialogCo
     }
 
     protected override void OnCreated() => Layout.getAllButton.Bind(GetAllRecord);
+
+    /// <param name="Pay">For the step in which the server confirms the claim.</param>
+    /// <param name="Show">For once the waiting box has gone.</param>
+    public readonly record struct MailClaim(Action Pay, Action Show);
 }

@@ -32,8 +32,8 @@ public sealed class MailItem : Card
     /// <summary>Null for a mail with nothing to claim.</summary>
     public Reward? Gift { get; }
 
-    public void OnClickGetReward() => MailBoxDialogController.Instance.Claim(
-        [this], (shown, paid) => NetController.Instance.GetReplenishment(currentRecord.serialNumber, shown, claimedAction: paid));
+    public void OnClickGetReward() => MailBoxDialogController.Instance.Claim([this], claim =>
+        NetController.Instance.GetReplenishment(currentRecord.serialNumber, claim.Show, confirmedAction: claim.Pay));
 
     void SetIcon(Reward gift)
     {

@@ -29,11 +29,15 @@ public sealed class RightBar : Column
         rate.Heard = false;
     }
 
-    /// <summary>Puts something that belongs to the mini game, such as the bear, straight under its button.</summary>
+    /// <summary>
+    /// Puts something that belongs to the mini game, such as the bear, straight under its button, and as far above the next
+    /// button as the buttons are apart.
+    /// </summary>
     public void HangUnderPuzzle(Node node)
     {
-        Add(node);
-        node.SiblingIndex = puzzle.Parent!.SiblingIndex + 1;
+        var slot = new Box(new Insets(0, 0, 0, Spacing)) { node };
+        Add(slot);
+        slot.SiblingIndex = puzzle.Parent!.SiblingIndex + 1;
     }
 
     static KitButton Round(string icon, string name) => Buttons.Icon(icon, size: ButtonSize).Named(name);

@@ -7,9 +7,6 @@ public sealed partial class UpperMenuController() : Controller<UpperMenuControll
 
     bool lockMove;
 
-    /// <summary>The mission button is first and the store button third; the rating button comes last.</summary>
-    public IReadOnlyList<Button> rightBarButtonList => field ??= [.. Layout.rightBar.AllBelow<Button>(includeInactive: true)];
-
     protected override void OnCreated()
     {
         Layout.openButton.Clicked += OnClickOpenButton;
