@@ -61,6 +61,8 @@ public sealed class UnreadRecordTests : SaveFixture
 
     [Theory]
     [InlineData("a value changed")]
+    [InlineData("a number changed")]
+    [InlineData("a name changed")]
     [InlineData("a row gone")]
     [InlineData("the digest gone")]
     [InlineData("a byte cut off")]
@@ -80,6 +82,9 @@ public sealed class UnreadRecordTests : SaveFixture
             Change(Save, damage switch
             {
                 "a value changed" => "UPDATE preferences SET value = '12abc' WHERE key = 'coins'",
+                // Changes that still read as what they were, which only the digest can tell.
+                "a number changed" => "UPDATE preferences SET value = '7' WHERE key = 'coins'",
+                "a name changed" => "UPDATE preferences SET value = 'y' || substr(value, 2) WHERE key = 'name'",
                 "a row gone" => "DELETE FROM preferences WHERE key = 'name'",
                 _ => "DELETE FROM digest",
             });
