@@ -7,9 +7,9 @@ using static SQLitePCL.raw;
 namespace SixStreets.Engine.Storage;
 
 /// <summary>
-/// The save's format: one SQLite table of key, type and value, the value as invariant text, and beside it a digest of all the
-/// values, written in the same transaction. SQLite checks its own structure but not what a cell says; the digest catches a
-/// value that changed on the disk. A save from before the digest is read without it.
+/// The save's format: one SQLite table of key, type and value, the value as invariant text, and beside it a digest of every
+/// row as the file holds it, written in the same transaction. SQLite checks its own structure but not what a cell says; the
+/// digest catches a value that changed on the disk. A save from before the digest is read without it.
 /// </summary>
 sealed class SaveDatabase : IDisposable
 {
@@ -74,10 +74,10 @@ sealed class SaveDatabase : IDisposable
             }
             command.ExecuteNonQuery();
         }
-        // What is not written now is on the disk as it is in memory, so the digest of memory is that of the file.
+        // Of the rows as they now stand, those this commit left alone included, for memory may hold them otherwise written.
         using var seal = connection.CreateCommand();
         seal.CommandText = "INSERT OR REPLACE INTO digest VALUES (0, $digest)";
-        seal.Parameters.AddWithValue("$digest", Digest(values.Select(pair => (pair.Key, TypeOf(pair.Value), TextOf(pair.Value)))));
+        seal.Parameters.AddWithValue("$digest", Digest(Cells()));
         seal.ExecuteNonQuery();
         transaction.Commit();
     }
@@ -133,20 +133,25 @@ sealed class SaveDatabase : IDisposable
         if (Run("PRAGMA integrity_check(1)") is not "ok")
             return null;
 
-        using var command = new SqliteCommand("SELECT key, type, value FROM preferences", connection);
-        using var rows = command.ExecuteReader();
+        List<(string Key, string Type, string Text)> cells = [.. Cells()];
         Dictionary<string, object> values = [];
-        List<(string, string, string)> cells = [];
-        while (rows.Read())
+        foreach (var (key, type, text) in cells)
         {
-            var (key, type, text) = (rows.GetString(0), rows.GetString(1), rows.GetString(2));
             if (Parse(type, text) is not { } value)
                 return null;
             values[key] = value;
-            cells.Add((key, type, text));
         }
         bool sealedSave = Run("SELECT count(*) FROM sqlite_schema WHERE name = 'digest'") is not 0L;
         return !sealedSave || Run("SELECT value FROM digest") as string == Digest(cells) ? values : null;
+    }
+
+    IEnumerable<(string Key, string Type, string Text)> Cells()
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, type, value FROM preferences";
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            yield return (rows.GetString(0), rows.GetString(1), rows.GetString(2));
     }
 
     static string TypeOf(object value) => value switch { int => "int", float => "float", _ => "string" };

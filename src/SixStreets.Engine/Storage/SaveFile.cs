@@ -92,8 +92,8 @@ public sealed class SaveFile : IDisposable
         Dispose();
         try
         {
-            SetAside(path);
-            PutBackupInPlace();
+            PutInPlace(restored);
+            Condition = SaveCondition.Restored;
             return restored;
         }
         catch (Exception error) when (IsDiskError(error))
@@ -124,23 +124,38 @@ public sealed class SaveFile : IDisposable
         if (!File.Exists(backup) && SaveDatabase.IsBlank(path))
             return [];
 
-        SetAside(path);
         if (SaveDatabase.Read(backup) is { } restored)
         {
-            PutBackupInPlace();
+            PutInPlace(restored);
+            Condition = SaveCondition.Restored;
             return restored;
         }
 
+        SetAside(path);
         SetAside(backup);
         Condition = SaveCondition.Lost;
         return [];
     }
 
-    void PutBackupInPlace()
+    /// <summary>
+    /// Sets the save aside for a new one holding these values, which is written first: a disk that refuses it leaves the save
+    /// where it was.
+    /// </summary>
+    void PutInPlace(Dictionary<string, object> values)
     {
-        File.Copy(backup, path + ".new", overwrite: true);
-        File.Move(path + ".new", path);
-        Condition = SaveCondition.Restored;
+        string draft = path + ".new";
+        File.Delete(draft);
+        try
+        {
+            SaveDatabase.Create(draft, values);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            File.Delete(draft);
+            throw;
+        }
+        SetAside(path);
+        File.Move(draft, path);
     }
 
     void MakeBackup(Dictionary<string, object> values)

@@ -95,11 +95,17 @@ public sealed class UnreadRecordTests : SaveFixture
     }
 
     [Fact]
-    public void ASaveFromBeforeTheDigestStillLoads()
+    public void ASaveFromBeforeTheDigestStillLoadsAndStaysSoundAfterACommit()
     {
-        Change(Save, "DROP TABLE digest");
-        Preferences.Open(Folder);
-        Assert.Equal((SaveCondition.Sound, 2), (Preferences.Condition, Preferences.GetInt("coins")));
+        // An older version may have written a number otherwise than this one would.
+        Change(Save, "DROP TABLE digest; UPDATE preferences SET value = '02' WHERE key = 'coins'");
+        for (int start = 0; start < 2; start++)
+        {
+            Preferences.Open(Folder);
+            Assert.Equal((SaveCondition.Sound, 2), (Preferences.Condition, Preferences.GetInt("coins")));
+            Preferences.SetString("name", $"start {start}");
+            Preferences.Commit();
+        }
     }
 
     static void Change(string path, string sql)

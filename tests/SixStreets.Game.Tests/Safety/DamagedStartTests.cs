@@ -72,6 +72,51 @@ public sealed class DamagedStartTests
         Assert.Equal(damaged, ValueIn(player.DataPath(Backup), SavedText.SideKey(PrefKeys.Houses)));
     }
 
+    [Fact]
+    public void AnOlderSaveThatWroteANumberItsOwnWayStaysSoundFromStartToStart()
+    {
+        using var player = Player.Start(StartState.Late);
+        player.Quit();
+        int level = int.Parse(ValueIn(player.DataPath("save.db"), PrefKeys.Level));
+        // As a version from before the digest might have left it.
+        Change(player.DataPath("save.db"), $"DROP TABLE digest; UPDATE preferences SET value = '0{level}' WHERE key = '{PrefKeys.Level}'");
+
+        for (int start = 0; start < 2; start++)
+        {
+            player.Launch();
+            player.Wait(2);
+            Assert.Equal((SaveCondition.Sound, level), (Preferences.Condition, Preferences.GetInt(PrefKeys.Level)));
+            Assert.Null(ShownNotice());
+            player.Quit();
+        }
+    }
+
+    [Fact]
+    public void AFallBackThatTheDiskRefusesLeavesTheSaveAsItWasAndLosesNoMore()
+    {
+        using var player = Player.Start(StartState.Late);
+        player.Restart();
+        string[] kept = [.. Preferences.Keys.Where(key => key != PrefKeys.Houses).Order()];
+        player.Quit();
+        Spoil(player, PrefKeys.Houses, """{"Items":[{"buildingID":1,""");
+        // Where the backup would be written out before it takes the save's place.
+        Directory.CreateDirectory(player.DataPath("save.db.new"));
+
+        player.Launch();
+        player.Wait(2);
+
+        Assert.Equal(SaveCondition.Sound, Preferences.Condition);
+        Assert.Equal("SAVE_PART_LOST".Tr(("[value]", "BUILDING_PANEL_TITLE".Tr())), ShownNotice());
+        Assert.Empty(Directory.GetFiles(player.DataPath(""), "*.damaged-*"));
+
+        Directory.Delete(player.DataPath("save.db.new"));
+        player.Restart();
+        player.Wait(2);
+        Assert.Equal(SaveCondition.Sound, Preferences.Condition);
+        Assert.Null(ShownNotice());
+        Assert.Subset(Preferences.Keys.ToHashSet(), kept.ToHashSet());
+    }
+
     static string? ShownNotice() =>
         MsgDialogController.Instance is { IsClosed: false } box && box.Layout.Title.Text == "SAVE_TROUBLE_TITLE".Tr()
             ? box.Layout.message.Text : null;
@@ -84,6 +129,15 @@ public sealed class DamagedStartTests
         Preferences.SetString(key, text);
         Preferences.Commit();
         Preferences.Close();
+    }
+
+    static void Change(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     static string ValueIn(string path, string key)
