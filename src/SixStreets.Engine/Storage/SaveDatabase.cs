@@ -48,7 +48,10 @@ sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Every value, or null if the file is missing or damaged. The file is not changed.</summary>
-    public static Dictionary<string, object>? Read(string path) => Inspect(path, database => database.ReadAll());
+    public static Dictionary<string, object>? Read(string path) => Salvage(path) is { Whole: true } whole ? whole.Values : null;
+
+    /// <summary>What can be read of the file, damaged or not: null if it is missing or nothing in it can be read.</summary>
+    public static Contents? Salvage(string path) => Inspect(path, database => database.ReadAll());
 
     /// <summary>Whether the file is a sound database that nothing was ever committed to.</summary>
     public static bool IsBlank(string path) =>
@@ -128,21 +131,27 @@ sealed class SaveDatabase : IDisposable
         }
     }
 
-    Dictionary<string, object>? ReadAll()
-    {
-        if (Run("PRAGMA integrity_check(1)") is not "ok")
-            return null;
+    /// <summary>What a file holds: the values that could be read and the keys of the rows that could not.</summary>
+    /// <param name="Whole">Whether SQLite found the file sound, every row could be read and the digest matched.</param>
+    public sealed record Contents(Dictionary<string, object> Values, IReadOnlyList<string> Unreadable, bool Whole);
 
+    Contents? ReadAll()
+    {
+        bool sound = Run("PRAGMA integrity_check(1)") is "ok";
         List<(string Key, string Type, string Text)> cells = [.. Cells()];
         Dictionary<string, object> values = [];
+        List<string> unreadable = [];
         foreach (var (key, type, text) in cells)
         {
-            if (Parse(type, text) is not { } value)
-                return null;
-            values[key] = value;
+            if (Parse(type, text) is { } value)
+                values[key] = value;
+            else
+                unreadable.Add(key);
         }
         bool sealedSave = Run("SELECT count(*) FROM sqlite_schema WHERE name = 'digest'") is not 0L;
-        return !sealedSave || Run("SELECT value FROM digest") as string == Digest(cells) ? values : null;
+        bool whole = sound && unreadable.Count == 0
+            && (!sealedSave || Run("SELECT value FROM digest") as string == Digest(cells));
+        return whole || values.Count > 0 ? new(values, unreadable, whole) : null;
     }
 
     IEnumerable<(string Key, string Type, string Text)> Cells()

@@ -108,6 +108,41 @@ public sealed class UnreadRecordTests : SaveFixture
         }
     }
 
+    [Fact]
+    public void WithNoBackupADamagedSaveGoesOnWithWhatCanBeReadAndKeepsTheFileAside()
+    {
+        File.Delete(Backup);
+        Change(Save, """
+            UPDATE preferences SET value = '7' WHERE key = 'coins';
+            INSERT INTO preferences VALUES ('level', 'int', 'high')
+            """);
+        byte[] damaged = File.ReadAllBytes(Save);
+
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Salvaged, 7), (Preferences.Condition, Preferences.GetInt("coins")));
+        Assert.Equal(["level"], Preferences.SalvagedWithout);
+        Assert.False(Preferences.HasKey("level"));
+        Assert.Equal(damaged, File.ReadAllBytes(Folder.PathOf("save.damaged-1.db")));
+
+        // What the game goes on with is the save now, and a start that reads it all keeps it as the backup.
+        Preferences.KeepAsBackup();
+        Assert.Null(Preferences.SalvagedWithout);
+        Assert.Equal(7, ValueIn(Backup));
+        Assert.False(Preferences.FallBack());
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Sound, 7), (Preferences.Condition, Preferences.GetInt("coins")));
+    }
+
+    [Fact]
+    public void WithNoBackupASaveOfWhichNothingCanBeReadStartsAnew()
+    {
+        File.Delete(Backup);
+        Change(Save, "UPDATE preferences SET type = 'int', value = 'none'");
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Lost, 0), (Preferences.Condition, Preferences.Keys.Count));
+        Assert.True(File.Exists(Folder.PathOf("save.damaged-1.db")));
+    }
+
     static void Change(string path, string sql)
     {
         using var connection = new SqliteConnection($"Data Source={path};Pooling=False");

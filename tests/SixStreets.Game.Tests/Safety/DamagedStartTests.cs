@@ -91,6 +91,54 @@ public sealed class DamagedStartTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithNoBackupADamagedSaveGoesOnWithAllThatCanBeReadAndSaysWhatWasLostOnce(bool partsUnreadable)
+    {
+        using var player = Player.Start(StartState.Late);
+        player.Restart();
+        player.Wait(1);
+        long[] houses = [.. Town.AllRecords.Select(house => house.uid).Order()];
+        player.Quit();
+        string coins = ValueIn(player.DataPath("save.db"), PrefKeys.Coins);
+        File.Delete(player.DataPath(Backup));
+        // Values that still read, changed behind the game's back; and, in one case, a row and a record that cannot be read.
+        Change(player.DataPath("save.db"), $"UPDATE preferences SET value = '123456' WHERE key = '{PrefKeys.Coins}'");
+        if (partsUnreadable)
+        {
+            Change(player.DataPath("save.db"), $"""
+                UPDATE preferences SET value = 'high' WHERE key = '{PrefKeys.Level}';
+                UPDATE preferences SET value = substr(value, 1, 30) WHERE key = '{PrefKeys.Houses}'
+                """);
+        }
+        byte[] damaged = File.ReadAllBytes(player.DataPath("save.db"));
+
+        player.Launch();
+        player.Wait(2);
+
+        Assert.Equal(SaveCondition.Salvaged, Preferences.Condition);
+        Assert.Equal(partsUnreadable ? [] : houses, Town.AllRecords.Select(house => house.uid).Order());
+        Assert.True(Amount.Parse(Preferences.GetString(PrefKeys.Coins)) is var now && now >= Amount.Parse("123456") && now < Amount.Parse(coins));
+        Assert.Equal(
+            partsUnreadable
+                ? "SAVE_SALVAGED_WITHOUT".Tr(("[value]", $"{"BUILDING_PANEL_TITLE".Tr()}, {"SAVE_PART_OTHER".Tr()}"))
+                : "SAVE_SALVAGED".Tr(),
+            ShownNotice());
+        Assert.Equal(damaged, File.ReadAllBytes(player.DataPath("save.damaged-1.db")));
+        MsgDialogController.Instance.CloseDialog();
+        player.Wait(2);
+        Assert.Null(ShownNotice());
+
+        // What the game went on with is a save like any other.
+        player.Restart();
+        player.Wait(2);
+        Assert.Equal(SaveCondition.Sound, Preferences.Condition);
+        Assert.Null(ShownNotice());
+        Assert.Equal(partsUnreadable ? [] : houses, Town.AllRecords.Select(house => house.uid).Order());
+        Assert.True(File.Exists(player.DataPath(Backup)));
+    }
+
     [Fact]
     public void AFallBackThatTheDiskRefusesLeavesTheSaveAsItWasAndLosesNoMore()
     {
