@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using static SixStreets.SaveOnDisk;
 
 namespace SixStreets.Engine.Tests.Storage;
 
@@ -143,21 +143,5 @@ public sealed class UnreadRecordTests : SaveFixture
         Assert.True(File.Exists(Folder.PathOf("save.damaged-1.db")));
     }
 
-    static void Change(string path, string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    static long ValueIn(string path)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT value FROM preferences WHERE key = 'coins'";
-        return long.Parse((string)command.ExecuteScalar()!);
-    }
+    static long ValueIn(string path) => long.Parse(SaveOnDisk.ValueIn(path, "coins"));
 }

@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using static SixStreets.SaveOnDisk;
 
 namespace SixStreets.Game.Tests.Safety;
 
@@ -177,24 +177,5 @@ public sealed class DamagedStartTests
         Preferences.SetString(key, text);
         Preferences.Commit();
         Preferences.Close();
-    }
-
-    static void Change(string path, string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    static string ValueIn(string path, string key)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT value FROM preferences WHERE key = $key";
-        command.Parameters.AddWithValue("$key", key);
-        return (string)command.ExecuteScalar()!;
     }
 }
