@@ -22,6 +22,12 @@ public static class Preferences
     /// <summary>What <see cref="Open"/> found, so that the game can tell the player of a damaged save.</summary>
     public static SaveCondition Condition => file?.Condition ?? SaveCondition.Sound;
 
+    /// <summary>
+    /// Of a damaged save that the game goes on with for want of a backup, the keys of the rows that could not be read; null
+    /// for any other, and once the start is judged by <see cref="KeepAsBackup"/> or <see cref="ForgoBackup"/>.
+    /// </summary>
+    public static IReadOnlyList<string>? SalvagedWithout => file?.SalvagedWithout;
+
     /// <summary>Whether the last commit was refused. Its changes are kept for the next.</summary>
     public static bool DiskFailing { get; private set; }
 

@@ -7,9 +7,9 @@ using static SQLitePCL.raw;
 namespace SixStreets.Engine.Storage;
 
 /// <summary>
-/// The save's format: one SQLite table of key, type and value, the value as invariant text, and beside it a digest of all the
-/// values, written in the same transaction. SQLite checks its own structure but not what a cell says; the digest catches a
-/// value that changed on the disk. A save from before the digest is read without it.
+/// The save's format: one SQLite table of key, type and value, the value as invariant text, and beside it a digest of every
+/// row as the file holds it, written in the same transaction. SQLite checks its own structure but not what a cell says; the
+/// digest catches a value that changed on the disk. A save from before the digest is read without it.
 /// </summary>
 sealed class SaveDatabase : IDisposable
 {
@@ -48,7 +48,10 @@ sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Every value, or null if the file is missing or damaged. The file is not changed.</summary>
-    public static Dictionary<string, object>? Read(string path) => Inspect(path, database => database.ReadAll());
+    public static Dictionary<string, object>? Read(string path) => Salvage(path) is { Whole: true } whole ? whole.Values : null;
+
+    /// <summary>What can be read of the file, damaged or not: null if it is missing or nothing in it can be read.</summary>
+    public static Contents? Salvage(string path) => Inspect(path, database => database.ReadAll());
 
     /// <summary>Whether the file is a sound database that nothing was ever committed to.</summary>
     public static bool IsBlank(string path) =>
@@ -74,10 +77,10 @@ sealed class SaveDatabase : IDisposable
             }
             command.ExecuteNonQuery();
         }
-        // What is not written now is on the disk as it is in memory, so the digest of memory is that of the file.
+        // Of the rows as they now stand, those this commit left alone included, for memory may hold them otherwise written.
         using var seal = connection.CreateCommand();
         seal.CommandText = "INSERT OR REPLACE INTO digest VALUES (0, $digest)";
-        seal.Parameters.AddWithValue("$digest", Digest(values.Select(pair => (pair.Key, TypeOf(pair.Value), TextOf(pair.Value)))));
+        seal.Parameters.AddWithValue("$digest", Digest(Cells()));
         seal.ExecuteNonQuery();
         transaction.Commit();
     }
@@ -128,25 +131,36 @@ sealed class SaveDatabase : IDisposable
         }
     }
 
-    Dictionary<string, object>? ReadAll()
-    {
-        if (Run("PRAGMA integrity_check(1)") is not "ok")
-            return null;
+    /// <summary>What a file holds: the values that could be read and the keys of the rows that could not.</summary>
+    /// <param name="Whole">Whether SQLite found the file sound, every row could be read and the digest matched.</param>
+    public sealed record Contents(Dictionary<string, object> Values, IReadOnlyList<string> Unreadable, bool Whole);
 
-        using var command = new SqliteCommand("SELECT key, type, value FROM preferences", connection);
-        using var rows = command.ExecuteReader();
+    Contents? ReadAll()
+    {
+        bool sound = Run("PRAGMA integrity_check(1)") is "ok";
+        List<(string Key, string Type, string Text)> cells = [.. Cells()];
         Dictionary<string, object> values = [];
-        List<(string, string, string)> cells = [];
-        while (rows.Read())
+        List<string> unreadable = [];
+        foreach (var (key, type, text) in cells)
         {
-            var (key, type, text) = (rows.GetString(0), rows.GetString(1), rows.GetString(2));
-            if (Parse(type, text) is not { } value)
-                return null;
-            values[key] = value;
-            cells.Add((key, type, text));
+            if (Parse(type, text) is { } value)
+                values[key] = value;
+            else
+                unreadable.Add(key);
         }
         bool sealedSave = Run("SELECT count(*) FROM sqlite_schema WHERE name = 'digest'") is not 0L;
-        return !sealedSave || Run("SELECT value FROM digest") as string == Digest(cells) ? values : null;
+        bool whole = sound && unreadable.Count == 0
+            && (!sealedSave || Run("SELECT value FROM digest") as string == Digest(cells));
+        return whole || values.Count > 0 ? new(values, unreadable, whole) : null;
+    }
+
+    IEnumerable<(string Key, string Type, string Text)> Cells()
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, type, value FROM preferences";
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            yield return (rows.GetString(0), rows.GetString(1), rows.GetString(2));
     }
 
     static string TypeOf(object value) => value switch { int => "int", float => "float", _ => "string" };

@@ -10,7 +10,10 @@ public enum SaveCondition
     /// <summary>The save was damaged; the game stands where it did at the last good start.</summary>
     Restored,
 
-    /// <summary>The save was damaged and there was no good backup; the game starts anew.</summary>
+    /// <summary>The save was damaged and there was no good backup; the game goes on with what could be read of it.</summary>
+    Salvaged,
+
+    /// <summary>The save was damaged, there was no good backup and nothing of it could be read; the game starts anew.</summary>
     Lost,
 
     /// <summary>The system would not let the save be read. It is left alone, so every commit of this run is refused.</summary>
@@ -29,6 +32,9 @@ public sealed class SaveFile : IDisposable
     SaveFile(string path) => (this.path, backup) = (path, Path.ChangeExtension(path, ".backup.db"));
 
     public SaveCondition Condition { get; private set; }
+
+    /// <summary>Of a salvaged save, the keys of the rows that could not be read, until the game has judged its start.</summary>
+    public IReadOnlyList<string>? SalvagedWithout { get; private set; }
 
     /// <summary>Whether <see cref="FallBack"/> would go back: the save was read and there is a sound backup to replace it.</summary>
     public bool HasSoundBackup => Condition == SaveCondition.Sound && SaveDatabase.Read(backup) != null;
@@ -74,11 +80,11 @@ public sealed class SaveFile : IDisposable
     {
         if (opened != null)
             MakeBackup(opened);
-        opened = null;
+        (opened, SalvagedWithout) = (null, null);
     }
 
     /// <summary>The game could not read every record, and goes on with what it could: no backup is made of this start.</summary>
-    public void ForgoBackup() => opened = null;
+    public void ForgoBackup() => (opened, SalvagedWithout) = (null, null);
 
     /// <summary>
     /// The game could not read every record: the save is set aside and the backup takes its place. Null, with nothing changed,
@@ -92,8 +98,8 @@ public sealed class SaveFile : IDisposable
         Dispose();
         try
         {
-            SetAside(path);
-            PutBackupInPlace();
+            PutInPlace(restored);
+            Condition = SaveCondition.Restored;
             return restored;
         }
         catch (Exception error) when (IsDiskError(error))
@@ -114,33 +120,59 @@ public sealed class SaveFile : IDisposable
         if (!File.Exists(path) && !File.Exists(backup))
             return [];
 
-        if (SaveDatabase.Read(path) is { } values)
+        var contents = SaveDatabase.Salvage(path);
+        if (contents is { Whole: true })
         {
-            opened = new(values);
-            return values;
+            opened = new(contents.Values);
+            return contents.Values;
         }
 
         // A first start that was killed before it had anything to save leaves a file with no table in it.
         if (!File.Exists(backup) && SaveDatabase.IsBlank(path))
             return [];
 
-        SetAside(path);
         if (SaveDatabase.Read(backup) is { } restored)
         {
-            PutBackupInPlace();
+            PutInPlace(restored);
+            Condition = SaveCondition.Restored;
             return restored;
         }
 
-        SetAside(backup);
-        Condition = SaveCondition.Lost;
-        return [];
+        if (File.Exists(backup))
+            SetAside(backup);
+        if (contents == null)
+        {
+            SetAside(path);
+            Condition = SaveCondition.Lost;
+            return [];
+        }
+
+        // With nothing to go back to, what could be read becomes the save, and is judged at this start like any other.
+        PutInPlace(contents.Values);
+        (Condition, SalvagedWithout) = (SaveCondition.Salvaged, contents.Unreadable);
+        opened = new(contents.Values);
+        return contents.Values;
     }
 
-    void PutBackupInPlace()
+    /// <summary>
+    /// Sets the save aside for a new one holding these values, which is written first: a disk that refuses it leaves the save
+    /// where it was.
+    /// </summary>
+    void PutInPlace(Dictionary<string, object> values)
     {
-        File.Copy(backup, path + ".new", overwrite: true);
-        File.Move(path + ".new", path);
-        Condition = SaveCondition.Restored;
+        string draft = path + ".new";
+        File.Delete(draft);
+        try
+        {
+            SaveDatabase.Create(draft, values);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            File.Delete(draft);
+            throw;
+        }
+        SetAside(path);
+        File.Move(draft, path);
     }
 
     void MakeBackup(Dictionary<string, object> values)

@@ -39,6 +39,26 @@ public sealed class FailingDiskTests : SaveFixture
         Assert.Equal((4, 200_000), (Preferences.GetInt("coins"), Preferences.GetString("houses").Length));
     }
 
+    [Fact]
+    public void AFallBackThatTheDiskRefusesLeavesTheSaveWhereItWas()
+    {
+        Preferences.SetString("houses", new string('h', 200_000));
+        CommitCoins(3);
+        Start();
+        CommitCoins(4);
+
+        // This start could not read every record, and the disk has no room for the backup to take the save's place.
+        Preferences.Open(Folder);
+        WithFilesLimitedTo(64 * 1024, () => Assert.False(Preferences.FallBack()));
+        Assert.Empty(Directory.GetFiles(Folder.Root, "*.damaged-*"));
+
+        CommitCoins(5);
+        Start();
+        Assert.Equal(
+            (SaveCondition.Sound, 5, 200_000),
+            (Preferences.Condition, Preferences.GetInt("coins"), Preferences.GetString("houses").Length));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

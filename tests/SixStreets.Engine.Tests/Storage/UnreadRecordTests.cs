@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using static SixStreets.SaveOnDisk;
 
 namespace SixStreets.Engine.Tests.Storage;
 
@@ -61,6 +61,8 @@ public sealed class UnreadRecordTests : SaveFixture
 
     [Theory]
     [InlineData("a value changed")]
+    [InlineData("a number changed")]
+    [InlineData("a name changed")]
     [InlineData("a row gone")]
     [InlineData("the digest gone")]
     [InlineData("a byte cut off")]
@@ -80,6 +82,9 @@ public sealed class UnreadRecordTests : SaveFixture
             Change(Save, damage switch
             {
                 "a value changed" => "UPDATE preferences SET value = '12abc' WHERE key = 'coins'",
+                // Changes that still read as what they were, which only the digest can tell.
+                "a number changed" => "UPDATE preferences SET value = '7' WHERE key = 'coins'",
+                "a name changed" => "UPDATE preferences SET value = 'y' || substr(value, 2) WHERE key = 'name'",
                 "a row gone" => "DELETE FROM preferences WHERE key = 'name'",
                 _ => "DELETE FROM digest",
             });
@@ -90,28 +95,53 @@ public sealed class UnreadRecordTests : SaveFixture
     }
 
     [Fact]
-    public void ASaveFromBeforeTheDigestStillLoads()
+    public void ASaveFromBeforeTheDigestStillLoadsAndStaysSoundAfterACommit()
     {
-        Change(Save, "DROP TABLE digest");
+        // An older version may have written a number otherwise than this one would.
+        Change(Save, "DROP TABLE digest; UPDATE preferences SET value = '02' WHERE key = 'coins'");
+        for (int start = 0; start < 2; start++)
+        {
+            Preferences.Open(Folder);
+            Assert.Equal((SaveCondition.Sound, 2), (Preferences.Condition, Preferences.GetInt("coins")));
+            Preferences.SetString("name", $"start {start}");
+            Preferences.Commit();
+        }
+    }
+
+    [Fact]
+    public void WithNoBackupADamagedSaveGoesOnWithWhatCanBeReadAndKeepsTheFileAside()
+    {
+        File.Delete(Backup);
+        Change(Save, """
+            UPDATE preferences SET value = '7' WHERE key = 'coins';
+            INSERT INTO preferences VALUES ('level', 'int', 'high')
+            """);
+        byte[] damaged = File.ReadAllBytes(Save);
+
         Preferences.Open(Folder);
-        Assert.Equal((SaveCondition.Sound, 2), (Preferences.Condition, Preferences.GetInt("coins")));
+        Assert.Equal((SaveCondition.Salvaged, 7), (Preferences.Condition, Preferences.GetInt("coins")));
+        Assert.Equal(["level"], Preferences.SalvagedWithout);
+        Assert.False(Preferences.HasKey("level"));
+        Assert.Equal(damaged, File.ReadAllBytes(Folder.PathOf("save.damaged-1.db")));
+
+        // What the game goes on with is the save now, and a start that reads it all keeps it as the backup.
+        Preferences.KeepAsBackup();
+        Assert.Null(Preferences.SalvagedWithout);
+        Assert.Equal(7, ValueIn(Backup));
+        Assert.False(Preferences.FallBack());
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Sound, 7), (Preferences.Condition, Preferences.GetInt("coins")));
     }
 
-    static void Change(string path, string sql)
+    [Fact]
+    public void WithNoBackupASaveOfWhichNothingCanBeReadStartsAnew()
     {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
+        File.Delete(Backup);
+        Change(Save, "UPDATE preferences SET type = 'int', value = 'none'");
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Lost, 0), (Preferences.Condition, Preferences.Keys.Count));
+        Assert.True(File.Exists(Folder.PathOf("save.damaged-1.db")));
     }
 
-    static long ValueIn(string path)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT value FROM preferences WHERE key = 'coins'";
-        return long.Parse((string)command.ExecuteScalar()!);
-    }
+    static long ValueIn(string path) => long.Parse(SaveOnDisk.ValueIn(path, "coins"));
 }

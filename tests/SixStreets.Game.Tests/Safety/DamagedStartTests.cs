@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using static SixStreets.SaveOnDisk;
 
 namespace SixStreets.Game.Tests.Safety;
 
@@ -72,6 +72,99 @@ public sealed class DamagedStartTests
         Assert.Equal(damaged, ValueIn(player.DataPath(Backup), SavedText.SideKey(PrefKeys.Houses)));
     }
 
+    [Fact]
+    public void AnOlderSaveThatWroteANumberItsOwnWayStaysSoundFromStartToStart()
+    {
+        using var player = Player.Start(StartState.Late);
+        player.Quit();
+        int level = int.Parse(ValueIn(player.DataPath("save.db"), PrefKeys.Level));
+        // As a version from before the digest might have left it.
+        Change(player.DataPath("save.db"), $"DROP TABLE digest; UPDATE preferences SET value = '0{level}' WHERE key = '{PrefKeys.Level}'");
+
+        for (int start = 0; start < 2; start++)
+        {
+            player.Launch();
+            player.Wait(2);
+            Assert.Equal((SaveCondition.Sound, level), (Preferences.Condition, Preferences.GetInt(PrefKeys.Level)));
+            Assert.Null(ShownNotice());
+            player.Quit();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithNoBackupADamagedSaveGoesOnWithAllThatCanBeReadAndSaysWhatWasLostOnce(bool partsUnreadable)
+    {
+        using var player = Player.Start(StartState.Late);
+        player.Restart();
+        player.Wait(1);
+        long[] houses = [.. Town.AllRecords.Select(house => house.uid).Order()];
+        player.Quit();
+        string coins = ValueIn(player.DataPath("save.db"), PrefKeys.Coins);
+        File.Delete(player.DataPath(Backup));
+        // Values that still read, changed behind the game's back; and, in one case, a row and a record that cannot be read.
+        Change(player.DataPath("save.db"), $"UPDATE preferences SET value = '123456' WHERE key = '{PrefKeys.Coins}'");
+        if (partsUnreadable)
+        {
+            Change(player.DataPath("save.db"), $"""
+                UPDATE preferences SET value = 'high' WHERE key = '{PrefKeys.Level}';
+                UPDATE preferences SET value = substr(value, 1, 30) WHERE key = '{PrefKeys.Houses}'
+                """);
+        }
+        byte[] damaged = File.ReadAllBytes(player.DataPath("save.db"));
+
+        player.Launch();
+        player.Wait(2);
+
+        Assert.Equal(SaveCondition.Salvaged, Preferences.Condition);
+        Assert.Equal(partsUnreadable ? [] : houses, Town.AllRecords.Select(house => house.uid).Order());
+        Assert.True(Amount.Parse(Preferences.GetString(PrefKeys.Coins)) is var now && now >= Amount.Parse("123456") && now < Amount.Parse(coins));
+        Assert.Equal(
+            partsUnreadable
+                ? "SAVE_SALVAGED_WITHOUT".Tr(("[value]", $"{"BUILDING_PANEL_TITLE".Tr()}, {"SAVE_PART_OTHER".Tr()}"))
+                : "SAVE_SALVAGED".Tr(),
+            ShownNotice());
+        Assert.Equal(damaged, File.ReadAllBytes(player.DataPath("save.damaged-1.db")));
+        MsgDialogController.Instance.CloseDialog();
+        player.Wait(2);
+        Assert.Null(ShownNotice());
+
+        // What the game went on with is a save like any other.
+        player.Restart();
+        player.Wait(2);
+        Assert.Equal(SaveCondition.Sound, Preferences.Condition);
+        Assert.Null(ShownNotice());
+        Assert.Equal(partsUnreadable ? [] : houses, Town.AllRecords.Select(house => house.uid).Order());
+        Assert.True(File.Exists(player.DataPath(Backup)));
+    }
+
+    [Fact]
+    public void AFallBackThatTheDiskRefusesLeavesTheSaveAsItWasAndLosesNoMore()
+    {
+        using var player = Player.Start(StartState.Late);
+        player.Restart();
+        string[] kept = [.. Preferences.Keys.Where(key => key != PrefKeys.Houses).Order()];
+        player.Quit();
+        Spoil(player, PrefKeys.Houses, """{"Items":[{"buildingID":1,""");
+        // Where the backup would be written out before it takes the save's place.
+        Directory.CreateDirectory(player.DataPath("save.db.new"));
+
+        player.Launch();
+        player.Wait(2);
+
+        Assert.Equal(SaveCondition.Sound, Preferences.Condition);
+        Assert.Equal("SAVE_PART_LOST".Tr(("[value]", "BUILDING_PANEL_TITLE".Tr())), ShownNotice());
+        Assert.Empty(Directory.GetFiles(player.DataPath(""), "*.damaged-*"));
+
+        Directory.Delete(player.DataPath("save.db.new"));
+        player.Restart();
+        player.Wait(2);
+        Assert.Equal(SaveCondition.Sound, Preferences.Condition);
+        Assert.Null(ShownNotice());
+        Assert.Subset(Preferences.Keys.ToHashSet(), kept.ToHashSet());
+    }
+
     static string? ShownNotice() =>
         MsgDialogController.Instance is { IsClosed: false } box && box.Layout.Title.Text == "SAVE_TROUBLE_TITLE".Tr()
             ? box.Layout.message.Text : null;
@@ -84,15 +177,5 @@ public sealed class DamagedStartTests
         Preferences.SetString(key, text);
         Preferences.Commit();
         Preferences.Close();
-    }
-
-    static string ValueIn(string path, string key)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT value FROM preferences WHERE key = $key";
-        command.Parameters.AddWithValue("$key", key);
-        return (string)command.ExecuteScalar()!;
     }
 }

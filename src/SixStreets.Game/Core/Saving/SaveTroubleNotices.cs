@@ -13,7 +13,13 @@ public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
     public void TellRestored() => Tell("SAVE_RESTORED");
 
     /// <summary>Tells the player what the game goes on without, each part by the term that names it.</summary>
-    public void TellPartLost(IEnumerable<string> parts) => untold.Enqueue(("SAVE_PART_LOST", [.. parts.Distinct()]));
+    /// <param name="salvaged">Whether the whole save was damaged, and not only the parts named.</param>
+    public void TellPartLost(IEnumerable<string> parts, bool salvaged = false)
+    {
+        string[] named = [.. parts.Distinct()];
+        string term = !salvaged ? "SAVE_PART_LOST" : named.Length > 0 ? "SAVE_SALVAGED_WITHOUT" : "SAVE_SALVAGED";
+        untold.Enqueue((term, named));
+    }
 
     protected override void OnCreated()
     {
@@ -26,6 +32,9 @@ public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
                 return;
             case SaveCondition.Restored:
                 Tell("SAVE_RESTORED");
+                break;
+            case SaveCondition.Salvaged:
+                // Told once the town has read it, together with what the town could not read.
                 break;
             case SaveCondition.Lost:
                 Tell("SAVE_LOST");

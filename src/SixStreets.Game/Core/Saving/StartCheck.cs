@@ -44,15 +44,19 @@ public sealed class StartCheck : Behaviour
 
     static void Judge()
     {
+        // Of a save damaged whole, which the judgement forgets.
+        var salvagedWithout = Preferences.SalvagedWithout;
         if (SavedText.Unread.Count == 0)
         {
             Preferences.KeepAsBackup();
+            if (salvagedWithout != null)
+                TellLost(salvagedWithout);
             return;
         }
         Log.Error($"Records that could not be read: {string.Join(" ", SavedText.Unread)}");
         if (!Preferences.HasSoundBackup)
         {
-            TellLost();
+            TellLost(salvagedWithout);
             // This start keeps no backup, and a town loaded later in this run judges only what it reads itself.
             Preferences.ForgoBackup();
             SavedText.ForgetUnread();
@@ -73,6 +77,9 @@ public sealed class StartCheck : Behaviour
         });
     }
 
-    static void TellLost() =>
-        SaveTroubleNotices.Existing?.TellPartLost(SavedText.Unread.Select(key => names.GetValueOrDefault(key, "SAVE_PART_OTHER")));
+    /// <param name="salvagedWithout">Of a save damaged whole, the rows that could not be read; null for one that was not.</param>
+    static void TellLost(IReadOnlyList<string>? salvagedWithout = null) =>
+        SaveTroubleNotices.Existing?.TellPartLost(
+            SavedText.Unread.Concat(salvagedWithout ?? []).Select(key => names.GetValueOrDefault(key, "SAVE_PART_OTHER")),
+            salvaged: salvagedWithout != null);
 }
