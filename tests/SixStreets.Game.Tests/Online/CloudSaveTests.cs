@@ -1,4 +1,5 @@
 using System.Text;
+using static SixStreets.Game.Tests.Safety.SaveOnDisk;
 
 namespace SixStreets.Game.Tests.Online;
 
@@ -156,6 +157,51 @@ public sealed class CloudSaveTests : OnlineTest
         player.Tap("Load Game");
         Shortcuts.EnterTown(player);
         Assert.Equal((village, false), (Village, Preferences.HasKey(PrefKeys.Invitations)));
+    }
+
+    [Theory]
+    [InlineData("every record sound")]
+    [InlineData("one record damaged")]
+    public void ALoadedGameIsTheNextBackupAndGoesOnWithoutARecordThatItCannotRead(string cloud)
+    {
+        const string damaged = """{"Items":[{"id":1,""";
+        PlayFirstDevice(cloud: true);
+        string village = Village;
+        // The second device has a game of its own, played out of the cloud's reach, and a backup of it.
+        player.Switchboard[Service.CloudSignIn] = ServiceOutcome.Fail;
+        for (int visit = 0; visit < 2; visit++)
+        {
+            GoToTitle("second", cloud: true);
+            Read("NETWORK_ERROR");
+            Shortcuts.EnterTown(player);
+            if (visit == 0)
+                Shortcuts.SkipToMission(player, 3);
+        }
+        player.Switchboard[Service.CloudSignIn] = ServiceOutcome.Succeed;
+        GoToTitle("second", cloud: true);
+        if (cloud == "one record damaged")
+            Put(PrefKeys.Decorations, damaged);
+
+        player.Tap("Load Game");
+        Shortcuts.EnterTown(player);
+        Assert.Equal(village, Village);
+        Assert.False(File.Exists(player.DataPath("save.damaged-1.db")));
+        if (cloud == "every record sound")
+        {
+            Assert.Null(ShownNotice());
+            Assert.Equal(Preferences.GetString(PrefKeys.Houses), ValueIn(player.DataPath(Backup), PrefKeys.Houses));
+            return;
+        }
+        Assert.Equal("SAVE_PART_LOST".Tr(("[value]", "DECO_PANEL_TITLE".Tr())), ShownNotice());
+        Assert.False(File.Exists(player.DataPath(Backup)));
+
+        player.Restart();
+        player.WaitUntil(() => TitleController.Existing is { startOk: true });
+        Shortcuts.EnterTown(player);
+        Assert.Equal(village, Village);
+        Assert.Null(ShownNotice());
+        Assert.Equal(damaged, ValueIn(player.DataPath(Backup), SavedText.SideKey(PrefKeys.Decorations)));
+        Assert.Equal(Preferences.GetString(PrefKeys.Houses), ValueIn(player.DataPath(Backup), PrefKeys.Houses));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using SixStreets.Server;
+using static SixStreets.Game.Tests.Safety.SaveOnDisk;
 
 namespace SixStreets.Game.Tests.Online;
 
@@ -83,6 +84,62 @@ public sealed class TransferTests : OnlineTest
         static string StreetBuffs() => JsonHelper.ToJson(SkillEffectController.Instance.floorBuff);
 
         static string[] Travelling() => [.. PrefKeys.BundleLists.Select(key => Preferences.GetString(key, "absent"))];
+    }
+
+    [Theory]
+    [InlineData("every record sound")]
+    [InlineData("one record damaged")]
+    [InlineData("one record damaged, and a kill before the town")]
+    public void ARestoredGameIsTheNextBackupAndGoesOnWithoutARecordThatItCannotRead(string bundle)
+    {
+        const string damaged = """{"Items":[{"id":1,""";
+        PlayFirstDevice();
+        ConnectAndUpload();
+        string village = Village;
+        if (bundle != "every record sound")
+        {
+            var server = new Database(Services.WorldFolder);
+            var entries = JsonHelper.FromJson<SaveFileController.JsonData>(server.Text("SELECT bundle FROM accounts")!);
+            entries.Single(entry => entry.key == PrefKeys.Decorations).jsonValue = damaged;
+            server.Run("UPDATE accounts SET bundle = $1", JsonHelper.ToJson(entries));
+        }
+        // The second device has a game of its own, and a backup of it.
+        GoToTitle("second");
+        Shortcuts.EnterTown(player);
+        Shortcuts.SkipToMission(player, 3);
+        GoToTitle("second");
+        Shortcuts.EnterTown(player);
+        GoToTitle("second");
+
+        player.TapEach("Restore Account", "Connect", "Login Panel/Robin", "Account Panel/Restore");
+        Read("ALL_DATA_RESTORED");
+        if (bundle.EndsWith("kill before the town"))
+        {
+            player.Kill();
+            player.Launch();
+            Shortcuts.ReachTitle(player);
+            player.Tap("Start");
+        }
+        Shortcuts.ConsentAndArrive(player);
+        Assert.Equal(village, Village);
+        Assert.False(File.Exists(player.DataPath("save.damaged-1.db")));
+        if (bundle == "every record sound")
+        {
+            Assert.Null(ShownNotice());
+            Assert.Equal(Preferences.GetString(PrefKeys.Houses), ValueIn(player.DataPath(Backup), PrefKeys.Houses));
+            return;
+        }
+        Assert.Equal("SAVE_PART_LOST".Tr(("[value]", "DECO_PANEL_TITLE".Tr())), ShownNotice());
+        Assert.Equal(damaged, Preferences.GetString(SavedText.SideKey(PrefKeys.Decorations)));
+        Assert.False(File.Exists(player.DataPath(Backup)));
+
+        player.Restart();
+        Shortcuts.ReachTitle(player);
+        Shortcuts.EnterTown(player);
+        Assert.Equal(village, Village);
+        Assert.Null(ShownNotice());
+        Assert.Equal(damaged, ValueIn(player.DataPath(Backup), SavedText.SideKey(PrefKeys.Decorations)));
+        Assert.Equal(Preferences.GetString(PrefKeys.Houses), ValueIn(player.DataPath(Backup), PrefKeys.Houses));
     }
 
     [Theory]
