@@ -205,6 +205,23 @@ public sealed class CloudSaveTests : OnlineTest
     }
 
     [Fact]
+    public void ATownThatGivesWayToTheBackupUploadsNothing()
+    {
+        PlayFirstDevice(cloud: true);
+        GoToTitle("device");
+        Shortcuts.EnterTown(player);
+        player.Quit();
+        Spoil(player, PrefKeys.Houses, """{"Items":[{"buildingID":1,""");
+        GoToTitle("device");
+        // Only an upload of the whole game sends the invitations.
+        var invitations = Stored(PrefKeys.Invitations);
+
+        Shortcuts.EnterTown(player);
+        Assert.Equal("SAVE_RESTORED".Tr(), ShownNotice());
+        Assert.Equal(invitations, Stored(PrefKeys.Invitations));
+    }
+
+    [Fact]
     public void ALoadCutShortIsDoneAgainWithoutAsking()
     {
         PlayFirstDevice(cloud: true);
@@ -261,10 +278,8 @@ public sealed class CloudSaveTests : OnlineTest
 
         GooglePlayController.Instance.SaveData(PrefKeys.Houses);
         Cloud.FinishPending();
-        SavedGame? stored = null;
-        Cloud.Open(PrefKeys.Houses, game => stored = game);
-        Cloud.FinishPending();
-        Assert.Equal(TimeSpan.FromMinutes(minutesAfter), stored!.PlayedTime);
+        var stored = Stored(PrefKeys.Houses);
+        Assert.Equal(TimeSpan.FromMinutes(minutesAfter), stored.PlayedTime);
         Assert.StartsWith("Saved at: ", stored.Description);
         Assert.Equal(Preferences.GetString(PrefKeys.Houses), Fetch(PrefKeys.Houses));
     }
@@ -334,6 +349,15 @@ public sealed class CloudSaveTests : OnlineTest
         Cloud.Read(new SavedGame(name), bytes => text = Encoding.UTF8.GetString(bytes ?? []));
         Cloud.FinishPending();
         return text;
+    }
+
+    /// <summary>The record as the cloud keeps it, with the time played and a description of when it was saved.</summary>
+    static SavedGame Stored(string name)
+    {
+        SavedGame? stored = null;
+        Cloud.Open(name, game => stored = game);
+        Cloud.FinishPending();
+        return stored!;
     }
 
     static void Put(string name, string text) => Cloud.Commit(new SavedGame(name), Encoding.UTF8.GetBytes(text));
