@@ -164,7 +164,6 @@ public sealed class CloudSaveTests : OnlineTest
     [InlineData("one record damaged")]
     public void ALoadedGameIsTheNextBackupAndGoesOnWithoutARecordThatItCannotRead(string cloud)
     {
-        const string damaged = """{"Items":[{"id":1,""";
         PlayFirstDevice(cloud: true);
         string village = Village;
         // The second device has a game of its own, played out of the cloud's reach, and a backup of it.
@@ -180,28 +179,11 @@ public sealed class CloudSaveTests : OnlineTest
         player.Switchboard[Service.CloudSignIn] = ServiceOutcome.Succeed;
         GoToTitle("second", cloud: true);
         if (cloud == "one record damaged")
-            Put(PrefKeys.Decorations, damaged);
+            Put(PrefKeys.Decorations, DamagedList);
 
         player.Tap("Load Game");
         Shortcuts.EnterTown(player);
-        Assert.Equal(village, Village);
-        Assert.False(File.Exists(player.DataPath("save.damaged-1.db")));
-        if (cloud == "every record sound")
-        {
-            Assert.Null(ShownNotice());
-            Assert.Equal(Preferences.GetString(PrefKeys.Houses), ValueIn(player.DataPath(Backup), PrefKeys.Houses));
-            return;
-        }
-        Assert.Equal("SAVE_PART_LOST".Tr(("[value]", "DECO_PANEL_TITLE".Tr())), ShownNotice());
-        Assert.False(File.Exists(player.DataPath(Backup)));
-
-        player.Restart();
-        player.WaitUntil(() => TitleController.Existing is { startOk: true });
-        Shortcuts.EnterTown(player);
-        Assert.Equal(village, Village);
-        Assert.Null(ShownNotice());
-        Assert.Equal(damaged, ValueIn(player.DataPath(Backup), SavedText.SideKey(PrefKeys.Decorations)));
-        Assert.Equal(Preferences.GetString(PrefKeys.Houses), ValueIn(player.DataPath(Backup), PrefKeys.Houses));
+        SeeBroughtIn(village, decorationsDamaged: cloud == "one record damaged");
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using SixStreets.Server;
-using static SixStreets.Game.Tests.Safety.SaveOnDisk;
 
 namespace SixStreets.Game.Tests.Online;
 
@@ -92,7 +91,6 @@ public sealed class TransferTests : OnlineTest
     [InlineData("one record damaged, and a kill before the town")]
     public void ARestoredGameIsTheNextBackupAndGoesOnWithoutARecordThatItCannotRead(string bundle)
     {
-        const string damaged = """{"Items":[{"id":1,""";
         PlayFirstDevice();
         ConnectAndUpload();
         string village = Village;
@@ -100,7 +98,7 @@ public sealed class TransferTests : OnlineTest
         {
             var server = new Database(Services.WorldFolder);
             var entries = JsonHelper.FromJson<SaveFileController.JsonData>(server.Text("SELECT bundle FROM accounts")!);
-            entries.Single(entry => entry.key == PrefKeys.Decorations).jsonValue = damaged;
+            entries.Single(entry => entry.key == PrefKeys.Decorations).jsonValue = DamagedList;
             server.Run("UPDATE accounts SET bundle = $1", JsonHelper.ToJson(entries));
         }
         // The second device has a game of its own, and a backup of it.
@@ -121,25 +119,7 @@ public sealed class TransferTests : OnlineTest
             player.Tap("Start");
         }
         Shortcuts.ConsentAndArrive(player);
-        Assert.Equal(village, Village);
-        Assert.False(File.Exists(player.DataPath("save.damaged-1.db")));
-        if (bundle == "every record sound")
-        {
-            Assert.Null(ShownNotice());
-            Assert.Equal(Preferences.GetString(PrefKeys.Houses), ValueIn(player.DataPath(Backup), PrefKeys.Houses));
-            return;
-        }
-        Assert.Equal("SAVE_PART_LOST".Tr(("[value]", "DECO_PANEL_TITLE".Tr())), ShownNotice());
-        Assert.Equal(damaged, Preferences.GetString(SavedText.SideKey(PrefKeys.Decorations)));
-        Assert.False(File.Exists(player.DataPath(Backup)));
-
-        player.Restart();
-        Shortcuts.ReachTitle(player);
-        Shortcuts.EnterTown(player);
-        Assert.Equal(village, Village);
-        Assert.Null(ShownNotice());
-        Assert.Equal(damaged, ValueIn(player.DataPath(Backup), SavedText.SideKey(PrefKeys.Decorations)));
-        Assert.Equal(Preferences.GetString(PrefKeys.Houses), ValueIn(player.DataPath(Backup), PrefKeys.Houses));
+        SeeBroughtIn(village, decorationsDamaged: bundle != "every record sound");
     }
 
     [Theory]
