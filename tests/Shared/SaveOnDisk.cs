@@ -14,13 +14,14 @@ static class SaveOnDisk
         command.ExecuteNonQuery();
     }
 
-    public static string ValueIn(string path, string key)
+    /// <summary>The text of a key in a closed save file; null if it has none.</summary>
+    public static string? ValueIn(string path, string key)
     {
         using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT value FROM preferences WHERE key = $key";
         command.Parameters.AddWithValue("$key", key);
-        return (string)command.ExecuteScalar()!;
+        return (string?)command.ExecuteScalar();
     }
 }

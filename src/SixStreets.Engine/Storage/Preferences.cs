@@ -51,6 +51,12 @@ public static class Preferences
     public static void ForgoBackup() => file?.ForgoBackup();
 
     /// <summary>
+    /// The player has put another game in place of this one, by a restore or a cloud load: the next start checks the values as
+    /// they stand now, and nothing goes back to the game replaced.
+    /// </summary>
+    public static void Replaced() => file?.Replace(values);
+
+    /// <summary>
     /// The game could not read every record of this start. The save is set aside and every value becomes the backup's, with
     /// what was not committed forgotten; the game must read them all again. False, with nothing changed, when there is no
     /// sound backup or this run has gone back already.

@@ -29,6 +29,9 @@ public sealed class SaveFile : IDisposable
     // The save as it was read, until the game says whether it could read every record in it.
     Dictionary<string, object>? opened;
 
+    // The player put another game in place of the save: nothing may go back to the backup of the one replaced.
+    bool replaced;
+
     SaveFile(string path) => (this.path, backup) = (path, Path.ChangeExtension(path, ".backup.db"));
 
     public SaveCondition Condition { get; private set; }
@@ -37,7 +40,7 @@ public sealed class SaveFile : IDisposable
     public IReadOnlyList<string>? SalvagedWithout { get; private set; }
 
     /// <summary>Whether <see cref="FallBack"/> would go back: the save was read and there is a sound backup to replace it.</summary>
-    public bool HasSoundBackup => Condition == SaveCondition.Sound && SaveDatabase.Read(backup) != null;
+    public bool HasSoundBackup => !replaced && Condition == SaveCondition.Sound && SaveDatabase.Read(backup) != null;
 
     public static SaveFile Open(string path, out Dictionary<string, object> values)
     {
@@ -93,7 +96,7 @@ public sealed class SaveFile : IDisposable
     public Dictionary<string, object>? FallBack()
     {
         opened = null;
-        if (Condition != SaveCondition.Sound || SaveDatabase.Read(backup) is not { } restored)
+        if (replaced || Condition != SaveCondition.Sound || SaveDatabase.Read(backup) is not { } restored)
             return null;
         Dispose();
         try
@@ -106,6 +109,24 @@ public sealed class SaveFile : IDisposable
         {
             Log.Warning($"The backup could not take the save's place: {error.Message}");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// The player has put another game in place of the save. These values are what the next start checks, and the backup, of
+    /// the game replaced, goes, so that no later start can bring that back.
+    /// </summary>
+    public void Replace(Dictionary<string, object> values)
+    {
+        // What was lost of the save replaced is nothing to tell of now.
+        (opened, replaced, SalvagedWithout) = (new(values), true, null);
+        try
+        {
+            File.Delete(backup);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Warning($"The backup of the game replaced was not deleted: {error.Message}");
         }
     }
 

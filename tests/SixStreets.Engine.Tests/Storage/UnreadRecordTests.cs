@@ -143,5 +143,5 @@ public sealed class UnreadRecordTests : SaveFixture
         Assert.True(File.Exists(Folder.PathOf("save.damaged-1.db")));
     }
 
-    static long ValueIn(string path) => long.Parse(SaveOnDisk.ValueIn(path, "coins"));
+    static long ValueIn(string path) => long.Parse(SaveOnDisk.ValueIn(path, "coins")!);
 }

@@ -1,4 +1,6 @@
 using System.Text;
+using static SixStreets.Game.Tests.Safety.DamagedSaves;
+using static SixStreets.SaveOnDisk;
 
 namespace SixStreets.Game.Tests.Online;
 
@@ -158,6 +160,50 @@ public sealed class CloudSaveTests : OnlineTest
         Assert.Equal((village, false), (Village, Preferences.HasKey(PrefKeys.Invitations)));
     }
 
+    [Theory]
+    [InlineData("every record sound")]
+    [InlineData("one record damaged")]
+    public void ALoadedGameIsTheNextBackupAndGoesOnWithoutARecordThatItCannotRead(string cloud)
+    {
+        PlayFirstDevice(cloud: true);
+        string village = Village;
+        // The second device has a game of its own, played out of the cloud's reach, and a backup of it.
+        player.Switchboard[Service.CloudSignIn] = ServiceOutcome.Fail;
+        for (int visit = 0; visit < 2; visit++)
+        {
+            GoToTitle("second", cloud: true);
+            Read("NETWORK_ERROR");
+            Shortcuts.EnterTown(player);
+            if (visit == 0)
+                Shortcuts.SkipToMission(player, 3);
+        }
+        player.Switchboard[Service.CloudSignIn] = ServiceOutcome.Succeed;
+        GoToTitle("second", cloud: true);
+        if (cloud == "one record damaged")
+            Put(PrefKeys.Decorations, DamagedList);
+
+        player.Tap("Load Game");
+        Shortcuts.EnterTown(player);
+        SeeBroughtIn(village, decorationsDamaged: cloud == "one record damaged");
+    }
+
+    [Fact]
+    public void ATownThatGivesWayToTheBackupUploadsNothing()
+    {
+        PlayFirstDevice(cloud: true);
+        GoToTitle("device");
+        Shortcuts.EnterTown(player);
+        player.Quit();
+        Spoil(player, PrefKeys.Houses, """{"Items":[{"buildingID":1,""");
+        GoToTitle("device");
+        // Only an upload of the whole game sends the invitations.
+        var invitations = Stored(PrefKeys.Invitations);
+
+        Shortcuts.EnterTown(player);
+        Assert.Equal("SAVE_RESTORED".Tr(), ShownNotice());
+        Assert.Equal(invitations, Stored(PrefKeys.Invitations));
+    }
+
     [Fact]
     public void ALoadCutShortIsDoneAgainWithoutAsking()
     {
@@ -215,10 +261,8 @@ public sealed class CloudSaveTests : OnlineTest
 
         GooglePlayController.Instance.SaveData(PrefKeys.Houses);
         Cloud.FinishPending();
-        SavedGame? stored = null;
-        Cloud.Open(PrefKeys.Houses, game => stored = game);
-        Cloud.FinishPending();
-        Assert.Equal(TimeSpan.FromMinutes(minutesAfter), stored!.PlayedTime);
+        var stored = Stored(PrefKeys.Houses);
+        Assert.Equal(TimeSpan.FromMinutes(minutesAfter), stored.PlayedTime);
         Assert.StartsWith("Saved at: ", stored.Description);
         Assert.Equal(Preferences.GetString(PrefKeys.Houses), Fetch(PrefKeys.Houses));
     }
@@ -288,6 +332,15 @@ public sealed class CloudSaveTests : OnlineTest
         Cloud.Read(new SavedGame(name), bytes => text = Encoding.UTF8.GetString(bytes ?? []));
         Cloud.FinishPending();
         return text;
+    }
+
+    /// <summary>The record as the cloud keeps it, with the time played and a description of when it was saved.</summary>
+    static SavedGame Stored(string name)
+    {
+        SavedGame? stored = null;
+        Cloud.Open(name, game => stored = game);
+        Cloud.FinishPending();
+        return stored!;
     }
 
     static void Put(string name, string text) => Cloud.Commit(new SavedGame(name), Encoding.UTF8.GetBytes(text));

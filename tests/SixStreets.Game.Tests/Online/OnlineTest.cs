@@ -1,8 +1,14 @@
+using static SixStreets.Game.Tests.Safety.DamagedSaves;
+using static SixStreets.SaveOnDisk;
+
 namespace SixStreets.Game.Tests.Online;
 
 /// <summary>A player who goes through the title at every launch, on as many devices as a test needs.</summary>
 public abstract class OnlineTest : IDisposable
 {
+    /// <summary>A list cut short, which the town cannot read.</summary>
+    protected const string DamagedList = """{"Items":[{"id":1,""";
+
     protected readonly Player player = new() { SeesTitle = true };
 
     protected static GameManager Game => GameManager.Instance;
@@ -48,6 +54,29 @@ public abstract class OnlineTest : IDisposable
     {
         player.SwitchDevice(device);
         Shortcuts.ReachTitle(player, cloud);
+    }
+
+    /// <summary>
+    /// Sees the town play a game just brought in from elsewhere, without its decorations if they were damaged, and keep that
+    /// game as the backup: at this start if it read every record, and otherwise at the next.
+    /// </summary>
+    protected void SeeBroughtIn(string village, bool decorationsDamaged)
+    {
+        Assert.Equal(village, Village);
+        Assert.False(File.Exists(player.DataPath("save.damaged-1.db")));
+        if (decorationsDamaged)
+        {
+            Assert.Equal("SAVE_PART_LOST".Tr(("[value]", "DECO_PANEL_TITLE".Tr())), ShownNotice());
+            Assert.Equal(DamagedList, Preferences.GetString(SavedText.SideKey(PrefKeys.Decorations)));
+            Assert.False(File.Exists(player.DataPath(Backup)));
+            player.Restart();
+            Shortcuts.ReachTitle(player);
+            Shortcuts.EnterTown(player);
+            Assert.Equal(village, Village);
+            Assert.Equal(DamagedList, ValueIn(player.DataPath(Backup), SavedText.SideKey(PrefKeys.Decorations)));
+        }
+        Assert.Null(ShownNotice());
+        Assert.Equal(Preferences.GetString(PrefKeys.Houses), ValueIn(player.DataPath(Backup), PrefKeys.Houses));
     }
 
     /// <summary>Waits for the message box to say this, and dismisses it.</summary>

@@ -86,6 +86,43 @@ public sealed class TransferTests : OnlineTest
     }
 
     [Theory]
+    [InlineData("every record sound")]
+    [InlineData("one record damaged")]
+    [InlineData("one record damaged, and a kill before the town")]
+    public void ARestoredGameIsTheNextBackupAndGoesOnWithoutARecordThatItCannotRead(string bundle)
+    {
+        PlayFirstDevice();
+        ConnectAndUpload();
+        string village = Village;
+        if (bundle != "every record sound")
+        {
+            var server = new Database(Services.WorldFolder);
+            var entries = JsonHelper.FromJson<SaveFileController.JsonData>(server.Text("SELECT bundle FROM accounts")!);
+            entries.Single(entry => entry.key == PrefKeys.Decorations).jsonValue = DamagedList;
+            server.Run("UPDATE accounts SET bundle = $1", JsonHelper.ToJson(entries));
+        }
+        // The second device has a game of its own, and a backup of it.
+        GoToTitle("second");
+        Shortcuts.EnterTown(player);
+        Shortcuts.SkipToMission(player, 3);
+        GoToTitle("second");
+        Shortcuts.EnterTown(player);
+        GoToTitle("second");
+
+        player.TapEach("Restore Account", "Connect", "Login Panel/Robin", "Account Panel/Restore");
+        Read("ALL_DATA_RESTORED");
+        if (bundle.EndsWith("kill before the town"))
+        {
+            player.Kill();
+            player.Launch();
+            Shortcuts.ReachTitle(player);
+            player.Tap("Start");
+        }
+        Shortcuts.ConsentAndArrive(player);
+        SeeBroughtIn(village, decorationsDamaged: bundle != "every record sound");
+    }
+
+    [Theory]
     [InlineData("closed port")]
     [InlineData("silent")]
     [InlineData("lost token")]

@@ -1,3 +1,4 @@
+using static SixStreets.Game.Tests.Safety.DamagedSaves;
 using static SixStreets.SaveOnDisk;
 
 namespace SixStreets.Game.Tests.Safety;
@@ -5,8 +6,6 @@ namespace SixStreets.Game.Tests.Safety;
 /// <summary>A late save whose file is sound but one of whose records the game cannot read, as a player meets it.</summary>
 public sealed class DamagedStartTests
 {
-    const string Backup = "save.backup.db";
-
     static HouseController Town => HouseController.Instance;
 
     [Theory]
@@ -18,7 +17,7 @@ public sealed class DamagedStartTests
         player.Restart();
         long[] houses = [.. Town.AllRecords.Select(house => house.uid).Order()];
         player.Quit();
-        string kept = ValueIn(player.DataPath(Backup), key);
+        string? kept = ValueIn(player.DataPath(Backup), key);
         Spoil(player, key, damaged);
 
         player.Launch();
@@ -26,7 +25,7 @@ public sealed class DamagedStartTests
 
         Assert.Equal(houses, Town.AllRecords.Select(house => house.uid).Order());
         Assert.Equal(SaveCondition.Restored, Preferences.Condition);
-        Assert.True(Amount.Parse(Preferences.GetString(PrefKeys.Coins)) >= Amount.Parse(ValueIn(player.DataPath(Backup), PrefKeys.Coins)));
+        Assert.True(Amount.Parse(Preferences.GetString(PrefKeys.Coins)) >= Amount.Parse(ValueIn(player.DataPath(Backup), PrefKeys.Coins)!));
         Assert.Equal("SAVE_RESTORED".Tr(), ShownNotice());
         Assert.Equal(kept, ValueIn(player.DataPath(Backup), key));
         Assert.Equal(damaged, ValueIn(player.DataPath("save.damaged-1.db"), SavedText.SideKey(key)));
@@ -77,7 +76,7 @@ public sealed class DamagedStartTests
     {
         using var player = Player.Start(StartState.Late);
         player.Quit();
-        int level = int.Parse(ValueIn(player.DataPath("save.db"), PrefKeys.Level));
+        int level = int.Parse(ValueIn(player.DataPath("save.db"), PrefKeys.Level)!);
         // As a version from before the digest might have left it.
         Change(player.DataPath("save.db"), $"DROP TABLE digest; UPDATE preferences SET value = '0{level}' WHERE key = '{PrefKeys.Level}'");
 
@@ -101,7 +100,7 @@ public sealed class DamagedStartTests
         player.Wait(1);
         long[] houses = [.. Town.AllRecords.Select(house => house.uid).Order()];
         player.Quit();
-        string coins = ValueIn(player.DataPath("save.db"), PrefKeys.Coins);
+        string coins = ValueIn(player.DataPath("save.db"), PrefKeys.Coins)!;
         File.Delete(player.DataPath(Backup));
         // Values that still read, changed behind the game's back; and, in one case, a row and a record that cannot be read.
         Change(player.DataPath("save.db"), $"UPDATE preferences SET value = '123456' WHERE key = '{PrefKeys.Coins}'");
@@ -165,17 +164,50 @@ public sealed class DamagedStartTests
         Assert.Subset(Preferences.Keys.ToHashSet(), kept.ToHashSet());
     }
 
-    static string? ShownNotice() =>
-        MsgDialogController.Instance is { IsClosed: false } box && box.Layout.Title.Text == "SAVE_TROUBLE_TITLE".Tr()
-            ? box.Layout.message.Text : null;
-
-    /// <summary>Writes a record the game cannot read into the closed save, as an older or faulty version of it might.</summary>
-    static void Spoil(Player player, string key, string text)
+    [Theory]
+    [InlineData("on the disk")]
+    [InlineData("only after the start")]
+    public void ARecordReadWhenItsScreenOpensNeverTakesBackTheSessionAtAChangeOfLanguage(string damagedWhere)
     {
-        using var folder = new DataFolder(player.DataPath(""));
-        Preferences.Open(folder);
-        Preferences.SetString(key, text);
-        Preferences.Commit();
-        Preferences.Close();
+        const string damaged = """{"invitedFriendsAmount":-1}""";
+        using var player = Player.Start(StartState.Late);
+        player.Restart();
+        player.Quit();
+        if (damagedWhere == "on the disk")
+            Spoil(player, PrefKeys.Invitations, damaged);
+
+        player.Launch();
+        player.Wait(2);
+        if (damagedWhere == "on the disk")
+        {
+            // The start reads it with the others, and goes back to the last good start, of which it was never part.
+            Assert.Equal("SAVE_RESTORED".Tr(), ShownNotice());
+            Assert.Equal(damaged, ValueIn(player.DataPath("save.damaged-1.db"), SavedText.SideKey(PrefKeys.Invitations)));
+            MsgDialogController.Instance.CloseDialog();
+        }
+        else
+        {
+            Preferences.SetString(PrefKeys.Invitations, damaged);
+        }
+        GameManager.Instance.AddGems(7);
+        var session = GameManager.Instance.totalGems;
+
+        player.TapEach("Setting Button", "Setting/Invite");
+        player.Wait(1);
+        Assert.Equal(0, InviteFriendDialogController.Instance.shareDataInviteAmount);
+        player.Back();
+        player.TapEach("Setting/Japanese", "Notices/OK");
+        player.WaitUntil(() => Stage.Scene is TitleScene);
+        Shortcuts.ReachTitle(player);
+        Shortcuts.EnterTown(player);
+        player.Wait(2);
+        Assert.Equal(session, GameManager.Instance.totalGems);
+        Assert.Null(ShownNotice());
+
+        player.Restart();
+        player.Wait(2);
+        Assert.Equal((session, SaveCondition.Sound), (GameManager.Instance.totalGems, Preferences.Condition));
+        Assert.Null(ShownNotice());
+        Assert.NotEqual(damaged, ValueIn(player.DataPath(Backup), PrefKeys.Invitations));
     }
 }

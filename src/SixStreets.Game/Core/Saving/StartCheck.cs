@@ -25,8 +25,18 @@ public sealed class StartCheck : Behaviour
         [PrefKeys.StreetMissions] = "MISSION_PANEL_TITLE",
         [PrefKeys.SideMissions] = "MISSION_PANEL_TITLE",
         [PrefKeys.RankRewards] = "SUB_MENU_RANK",
+        [PrefKeys.Invitations] = "INVITE_TITLE",
         [PrefKeys.LifetimeCoins] = ResourceCode.Coins.NameTerm,
     };
+
+    /// <summary>
+    /// The records that the town reads only once their screen opens. The start reads them too, so that a damaged one counts
+    /// here like any other, and never reaches a backup.
+    /// </summary>
+    static readonly Func<object?>[] readLater = [InviteInfo.Saved.Read];
+
+    /// <summary>Whether this town's start has been judged, so that what it finds damaged from now on is none of the next's.</summary>
+    bool judged;
 
     static StartCheck()
     {
@@ -40,10 +50,19 @@ public sealed class StartCheck : Behaviour
     /// </summary>
     public static bool Abandoning { get; private set; }
 
-    protected override void OnFirstFrame() => StartRoutine(HouseController.Instance.WhenReady(Judge));
+    protected override void OnFirstFrame() => StartRoutine(HouseController.Instance.WhenReady(() => judged = Judge()));
 
-    static void Judge()
+    // A record found damaged after the judgement has been set aside by itself, and sends no later town back.
+    protected override void OnDestroyed()
     {
+        if (judged)
+            SavedText.ForgetUnread();
+    }
+
+    /// <returns>False if the town goes back to the backup, and leaves what it found for the town that comes next.</returns>
+    static bool Judge()
+    {
+        Array.ForEach(readLater, read => read());
         // Of a save damaged whole, which the judgement forgets.
         var salvagedWithout = Preferences.SalvagedWithout;
         if (SavedText.Unread.Count == 0)
@@ -51,7 +70,7 @@ public sealed class StartCheck : Behaviour
             Preferences.KeepAsBackup();
             if (salvagedWithout != null)
                 TellLost(salvagedWithout);
-            return;
+            return true;
         }
         Log.Error($"Records that could not be read: {string.Join(" ", SavedText.Unread)}");
         if (!Preferences.HasSoundBackup)
@@ -60,7 +79,7 @@ public sealed class StartCheck : Behaviour
             // This start keeps no backup, and a town loaded later in this run judges only what it reads itself.
             Preferences.ForgoBackup();
             SavedText.ForgetUnread();
-            return;
+            return true;
         }
         // The town that read the damaged save goes, with what it writes on its way out, before the backup comes in.
         Abandoning = true;
@@ -75,6 +94,7 @@ public sealed class StartCheck : Behaviour
             SavedText.ForgetUnread();
             return new PlayScene();
         });
+        return false;
     }
 
     /// <param name="salvagedWithout">Of a save damaged whole, the rows that could not be read; null for one that was not.</param>

@@ -104,6 +104,7 @@ public sealed partial class GooglePlayController
             Preferences.SetInt(PrefKeys.HaveSave, 1);
         else
             Preferences.DeleteAll();
+        Preferences.Replaced();
         Preferences.Flush();
         SetStartOk();
     }

@@ -3,16 +3,16 @@ namespace SixStreets.Game.Online;
 /// <summary>The saved progress on the invitation track.</summary>
 public sealed class InviteInfo
 {
-    static readonly SavedRecord<InviteInfo> saved = new(PrefKeys.Invitations, info => info.invitedFriendsAmount >= 0);
+    public static SavedRecord<InviteInfo> Saved { get; } = new(PrefKeys.Invitations, info => info.invitedFriendsAmount >= 0);
 
     /// <summary>The number of successful shares.</summary>
     public int invitedFriendsAmount;
 
-    public void LoadData() => invitedFriendsAmount = (saved.Read() ?? this).invitedFriendsAmount;
+    public void LoadData() => invitedFriendsAmount = (Saved.Read() ?? this).invitedFriendsAmount;
 
     public void SaveData()
     {
-        saved.Write(this);
+        Saved.Write(this);
         Preferences.Flush();
     }
 }

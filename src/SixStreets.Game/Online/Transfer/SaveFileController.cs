@@ -72,6 +72,7 @@ public sealed partial class SaveFileController : LastingService<SaveFileControll
         Preferences.DeleteAll();
         bundle.ToPreferences();
         Preferences.SetInt(PrefKeys.LegalUserId, 1);
+        Preferences.Replaced();
         Preferences.Flush();
         saveFileControllerInited = true;
 
