@@ -138,12 +138,15 @@ public class PointerTests : StageTest
         Assert.Same(group, Pointer.HitTest(Vector2.Zero));
         Click(0, 0);
         Click(300, 300);
+        Heard();
 
         group.Open = true;
         Assert.Same(button, Pointer.HitTest(Vector2.Zero));
         Click(300, 300);
+        Heard("real", "copy");
+        Click(300, 300);
         Click(0, 0);
-        Heard("real", "copy", "real");
+        Heard("real");
     }
 
     Action<PointerEvent> Hear(string word) => _ => heard.Add(word);
