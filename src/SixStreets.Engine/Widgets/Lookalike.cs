@@ -4,8 +4,8 @@ namespace SixStreets.Engine.Widgets;
 
 /// <summary>
 /// Another node's looks, drawn somewhere else and outside the original's masks, even while the original is hidden. It passes
-/// the press on to the original, and one click only; a click that comes while the original is withheld passes nothing and
-/// spends nothing.
+/// the press on to the original, and one click only; a click that comes while the original is withheld, or that a control
+/// which spends would not answer, passes nothing and spends nothing.
 /// </summary>
 public sealed class Lookalike : Node
 {
@@ -70,7 +70,7 @@ public sealed class Lookalike : Node
 
     void PassClick(PointerEvent pointer)
     {
-        if (spent || Original.IsWithheld)
+        if (spent || Original.IsWithheld || Answering is Pressable { Spends: true } && !Pointer.IsMeantFor(this))
             return;
         Pass(handler => handler.Exit, pointer);
         if (Answering is Pressable { IsDestroyed: false } pressable)

@@ -17,7 +17,7 @@ public abstract class Pressable : Box
             Up = _ => IsPressed = false,
             Click = _ =>
             {
-                if (InteractableInTree)
+                if (InteractableInTree && (!Spends || Pointer.IsMeantFor(this)))
                     Invoke();
             },
         });
@@ -27,6 +27,12 @@ public abstract class Pressable : Box
     public bool IsHovered { get; private set; }
 
     public bool IsPressed { get; private set; }
+
+    /// <summary>
+    /// It spends what the player has. Such a control answers a click only if the player meant it (<see cref="Pointer.IsMeantFor"/>):
+    /// not one of a run of taps that began on something else, nor one that came after something else had lain under the finger.
+    /// </summary>
+    public bool Spends { get; set; }
 
     /// <summary>How much it moves for the pointer: 0 suits a backdrop that only catches taps.</summary>
     public float Springiness { get; set; } = 1;
