@@ -146,7 +146,7 @@ public static partial class Pointer
         else if (Nearest(under, static handler => handler.TakesPress) == wasPressed)
         {
             CountTap(wasPressed);
-            Send(wasPressed, static handler => handler.Click, release);
+            Send(wasPressed, static handler => handler.Spends && !IsMeantFor(handler.Node) ? null : handler.Click, release);
         }
         else
         {

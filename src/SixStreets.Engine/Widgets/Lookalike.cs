@@ -37,6 +37,9 @@ public sealed class Lookalike : Node
     Node? Answering =>
         Original.Subtree().FirstOrDefault(node => node.Behaviours.Any(b => b is PointerHandler { TakesPress: true }));
 
+    /// <summary>Whether the original's click spends, so that the copy passes on only a tap that was meant for it.</summary>
+    bool Spends => Answering?.Behaviours.Any(behaviour => behaviour is PointerHandler { Spends: true }) == true;
+
     /// <summary>Lies exactly where the original is now.</summary>
     public void Match()
     {
@@ -70,7 +73,7 @@ public sealed class Lookalike : Node
 
     void PassClick(PointerEvent pointer)
     {
-        if (spent || Original.IsWithheld || Answering is Pressable { Spends: true } && !Pointer.IsMeantFor(this))
+        if (spent || Original.IsWithheld || (Spends && !Pointer.IsMeantFor(this)))
             return;
         Pass(handler => handler.Exit, pointer);
         if (Answering is Pressable { IsDestroyed: false } pressable)

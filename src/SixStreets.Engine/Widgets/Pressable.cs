@@ -6,10 +6,12 @@ public abstract class Pressable : Box
     /// <summary>How far, in canvas units, its longer side grows when lifted.</summary>
     const float Swell = 8;
 
+    readonly PointerHandler handler;
+
     protected Pressable(string name)
     {
         Name = name;
-        Add(new PointerHandler
+        handler = Add(new PointerHandler
         {
             Enter = _ => IsHovered = true,
             Exit = _ => IsHovered = false,
@@ -17,7 +19,7 @@ public abstract class Pressable : Box
             Up = _ => IsPressed = false,
             Click = _ =>
             {
-                if (InteractableInTree && (!Spends || Pointer.IsMeantFor(this)))
+                if (InteractableInTree)
                     Invoke();
             },
         });
@@ -28,11 +30,8 @@ public abstract class Pressable : Box
 
     public bool IsPressed { get; private set; }
 
-    /// <summary>
-    /// It spends what the player has. Such a control answers a click only if the player meant it (<see cref="Pointer.IsMeantFor"/>):
-    /// not one of a run of taps that began on something else, nor one that came after something else had lain under the finger.
-    /// </summary>
-    public bool Spends { get; set; }
+    /// <inheritdoc cref="PointerHandler.Spends"/>
+    public bool Spends { get => handler.Spends; set => handler.Spends = value; }
 
     /// <summary>How much it moves for the pointer: 0 suits a backdrop that only catches taps.</summary>
     public float Springiness { get; set; } = 1;
