@@ -4,12 +4,16 @@ namespace SixStreets.Engine.Input;
 
 // A run of taps: what a finger does that stays at one point and taps again and again. A tap whose press comes at most
 // RunGap steps after the last tap was let go, and within DragThreshold of where that one was, goes on with its run; any
-// other begins a new one, and a drag ends it. The run remembers what its first tap pressed, and whether anything else has
-// lain under the point since: a dialog that opened over it, another button in its place, the same one hidden and shown.
+// other begins a new one, and a drag or the wheel ends it. The run remembers what its first tap pressed, and whether
+// anything else has lain under the point since: a dialog that opened over it, another button in its place, the same one
+// hidden and shown again.
 public static partial class Pointer
 {
-    /// <summary>The longest rest, in steps, between letting go and pressing again for both taps to be one run: 0.75 s.</summary>
-    public const int RunGap = 45;
+    /// <summary>
+    /// The longest rest, in steps, between letting go and pressing again for both taps to be one run: 0.8 s, so that taps
+    /// 0.75 s apart are a run even when a frame comes late.
+    /// </summary>
+    public const int RunGap = 48;
 
     static long steps, lastTap = NoTap;
     static Node? runFirst;
