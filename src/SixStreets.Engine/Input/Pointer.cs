@@ -3,7 +3,7 @@ using static SixStreets.Engine.Input.PointerHandler;
 namespace SixStreets.Engine.Input;
 
 /// <summary>The one pointer. The host reports what it does, in canvas units; handlers hear of it in the next step.</summary>
-public static class Pointer
+public static partial class Pointer
 {
     /// <summary>How far a press may wander and still be a click.</summary>
     public const float DragThreshold = 20;
@@ -12,6 +12,7 @@ public static class Pointer
     static readonly List<Node> hovered = [];
     static Node? pressHit, pressed, dragged;
     static Vector2 pressPosition;
+    static long pressedAt;
     static bool inWindow;
 
     static Pointer() => Statics.OnReset(() =>
@@ -20,6 +21,8 @@ public static class Pointer
         hovered.Clear();
         pressHit = pressed = dragged = null;
         IsDown = WentDown = inWindow = false;
+        steps = 0;
+        ForgetRun();
     });
 
     enum Report { Move, Down, Up, Wheel, Leave }
@@ -58,6 +61,7 @@ public static class Pointer
     internal static void Dispatch()
     {
         WentDown = false;
+        WatchRun();
         UpdateHover();
         // A press or a release ends the step's input, so that the game sees the result of each before the next.
         for (bool more = true; more && reports.TryDequeue(out var report);)
@@ -112,7 +116,7 @@ public static class Pointer
     {
         if (IsDown)
             return;
-        (IsDown, WentDown, pressPosition) = (true, true, Position);
+        (IsDown, WentDown, pressPosition, pressedAt) = (true, true, Position, steps);
         pressHit = HitTest(Position);
         pressed = Nearest(pressHit, static handler => handler.TakesPress);
         if (pressed != Keyboard.Focus as Node)
@@ -131,17 +135,29 @@ public static class Pointer
         Send(wasPressed, static handler => handler.Up, release);
         if (release.Dragged != null)
         {
+            ForgetRun();
             Send(Nearest(under, static handler => handler.Drop != null), static handler => handler.Drop, release);
             Send(release.Dragged, static handler => handler.EndDrag, release);
         }
-        else if (canClick && Nearest(under, static handler => handler.TakesPress) == wasPressed)
+        else if (!canClick)
         {
-            Send(wasPressed, static handler => handler.Click, release);
+            ForgetRun();
+        }
+        else if (Nearest(under, static handler => handler.TakesPress) == wasPressed)
+        {
+            CountTap(wasPressed);
+            Send(wasPressed, static handler => handler.Spends && !IsMeantFor(handler.Node) ? null : handler.Click, release);
+        }
+        else
+        {
+            CountTap(meant: null);
         }
     }
 
     static void Turn(Vector2 notches)
     {
+        // Like a drag, it moves what lies under the pointer on purpose.
+        ForgetRun();
         var scrolled = Nearest(HitTest(Position), static handler => handler.Wheel != null);
         Send(scrolled, static handler => handler.Wheel, Now with { Delta = notches });
     }

@@ -45,6 +45,12 @@ public class PointerHandler : Behaviour
 
     public Action<PointerEvent>? Wheel { get; set; }
 
+    /// <summary>
+    /// Its click spends what the player has, so it comes only if the player meant it (<see cref="Pointer.IsMeantFor"/>): not
+    /// for a tap of a run that began on something else, nor for one that came after something else had lain under the finger.
+    /// </summary>
+    public bool Spends { get; set; }
+
     public bool TakesPress => Down != null || Up != null || Click != null;
 
     /// <summary>The nearest node, from <paramref name="start"/> upward, with a running handler that passes the test.</summary>

@@ -4,8 +4,8 @@ namespace SixStreets.Engine.Widgets;
 
 /// <summary>
 /// Another node's looks, drawn somewhere else and outside the original's masks, even while the original is hidden. It passes
-/// the press on to the original, and one click only; a click that comes while the original is withheld passes nothing and
-/// spends nothing.
+/// the press on to the original, and one click only; a click that comes while the original is withheld, or that a control
+/// which spends would not answer, passes nothing and spends nothing.
 /// </summary>
 public sealed class Lookalike : Node
 {
@@ -36,6 +36,9 @@ public sealed class Lookalike : Node
     /// <summary>The node that answers for the original: the first with a press handler, from the original downward.</summary>
     Node? Answering =>
         Original.Subtree().FirstOrDefault(node => node.Behaviours.Any(b => b is PointerHandler { TakesPress: true }));
+
+    /// <summary>Whether the original's click spends, so that the copy passes on only a tap that was meant for it.</summary>
+    bool Spends => Answering?.Behaviours.Any(behaviour => behaviour is PointerHandler { Spends: true }) == true;
 
     /// <summary>Lies exactly where the original is now.</summary>
     public void Match()
@@ -70,7 +73,7 @@ public sealed class Lookalike : Node
 
     void PassClick(PointerEvent pointer)
     {
-        if (spent || Original.IsWithheld)
+        if (spent || Original.IsWithheld || (Spends && !Pointer.IsMeantFor(this)))
             return;
         Pass(handler => handler.Exit, pointer);
         if (Answering is Pressable { IsDestroyed: false } pressable)

@@ -6,10 +6,12 @@ public abstract class Pressable : Box
     /// <summary>How far, in canvas units, its longer side grows when lifted.</summary>
     const float Swell = 8;
 
+    readonly PointerHandler handler;
+
     protected Pressable(string name)
     {
         Name = name;
-        Add(new PointerHandler
+        handler = Add(new PointerHandler
         {
             Enter = _ => IsHovered = true,
             Exit = _ => IsHovered = false,
@@ -27,6 +29,9 @@ public abstract class Pressable : Box
     public bool IsHovered { get; private set; }
 
     public bool IsPressed { get; private set; }
+
+    /// <inheritdoc cref="PointerHandler.Spends"/>
+    public bool Spends { get => handler.Spends; set => handler.Spends = value; }
 
     /// <summary>How much it moves for the pointer: 0 suits a backdrop that only catches taps.</summary>
     public float Springiness { get; set; } = 1;

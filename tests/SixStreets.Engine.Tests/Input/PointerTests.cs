@@ -138,12 +138,86 @@ public class PointerTests : StageTest
         Assert.Same(group, Pointer.HitTest(Vector2.Zero));
         Click(0, 0);
         Click(300, 300);
+        Heard();
 
         group.Open = true;
         Assert.Same(button, Pointer.HitTest(Vector2.Zero));
         Click(300, 300);
+        Heard("real", "copy");
+        Click(300, 300);
         Click(0, 0);
-        Heard("real", "copy", "real");
+        Heard("real");
+    }
+
+    [Fact]
+    public void AControlThatSpendsAnswersARunOfTapsOnlyIfItBeganOnItAndNothingElseCameUnderThePoint()
+    {
+        var pay = Show(new Button { Spends = true }.Sized(100, 100));
+        var cover = Show(new Button().Sized(100, 100));
+        var elsewhere = Show(new Button().Sized(100, 100).At(300, 0));
+        Show(new Node { new PointerHandler { Drag = _ => { } } }.Sized(100, 100).At(-300, 0));
+        pay.Bind(Say("pay"));
+        cover.Bind(() => cover.Active = false);
+        elsewhere.Bind(Say("elsewhere"));
+        Rest();
+
+        // A run that began on what lay over it, or on nothing, pays for nothing, however long it goes on.
+        Run(3);
+        Heard();
+        Click(0, 0);
+        Rest();
+        cover.Active = true;
+        Run(3);
+        Click(300, 0);
+        Heard("elsewhere");
+        Click(0, 0);
+        Heard("pay");
+
+        // A run on it pays each time, until something else has lain under the point for a step.
+        Run(2);
+        Cross();
+        Run(2);
+        Heard("pay", "pay");
+
+        // A pause, the wheel or a drag begins a new run.
+        Rest();
+        Click(0, 0);
+        Cross();
+        Pointer.Wheel(1);
+        Step();
+        Click(0, 0);
+        Cross();
+        Press(-300, 0);
+        MoveTo(-300, 100);
+        Release();
+        Click(0, 0);
+        Heard("pay", "pay", "pay");
+
+        // The tutorial's copy of it that comes up under a run is no different.
+        Show(new Lookalike(pay)).Clicked += Say("copy");
+        Run(2);
+        Heard();
+        Rest();
+        Run(1);
+        Heard("pay", "copy");
+
+        static void Run(int taps)
+        {
+            for (int tap = 0; tap < taps; tap++)
+            {
+                Click(0, 0);
+                Step(20);
+            }
+        }
+
+        static void Rest() => Step(Pointer.RunGap + 1);
+
+        void Cross()
+        {
+            cover.Active = true;
+            Step();
+            cover.Active = false;
+        }
     }
 
     Action<PointerEvent> Hear(string word) => _ => heard.Add(word);

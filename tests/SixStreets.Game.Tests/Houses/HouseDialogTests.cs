@@ -104,7 +104,8 @@ public sealed class HouseDialogTests : TownTest
         AssertBetween(Game.totalCoins, coinsBefore, coinsBefore + CoinsPerSecond * 2);
         Assert.Empty(purchases);
 
-        // Once it stands, the same tap goes to the till.
+        // Once it stands and has been read, a tap goes to the till.
+        player.Wait(1);
         player.Tap(Price);
         player.Wait(0.5);
         Assert.Equal(["EVENT_BEFORE_PURCHASED"], purchases);

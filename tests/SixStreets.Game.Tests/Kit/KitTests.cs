@@ -23,6 +23,27 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void TheTutorialsCopyOfAButtonInADialogPassesNothingUntilTheDialogHasPoppedIn()
+    {
+        var button = Buttons.Confirm();
+        var dialog = new DialogFrame("Dialog") { Active = true, Body = button };
+        var copy = new Lookalike(button).At(0, -800);
+        Stage.Lasting.With(dialog, copy);
+        int clicks = 0, passed = 0;
+        button.Bind(() => clicks++);
+        copy.Clicked += () => passed++;
+
+        Trigger(dialog, OverlayFrame.Open, steps: 3);
+        Tap(copy);
+        Assert.Equal((0, 0), (clicks, passed));
+
+        Trigger(dialog, OverlayFrame.Open, steps: 30);
+        Tap(copy);
+        Tap(copy);
+        Assert.Equal((1, 1), (clicks, passed));
+    }
+
+    [Fact]
     public void ADialogHiddenWhileOpeningCountsAsClosed()
     {
         var dialog = new DialogFrame("Dialog") { Active = true };

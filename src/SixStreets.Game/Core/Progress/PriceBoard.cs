@@ -24,7 +24,7 @@ public sealed class PriceBoard : Card
                     (coins = new Label(TextStyles.Button).Named("Coins")),
                 },
             },
-            "RequireLevel"));
+            "RequireLevel").Spending());
 
     /// <param name="price">None for a board that only gives notice.</param>
     public void Show(string titleTerm, Amount? price, Action? purchase)

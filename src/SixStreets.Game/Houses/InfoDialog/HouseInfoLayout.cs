@@ -22,7 +22,7 @@ public sealed class HouseInfoLayout : DialogFrame
     /// <summary>Houses cost no learning points; the entry says so.</summary>
     public readonly AmountView upLearn = new(ResourceCode.LearningPoints);
 
-    public readonly KitButton upgrade = Buttons.Confirm("SHOP_UPGRADE").Named("Upgrade Button").Sized(300, 132);
+    public readonly KitButton upgrade = Buttons.Confirm("SHOP_UPGRADE").Named("Upgrade Button").Sized(300, 132).Spending();
     public readonly MaxPlate maxLevel = new(300);
 
     public readonly StaffPost staff = new();

@@ -14,7 +14,7 @@ public sealed class StaffPost : Well
     public readonly Bar stamina = new Bar().Named("Stamina");
     public readonly AmountView upCoins = new(ResourceCode.Coins, TextStyles.Small);
     public readonly AmountView upLearning = new(ResourceCode.LearningPoints, TextStyles.Small);
-    public readonly KitButton upgrade = Buttons.Confirm("HOUSE_TRAIN_STAFF").Named("Staff Upgrade Button").Sized(210);
+    public readonly KitButton upgrade = Buttons.Confirm("HOUSE_TRAIN_STAFF").Named("Staff Upgrade Button").Sized(210).Spending();
     public readonly MaxPlate maxLevel = new(210);
 
     public readonly Button portrait, emptyPortrait;

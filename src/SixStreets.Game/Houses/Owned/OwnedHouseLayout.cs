@@ -9,7 +9,7 @@ public sealed class OwnedHouseLayout : Card
     public readonly Label street = new Label(TextStyles.Caption.Right()).Named("Street Name");
     public readonly YieldBadges yields = new();
     public readonly AmountList cost = new(columns: 2);
-    public readonly KitButton upgrade = Buttons.Confirm("SHOP_UPGRADE").Named("Upgrade Button").Sized(270);
+    public readonly KitButton upgrade = Buttons.Confirm("SHOP_UPGRADE").Named("Upgrade Button").Sized(270).Spending();
     public readonly MaxPlate maxText = new(270);
     public readonly Column nextLevel;
 

@@ -9,7 +9,8 @@ public sealed partial class DragHandle : PointerHandler
 
     public DragHandle(Image image, HousePosition position)
     {
-        (this.image, Position, Enabled) = (image, position, false);
+        // Building here pays for the house that was chosen.
+        (this.image, Position, Enabled, Spends) = (image, position, false, true);
         image.Name = $"P {position.Street} {position.Slot}";
         Click = _ => OnPointerClick();
         ListenForDrags();

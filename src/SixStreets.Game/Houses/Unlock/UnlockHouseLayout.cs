@@ -21,7 +21,7 @@ public sealed class UnlockHouseLayout : DialogFrame
                 new Label(TextStyles.OnColor, "COMMON_UNLOCK"),
                 materials,
             },
-            "Materials Unlock Button");
+            "Materials Unlock Button").Spending();
         Body = new Column(Theme.Gap)
         {
             picture.With(Icons.Image("lock", Icons.Large).InCorner(Anchors.TopRight)),

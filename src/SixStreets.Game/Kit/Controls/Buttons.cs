@@ -52,6 +52,16 @@ public static class Buttons
     public static Row Row(params Node[] buttons) =>
         new Row(Theme.Gap).With(buttons is [var lone] ? [lone.Sized(LoneWidth)] : buttons.Select(button => button.Growing()));
 
+    /// <summary>
+    /// Marks a button that spends coins, lollipops, materials or money: it answers only a tap that the player meant for it, as
+    /// a price button does. A run of taps that began on something else, or that something else crossed, buys nothing.
+    /// </summary>
+    public static T Spending<T>(this T button, bool spends = true) where T : Pressable
+    {
+        button.Spends = spends;
+        return button;
+    }
+
     /// <summary>As tall as a price button with a caption, to stand beside one.</summary>
     public static KitButton Tall(this KitButton button) => button.Sized(height: Theme.TallButtonHeight);
 

@@ -1,6 +1,9 @@
 namespace SixStreets.Game.Kit;
 
-/// <summary>A button that shows what it costs, under its caption if any. Too dear, it turns grey but still answers.</summary>
+/// <summary>
+/// A button that shows what it costs, under its caption if any. Too dear, it turns grey but still answers. It spends, unless
+/// told otherwise: a tap of a run that began elsewhere buys nothing.
+/// </summary>
 public sealed class PriceButton : KitButton
 {
     public PriceButton(Tone tone, string term = "") : base(tone, term)
@@ -10,6 +13,7 @@ public sealed class PriceButton : KitButton
         Face.Add(Price);
         Caption = term;
         Height = term == "" ? Theme.ButtonHeight : Theme.TallButtonHeight;
+        Spends = true;
     }
 
     public AmountView Price { get; } = new(justify: Align.Centre);

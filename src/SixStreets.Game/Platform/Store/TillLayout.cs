@@ -3,7 +3,7 @@ namespace SixStreets.Game.Platform;
 /// <summary>What stands in for a store's payment sheet.</summary>
 public sealed class TillLayout : DialogFrame
 {
-    public readonly KitButton buy = Buttons.Confirm("COMMON_BUY").Named("Buy"), cancel = Buttons.Cancel().Named("Cancel");
+    public readonly KitButton buy = Buttons.Confirm("COMMON_BUY").Named("Buy").Spending(), cancel = Buttons.Cancel().Named("Cancel");
 
     public TillLayout(StoreProduct product) : base("Store Panel", "STANDIN_STORE_TITLE", closable: false) =>
         Body = new Column(Theme.LargeGap)

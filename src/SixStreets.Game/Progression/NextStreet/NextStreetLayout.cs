@@ -34,7 +34,7 @@ public sealed class NextStreetLayout : Node
         };
         var offer = new Column(Theme.SmallGap, justify: Align.Centre) { newVillageTitleText, price.With(coinsText).Sized(300) };
         newVillageButton = Buttons.Around(
-            new Card { new Row(Theme.SmallGap) { badge, offer.Growing() }.Growing() }, "New Village Button");
+            new Card { new Row(Theme.SmallGap) { badge, offer.Growing() }.Growing() }, "New Village Button").Spending();
 
         this.Stretched().Add(new Box
         {

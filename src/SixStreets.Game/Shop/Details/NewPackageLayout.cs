@@ -11,7 +11,7 @@ public sealed class NewPackageLayout : DialogFrame
     public readonly ShopWindow window = new(height: 520);
     public readonly TimerView timer = new TimerView().Named("Timer");
     public readonly PromotionTag promotion = new();
-    public readonly KitButton buy = Buttons.Confirm("").Named("Buy");
+    public readonly KitButton buy = Buttons.Confirm("").Named("Buy").Spending();
     public readonly Node gift;
     public readonly Label giftAmount = new(TextStyles.Title);
 

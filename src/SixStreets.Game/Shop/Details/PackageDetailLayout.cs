@@ -9,7 +9,7 @@ public sealed class PackageDetailLayout : DialogFrame
     public readonly Label mainItemName = new Label(TextStyles.Name.Left()).Named("Item Name");
     public readonly Label mainItemText = new(TextStyles.Paragraph);
     public readonly Well mainItemBox;
-    public readonly KitButton buy = Buttons.Confirm("").Named("Buy");
+    public readonly KitButton buy = Buttons.Confirm("").Named("Buy").Spending();
 
     readonly Row cells = new Row(Theme.Gap).Named("Contents");
 

@@ -4,7 +4,7 @@ namespace SixStreets.Game.Shop;
 public abstract class PackageCardLayout : Card
 {
     public readonly Button details = Buttons.Around(new Node(), "Details").Covering().Set(button => button.Springiness = 0);
-    public readonly KitButton buy = Buttons.Confirm("").Named("Buy").Sized(280, 104);
+    public readonly KitButton buy = Buttons.Confirm("").Named("Buy").Sized(280, 104).Spending();
     public readonly TimerView timer = new TimerView().Named("Timer").Hidden();
 
     protected readonly Label title = new Label(TextStyles.Heading.Left()).Named("Name");

@@ -4,7 +4,7 @@ namespace SixStreets.Game.Shop;
 public sealed class PomoraPassItem : Card
 {
     readonly Label days = new(TextStyles.Name);
-    readonly KitButton buy = Buttons.Confirm("").Named("Buy").Sized(280, 104);
+    readonly KitButton buy = Buttons.Confirm("").Named("Buy").Sized(280, 104).Spending();
 
     /// <param name="tickets">How many its picture shows.</param>
     public PomoraPassItem(int tickets) : base(Tone.Rare.Pale, gap: 4)

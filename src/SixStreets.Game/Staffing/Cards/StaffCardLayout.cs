@@ -2,8 +2,8 @@ namespace SixStreets.Game.Staffing;
 
 public abstract class StaffCardLayout : StaffRowLayout
 {
-    public readonly TrainButton Upgrade = new TrainButton().Named("Upgrade").Hidden();
-    public readonly KitButton UpgradeX10 = Buttons.Action("").Compact(160).Named("Upgrade x10").InCorner(Anchors.Top).Hidden();
+    public readonly TrainButton Upgrade = new TrainButton().Named("Upgrade").Hidden().Spending();
+    public readonly KitButton UpgradeX10 = Buttons.Action("").Compact(160).Named("Upgrade x10").InCorner(Anchors.Top).Hidden().Spending();
     public readonly KitButton Select = Buttons.Confirm("STAFF_SELECT").Compact(190).Named("Select").Hidden();
     public readonly KitButton Leave = Buttons.Danger("STAFF_LEAVE").Compact(190).Named("Leave").Hidden();
     public readonly Label StaffSkillText = new Label(TextStyles.Small.Left()).Named("Skill");

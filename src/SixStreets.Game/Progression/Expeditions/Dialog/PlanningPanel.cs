@@ -10,7 +10,7 @@ public sealed class PlanningPanel : Column
     public readonly KitButton add = Buttons.Square("plus", Tone.Confirm).Named("Add Button");
     public readonly SuppliesView supplies = new("Supplies");
     public readonly TimerView needTimeText = new();
-    public readonly KitButton start = Buttons.Confirm("FIND_VILLAGE_START", "compass").Named("Start Button");
+    public readonly KitButton start = Buttons.Confirm("FIND_VILLAGE_START", "compass").Named("Start Button").Spending();
 
     public PlanningPanel() : base(Theme.Gap) => this.With(
         new Well

@@ -9,6 +9,6 @@ public sealed class QuestionLayout : DialogFrame
         Body = new Column(Theme.LargeGap)
         {
             new Box(padding: Theme.Gap) { (message = new Label(TextStyles.Message).Named("Message").Stretched()) },
-            Buttons.Row(no = Buttons.Cancel("COMMON_NO").Named("No"), yes = Buttons.Confirm("COMMON_YES").Named("Yes")),
+            Buttons.Row(no = Buttons.Cancel("COMMON_NO").Named("No"), yes = Buttons.Confirm("COMMON_YES").Named("Yes").Spending()),
         };
 }
