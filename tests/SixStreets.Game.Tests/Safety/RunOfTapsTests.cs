@@ -7,8 +7,9 @@ public sealed class RunOfTapsTests : TownTest
     const int Period = 12, Taps = 10;
 
     /// <summary>A quarter of the way up, where a thumb rests.</summary>
-    static Vector2 UpgradePoint =>
-        Sight.Find($"{HouseDialog}/Upgrade Button").CanvasBounds is var area ? area.Min + area.Size * new Vector2(0.5f, 0.25f) : default;
+    static Vector2 UpgradePoint => Sight.Find($"{HouseDialog}/Upgrade Button").CanvasBounds is var area
+        ? area.Min + area.Size * new Vector2(0.5f, 0.25f)
+        : default;
 
     [Fact]
     public void ARunOnUpgradeMayLevelTheHouseUpTapAfterTap()
@@ -40,16 +41,15 @@ public sealed class RunOfTapsTests : TownTest
     }
 
     /// <summary>
-    /// The spends come from the clock rather than a click, a few steps after a tap, as an offer that closes its dialog first
-    /// pays: they are the taps' of the last 0.6 s. The first of them is never to blame.
+    /// These spends come from the clock rather than a click, as an offer's does that closes its dialog first: any tap of the
+    /// last 0.6 s may have made them, and they pass if one of those was free to. The spend in step 20 is within reach of the
+    /// first tap's click; the one in step 60 only of the third to the fifth tap's.
     /// </summary>
     [Theory]
-    [InlineData("nothing", null)]
-    [InlineData("a cover", "and one of its taps 3, 4, 5 spent on \"GamePlay/GameUI/Notices/Pay\": 1 Coins.\n" +
-        "Before that, \"GamePlay/GameUI/Notices/Cover\" lay over the point at tap 1.")]
-    [InlineData("another button", "and one of its taps 3, 4, 5 spent on \"GamePlay/GameUI/Notices/Other\": 1 Coins.\n" +
-        "Before that, \"GamePlay/GameUI/Notices/Other\" lay over the point at tap 1.")]
-    public void ARunFailsOnASpendMadeAfterItsButtonWasCoveredOrReplaced(string cameOver, string? failure)
+    [InlineData("nothing", null, null)]
+    [InlineData("a cover", "Pay", "Cover")]
+    [InlineData("another button", "Other", "Other")]
+    public void ARunFailsOnASpendMadeAfterItsButtonWasCoveredOrReplaced(string cameOver, string? blamed, string? cover)
     {
         Shortcuts.FillWallet();
         var notices = PlayScene.Current.notices;
@@ -73,7 +73,11 @@ public sealed class RunOfTapsTests : TownTest
         var run = new RunOfTaps(player, point, Taps, Period);
         var thrown = Record.Exception(run.Play);
 
-        Assert.Equal(failure, (thrown as PlaytestException)?.Message.Replace($"A run of {run} began on {pay}, ", ""));
-        Assert.Equal(failure == null ? Taps * Period : 60, steps);
+        string? reported = (thrown as PlaytestException)?.Message.Replace($"A run of {run} began on {pay}, ", "");
+        string taps = string.Join(", ", ((int[])[3, 4, 5]).Select(tap => $"{tap} (on \"Notices/{blamed}\")"));
+        string? failure = blamed == null ? null
+            : $"and one of its taps {taps} spent, later: 1 Coins.\nBefore that, \"Notices/{cover}\" lay over the point at tap 1.";
+        Assert.Equal(failure, reported?.Replace("GamePlay/GameUI/", ""));
+        Assert.Equal(blamed == null ? Taps * Period : 60, steps);
     }
 }

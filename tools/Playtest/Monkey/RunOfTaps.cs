@@ -92,11 +92,12 @@ public sealed class RunOfTaps(Player player, Vector2 point, int taps, int period
 
     string Report(Tapped[] by)
     {
-        var tap = by[^1];
-        var which = by.Length == 1 ? $"its tap {tap.Number}" : $"one of its taps {string.Join(", ", by.Select(t => t.Number))}";
-        string before = tap.CoveredBefore != null ? $"\nBefore that, {tap.CoveredBefore}." : "";
-        return $"A run of {this} began on {Describe(first)}, and {which} spent on {Describe(tap.Pressed)}: " +
-            $"{string.Join(", ", wrongs)}.{before}";
+        string which = by is [var only]
+            ? $"its tap {only.Number} spent on {Describe(only.Pressed)}"
+            : $"one of its taps {string.Join(", ", by.Select(tap => $"{tap.Number} (on {Describe(tap.Pressed)})"))} spent, later";
+        string before = by.Select(tap => tap.CoveredBefore).FirstOrDefault(cover => cover != null) is { } cover
+            ? $"\nBefore that, {cover}." : "";
+        return $"A run of {this} began on {Describe(first)}, and {which}: {string.Join(", ", wrongs)}.{before}";
     }
 
     static Node? ButtonAt(Vector2 point) => Pointer.HitTest(point) is { } hit ? Answering(hit) : null;
