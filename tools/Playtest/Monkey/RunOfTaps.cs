@@ -95,8 +95,8 @@ public sealed class RunOfTaps(Player player, Vector2 point, int taps, int period
         string which = by is [var only]
             ? $"its tap {only.Number} spent on {Describe(only.Pressed)}"
             : $"one of its taps {string.Join(", ", by.Select(tap => $"{tap.Number} (on {Describe(tap.Pressed)})"))} spent, later";
-        string before = by.Select(tap => tap.CoveredBefore).FirstOrDefault(cover => cover != null) is { } cover
-            ? $"\nBefore that, {cover}." : "";
+        string before = by.Select(tap => tap.CoveredBefore).FirstOrDefault(text => text != null) is { } seen
+            ? $"\nBefore that, {seen}." : "";
         return $"A run of {this} began on {Describe(first)}, and {which}: {string.Join(", ", wrongs)}.{before}";
     }
 
