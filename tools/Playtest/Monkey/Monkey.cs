@@ -7,6 +7,9 @@ public sealed partial class Monkey
 {
     const int ActionsPerWayHome = 200, TrailLength = 16;
 
+    /// <summary>About one action in sixty is a run of taps.</summary>
+    const int RunWeight = 30;
+
     static readonly string[] words = ["Mayor7", "a b", "", "-1", "3", "99999999999", "村長", "<color=", "\";|"];
 
     readonly int seed;
@@ -25,6 +28,7 @@ public sealed partial class Monkey
         [
             (1200, TapSomething),
             (120, DoubleTap),
+            (RunWeight, TapARun),
             (80, () => player.Hold(SomeTarget(), Note("held", random.Range(0.1f, 0.8f)))),
             (80, HoldAHouse),
             (60, () => player.Tap(Note("tap", Anywhere()))),
@@ -119,6 +123,23 @@ public sealed partial class Monkey
         player.Tap(point);
         player.Step(Note("again after", random.Next(12)));
         player.Tap(point);
+    }
+
+    /// <summary>Mostly on a button, at its centre or in its lower half, where a thumb rests.</summary>
+    void TapARun()
+    {
+        var chosen = curiosity.Choose();
+        var point = chosen is var (button, aim) && random.Next(6) > 0 ? RestingPlace(Note("on", button), aim) : Anywhere();
+        int taps = random.Next(8, 41), period = random.Next(RunOfTaps.QuickestPeriod, RunOfTaps.SlowestPeriod + 1);
+        Note("run of", new RunOfTaps(player, point, taps, period)).Play();
+    }
+
+    /// <summary>A point of the button that a press still reaches, or else the aim, which does.</summary>
+    Vector2 RestingPlace(Node button, Vector2 aim)
+    {
+        var share = random.Next(3) == 0 ? new Vector2(0.5f) : new Vector2(random.Range(0.2f, 0.8f), random.Range(0.2f, 0.5f));
+        var point = button.CanvasBounds.Min + button.CanvasBounds.Size * share;
+        return PointerHandler.Nearest(Pointer.HitTest(point), handler => handler.TakesPress) == button ? point : aim;
     }
 
     void HoldAHouse()

@@ -7,6 +7,9 @@ public sealed partial class GameManager
 {
     readonly Wallet wallet = new();
 
+    /// <summary>Hears every spend as it is made, whatever paid it, for the tools that check what a tap cost.</summary>
+    public static event Action<ResourceCode, Amount>? Spent;
+
     /// <summary>Every coin ever earned.</summary>
     public Amount playerTotalCoins => wallet.LifetimeCoins;
 
@@ -111,6 +114,7 @@ public sealed partial class GameManager
     void Spend(ResourceCode code, Amount amount)
     {
         wallet.Take(code, amount);
+        Spent?.Invoke(code, amount);
         MissionTrigger? spent = code switch
         {
             Coins => MissionTrigger.CoinsSpent,
