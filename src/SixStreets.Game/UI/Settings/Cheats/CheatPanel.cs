@@ -21,7 +21,7 @@ public sealed class CheatPanel : Well
             (monster = Small("CHEAT_MONSTER", "Monster", "sword")),
             (thiefAttack = Small("CHEAT_THIEF_ATTACK", "Thief Attack", "notice")),
             (pedlar = Small("CHEAT_PEDLAR", "Pedlar", "sale")),
-            (resetAll = Small("CHEAT_RESET_ALL", "Reset All", "bin")),
+            (resetAll = Small("CHEAT_RESET_ALL", "Reset All", "bin").Spending()),
             (oneReward = Small("CHEAT_ONE_REWARD", "One Reward", "coin")),
             (allRewards = Small("CHEAT_ALL_REWARDS", "All Rewards", "chest")),
         },
@@ -40,5 +40,6 @@ public sealed class CheatPanel : Well
 
     static (ResourceCode, Button, Button) Pair(ResourceCode code) => (code,
         Buttons.Square("plus", Tone.Confirm).Named($"Fill {code}").Set(button => button.Icon.Sprite = Icons.Of(code)),
-        Buttons.Square("minus", Tone.Danger).Named($"Reset {code}"));
+        // Emptying a balance takes from the wallet as a purchase does, so a stray tap of a run must not do it.
+        Buttons.Square("minus", Tone.Danger).Named($"Reset {code}").Spending());
 }
