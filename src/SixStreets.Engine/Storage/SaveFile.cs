@@ -118,8 +118,9 @@ public sealed class SaveFile : IDisposable
     /// </summary>
     public void Replace(Dictionary<string, object> values)
     {
-        // What was lost of the save replaced is nothing to tell of now.
-        (opened, replaced, SalvagedWithout) = (new(values), true, null);
+        // What was lost of the save replaced is nothing to tell of now. A game that starts anew keeps no backup, as at a first
+        // start: an empty one would be worse than none if its first session were damaged.
+        (opened, replaced, SalvagedWithout) = (values.Count > 0 ? new(values) : null, true, null);
         try
         {
             File.Delete(backup);

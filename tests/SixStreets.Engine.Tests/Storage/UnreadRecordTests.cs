@@ -143,5 +143,25 @@ public sealed class UnreadRecordTests : SaveFixture
         Assert.True(File.Exists(Folder.PathOf("save.damaged-1.db")));
     }
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(null)]
+    public void AGameBroughtInIsWhatTheStartBacksUpAndNothingGoesBackToTheGameItReplaced(int? broughtIn)
+    {
+        Preferences.Open(Folder);
+        Preferences.DeleteAll();
+        if (broughtIn is { } coins)
+            Preferences.SetInt("coins", coins);
+        Preferences.Replaced();
+        Preferences.Commit();
+
+        Assert.False(Preferences.HasSoundBackup);
+        Preferences.KeepAsBackup();
+        Assert.False(Preferences.FallBack());
+        Preferences.Close();
+        // A game that starts anew keeps no backup at all, as at a first start, rather than an empty one.
+        Assert.Equal((long?)broughtIn, File.Exists(Backup) ? ValueIn(Backup) : null);
+    }
+
     static long ValueIn(string path) => long.Parse(SaveOnDisk.ValueIn(path, "coins")!);
 }
