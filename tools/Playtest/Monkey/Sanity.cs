@@ -45,8 +45,10 @@ public static class Sanity
             if (Puzzler.IsBeingTaught && !Pupil.IsBeingTaught)
                 new Puzzler(player).SlideAnyBlock(random);
             NameTheMayor(player);
+            // A lost player reads what the tutorial asks before pressing it again: a paying button that has just come
+            // under a finger that keeps tapping answers only once that finger rests.
             if (pupil.Obey())
-                player.Wait(0.3);
+                player.Wait(1);
             else if (NextTry() is var (_, point))
                 TapAndWait(player, point);
             else
