@@ -34,7 +34,7 @@ public sealed class Lookalike : Node
     public float Zoom { get; set; } = 1;
 
     /// <summary>The node that answers for the original: the first with a press handler, from the original downward.</summary>
-    Node? Answering =>
+    public Node? Answering =>
         Original.Subtree().FirstOrDefault(node => node.Behaviours.Any(b => b is PointerHandler { TakesPress: true }));
 
     /// <summary>Whether the original's click spends, so that the copy passes on only a tap that was meant for it.</summary>

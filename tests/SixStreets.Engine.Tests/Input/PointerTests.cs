@@ -193,6 +193,15 @@ public class PointerTests : StageTest
         Click(0, 0);
         Heard("pay", "pay", "pay");
 
+        // Whatever does not spend answers every tap of a run that something crossed, as rewards tapped through must; and what
+        // spends, uncovered by it, still answers none.
+        var claim = Show(new Button().Sized(100, 100));
+        claim.Bind(Say("claim"));
+        Run(2);
+        claim.Active = false;
+        Run(1);
+        Heard("claim", "claim");
+
         // The tutorial's copy of it that comes up under a run is no different.
         Show(new Lookalike(pay)).Clicked += Say("copy");
         Run(2);

@@ -11,11 +11,11 @@ public sealed class TapRunTests : TownTest
     /// <summary>Longer than any rest within a run: what came up has been read.</summary>
     const double Reading = 1;
 
-    readonly CountingStore store = new(Services.Store);
+    int sales;
 
     public TapRunTests()
     {
-        Services.Store = store;
+        Services.Store = new WatchedStore(Services.Store, _ => sales++);
         Shortcuts.FillWallet();
     }
 
@@ -38,13 +38,13 @@ public sealed class TapRunTests : TownTest
 
         Run(finger, rhythm);
         Assert.True(house.data.CurrentLevel >= 13, "The run stopped upgrading.");
-        Assert.Equal((0, true), (store.Sales, Sight.Shows("Not Enough Coins")));
+        Assert.Equal((0, true), (sales, Sight.Shows("Not Enough Coins")));
         Assert.True(Game.totalCoins < 1_000_000_000_000, "Coins came from somewhere.");
 
         Read(finger);
         Assert.True(Sight.Shows("Store Panel"));
         Read(finger);
-        Assert.Equal(1, store.Sales);
+        Assert.Equal(1, sales);
         Assert.True(Game.totalCoins > 1_000_000_000_000);
     }
 
@@ -154,20 +154,4 @@ public sealed class TapRunTests : TownTest
 
     /// <summary>How long <see cref="Player.Tap(Vector2)"/> takes: three steps down and two after.</summary>
     const int TapSteps = 5;
-
-    /// <summary>The store, counting what it sold.</summary>
-    sealed class CountingStore(IStore store) : IStore
-    {
-        public int Sales { get; private set; }
-
-        public bool IsReady => store.IsReady;
-
-        public string LocalizedPrice(string productId) => store.LocalizedPrice(productId);
-
-        public void Buy(StoreProduct product, Action success, Action failure) => store.Buy(product, () =>
-        {
-            Sales++;
-            success();
-        }, failure);
-    }
 }

@@ -105,8 +105,7 @@ public sealed class RunOfTaps(Player player, Vector2 point, int taps, int period
     /// <summary>What a press on the node reaches; the tutorial's copy of a button stands for the button.</summary>
     static Node? Answering(Node hit) => PointerHandler.Nearest(hit, handler => handler.TakesPress) switch
     {
-        Lookalike copy => copy.Original.Subtree()
-            .FirstOrDefault(node => node.Behaviours.Any(b => b is PointerHandler { TakesPress: true })),
+        Lookalike copy => copy.Answering,
         var pressed => pressed,
     };
 
@@ -115,18 +114,4 @@ public sealed class RunOfTaps(Player player, Vector2 point, int taps, int period
     /// <param name="CoveredBefore">What had lain over the first tap's button by the time of this press, if anything.</param>
     /// <param name="ClickStep">The step of the run in which the release is handled.</param>
     sealed record Tapped(int Number, Node? Pressed, string? CoveredBefore, long ClickStep);
-
-    /// <summary>The game's own store, which tells of each purchase that it grants.</summary>
-    sealed class WatchedStore(IStore store, Action<StoreProduct> bought) : IStore
-    {
-        public bool IsReady => store.IsReady;
-
-        public string LocalizedPrice(string productId) => store.LocalizedPrice(productId);
-
-        public void Buy(StoreProduct product, Action success, Action failure) => store.Buy(product, () =>
-        {
-            bought(product);
-            success();
-        }, failure);
-    }
 }
