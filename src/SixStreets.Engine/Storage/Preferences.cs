@@ -54,7 +54,17 @@ public static class Preferences
     /// The player has put another game in place of this one, by a restore or a cloud load: the next start checks the values as
     /// they stand now, and nothing goes back to the game replaced.
     /// </summary>
-    public static void Replaced() => file?.Replace(values);
+    public static void Replaced() => file?.BringIn(values);
+
+    /// <summary>
+    /// The player has been told what became of the save at an earlier start, which waits in the save until then, so that a
+    /// quit before the notice was shown shows it again.
+    /// </summary>
+    public static void Told()
+    {
+        file?.Told();
+        Flush();
+    }
 
     /// <summary>
     /// The game could not read every record of this start. The save is set aside and every value becomes the backup's, with
@@ -114,7 +124,7 @@ public static class Preferences
     public static void Commit()
     {
         FlushRequested = false;
-        if (changed.Count == 0)
+        if (changed.Count == 0 && file?.HasUnwritten != true)
             return;
 
         if (file == null || file.TryWrite(changed, values))

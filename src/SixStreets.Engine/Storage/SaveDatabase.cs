@@ -9,13 +9,15 @@ namespace SixStreets.Engine.Storage;
 /// <summary>
 /// The save's format: one SQLite table of key, type and value, the value as invariant text, and beside it a digest of every
 /// row as the file holds it, written in the same transaction. SQLite checks its own structure but not what a cell says; the
-/// digest catches a value that changed on the disk. A save from before the digest is read without it.
+/// digest catches a value that changed on the disk. A save from before the digest is read without it. A third table holds the
+/// save's own bookkeeping by name, which the digest leaves out: what the player has yet to be told of it, and which game it is.
 /// </summary>
 sealed class SaveDatabase : IDisposable
 {
     const string Schema = """
         CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, type TEXT NOT NULL, value TEXT NOT NULL) WITHOUT ROWID;
-        CREATE TABLE IF NOT EXISTS digest (id INTEGER PRIMARY KEY CHECK (id = 0), value TEXT NOT NULL)
+        CREATE TABLE IF NOT EXISTS digest (id INTEGER PRIMARY KEY CHECK (id = 0), value TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS state (name TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID
         """;
 
     readonly SqliteConnection connection;
@@ -40,15 +42,16 @@ sealed class SaveDatabase : IDisposable
     public static SaveDatabase OpenForWriting(string path) =>
         new(path, SqliteOpenMode.ReadWriteCreate, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
-    /// <summary>Writes a whole save as one file, with no log beside it.</summary>
-    public static void Create(string path, Dictionary<string, object> values)
+    /// <summary>Writes a whole save as one file, with no log beside it, and waits for the disk to hold it.</summary>
+    public static void Create(string path, Dictionary<string, object> values, IReadOnlyDictionary<string, string?> state)
     {
-        using var database = new SaveDatabase(path, SqliteOpenMode.ReadWriteCreate, "PRAGMA journal_mode = MEMORY");
-        database.Write(values.Keys, values);
+        using var database = new SaveDatabase(
+            path, SqliteOpenMode.ReadWriteCreate, "PRAGMA journal_mode = MEMORY; PRAGMA synchronous = FULL");
+        database.Write(values.Keys, values, state);
     }
 
-    /// <summary>Every value, or null if the file is missing or damaged. The file is not changed.</summary>
-    public static Dictionary<string, object>? Read(string path) => Salvage(path) is { Whole: true } whole ? whole.Values : null;
+    /// <summary>All the file holds, or null if it is missing or damaged. The file is not changed.</summary>
+    public static Contents? Read(string path) => Salvage(path) is { Whole: true } whole ? whole : null;
 
     /// <summary>What can be read of the file, damaged or not: null if it is missing or nothing in it can be read.</summary>
     public static Contents? Salvage(string path) => Inspect(path, database => database.ReadAll());
@@ -57,7 +60,8 @@ sealed class SaveDatabase : IDisposable
     public static bool IsBlank(string path) =>
         Inspect(path, database => database.Run("SELECT count(*) FROM sqlite_schema")) is 0L;
 
-    public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
+    /// <param name="state">Bookkeeping to put by name, or to delete where it has no value.</param>
+    public void Write(IEnumerable<string> keys, Dictionary<string, object> values, IReadOnlyDictionary<string, string?> state)
     {
         using var transaction = connection.BeginTransaction();
         RunAll(Schema);
@@ -82,6 +86,15 @@ sealed class SaveDatabase : IDisposable
         seal.CommandText = "INSERT OR REPLACE INTO digest VALUES (0, $digest)";
         seal.Parameters.AddWithValue("$digest", Digest(Cells()));
         seal.ExecuteNonQuery();
+        foreach (var (name, text) in state)
+        {
+            using var note = connection.CreateCommand();
+            note.CommandText = text == null ? "DELETE FROM state WHERE name = $name" : "INSERT OR REPLACE INTO state VALUES ($name, $text)";
+            note.Parameters.AddWithValue("$name", name);
+            if (text != null)
+                note.Parameters.AddWithValue("$text", text);
+            note.ExecuteNonQuery();
+        }
         transaction.Commit();
     }
 
@@ -133,7 +146,14 @@ sealed class SaveDatabase : IDisposable
 
     /// <summary>What a file holds: the values that could be read and the keys of the rows that could not.</summary>
     /// <param name="Whole">Whether SQLite found the file sound, every row could be read and the digest matched.</param>
-    public sealed record Contents(Dictionary<string, object> Values, IReadOnlyList<string> Unreadable, bool Whole);
+    /// <param name="Intact">
+    /// Whether every row could be read and the digest matched, whatever else SQLite found wrong: the rows are then exactly what
+    /// was last committed. A save from before the digest is never intact.
+    /// </param>
+    /// <param name="State">The bookkeeping that could be read.</param>
+    public sealed record Contents(
+        Dictionary<string, object> Values, IReadOnlyList<string> Unreadable, bool Whole, bool Intact,
+        IReadOnlyDictionary<string, string?> State);
 
     Contents? ReadAll()
     {
@@ -148,10 +168,40 @@ sealed class SaveDatabase : IDisposable
             else
                 unreadable.Add(key);
         }
-        bool sealedSave = Run("SELECT count(*) FROM sqlite_schema WHERE name = 'digest'") is not 0L;
-        bool whole = sound && unreadable.Count == 0
-            && (!sealedSave || Run("SELECT value FROM digest") as string == Digest(cells));
-        return whole || values.Count > 0 ? new(values, unreadable, whole) : null;
+        bool sealedSave = Has("digest");
+        bool sealHolds = sealedSave && Run("SELECT value FROM digest") as string == Digest(cells);
+        bool intact = sealHolds && unreadable.Count == 0;
+        bool whole = sound && unreadable.Count == 0 && (!sealedSave || sealHolds);
+        return whole || values.Count > 0 ? new(values, unreadable, whole, intact, ReadState()) : null;
+    }
+
+    /// <summary>Bookkeeping is no part of the game: what of it cannot be read is gone, and takes nothing with it.</summary>
+    Dictionary<string, string?> ReadState()
+    {
+        Dictionary<string, string?> state = [];
+        try
+        {
+            if (!Has("state"))
+                return state;
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT name, value FROM state";
+            using var rows = command.ExecuteReader();
+            while (rows.Read())
+                state[rows.GetString(0)] = rows.GetString(1);
+        }
+        catch (Exception error) when (error is SqliteException or InvalidCastException)
+        {
+            Log.Warning($"The save's bookkeeping could not be read: {error.Message}");
+        }
+        return state;
+    }
+
+    bool Has(string table)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM sqlite_schema WHERE name = $table";
+        command.Parameters.AddWithValue("$table", table);
+        return command.ExecuteScalar() is not 0L;
     }
 
     IEnumerable<(string Key, string Type, string Text)> Cells()

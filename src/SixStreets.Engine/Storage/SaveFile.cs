@@ -20,27 +20,59 @@ public enum SaveCondition
     Unreadable,
 }
 
-/// <summary>The save on disk and its backup. A damaged file is set aside under a name of its own and never written to.</summary>
+/// <summary>
+/// The save on disk and its backup. A damaged file is set aside under a name of its own and never written to. A file that
+/// takes the save's place is written in full beside it first, so that a kill at any step leaves the old save or the new one.
+/// </summary>
 public sealed class SaveFile : IDisposable
 {
-    readonly string path, backup;
+    // The save's bookkeeping, by name.
+    const string UntoldNote = "untold", GameNote = "game";
+
+    readonly string path, backup, draft, replacement;
     SaveDatabase? database;
 
     // The save as it was read, until the game says whether it could read every record in it.
     Dictionary<string, object>? opened;
 
-    // The player put another game in place of the save: nothing may go back to the backup of the one replaced.
-    bool replaced;
+    // What this start did to the file.
+    SaveCondition found;
 
-    SaveFile(string path) => (this.path, backup) = (path, Path.ChangeExtension(path, ".backup.db"));
+    // What the player has yet to be told of an earlier start, which waits in the save until they have been.
+    (SaveCondition Condition, string[] Without)? untold;
 
-    public SaveCondition Condition { get; private set; }
+    // Which game the save holds: a backup stands in only for the game it was made of. Null for a game never brought in.
+    string? game;
+
+    // Bookkeeping that the next commit writes together with the game's own changes.
+    readonly Dictionary<string, string?> unwritten = [];
+
+    // The player brought in another game in this run: nothing goes back from it before the next start.
+    bool broughtIn;
+
+    // A file was left half in the save's place: the next start puts it in, and nothing may be written meanwhile.
+    bool stranded;
+
+    SaveFile(string path) =>
+        (this.path, backup, draft, replacement) = (path, Path.ChangeExtension(path, ".backup.db"), path + ".draft", path + ".new");
+
+    /// <summary>Called after each step that moves or writes a whole file, with what was done, so that tests can stop there.</summary>
+    internal static Action<string>? Stepped;
+
+    /// <summary>What this start found, or else what the player has yet to be told of an earlier one.</summary>
+    public SaveCondition Condition => found != SaveCondition.Sound ? found : untold?.Condition ?? SaveCondition.Sound;
 
     /// <summary>Of a salvaged save, the keys of the rows that could not be read, until the game has judged its start.</summary>
     public IReadOnlyList<string>? SalvagedWithout { get; private set; }
 
-    /// <summary>Whether <see cref="FallBack"/> would go back: the save was read and there is a sound backup to replace it.</summary>
-    public bool HasSoundBackup => !replaced && Condition == SaveCondition.Sound && SaveDatabase.Read(backup) != null;
+    /// <summary>Whether bookkeeping waits for a commit, though no value changed.</summary>
+    public bool HasUnwritten => unwritten.Count > 0;
+
+    /// <summary>Whether <see cref="FallBack"/> would go back: the save was read and there is a sound backup of its game.</summary>
+    public bool HasSoundBackup => !broughtIn && found == SaveCondition.Sound && BackupOfThisGame() != null;
+
+    // The game that the next commit leaves in the save.
+    string? Game => unwritten.TryGetValue(GameNote, out string? coming) ? coming : game;
 
     public static SaveFile Open(string path, out Dictionary<string, object> values)
     {
@@ -52,7 +84,7 @@ public sealed class SaveFile : IDisposable
         catch (Exception error) when (IsDiskError(error))
         {
             Log.Error($"The save cannot be read: {error.Message}");
-            file.Condition = SaveCondition.Unreadable;
+            file.found = SaveCondition.Unreadable;
             values = [];
         }
         return file;
@@ -61,13 +93,12 @@ public sealed class SaveFile : IDisposable
     /// <summary>Writes these keys in one transaction, deleting those that have no value. False if the disk refuses.</summary>
     public bool TryWrite(IEnumerable<string> keys, Dictionary<string, object> values)
     {
-        if (Condition == SaveCondition.Unreadable)
+        if (found == SaveCondition.Unreadable || stranded)
             return false;
         try
         {
             database ??= SaveDatabase.OpenForWriting(path);
-            database.Write(keys, values);
-            return true;
+            database.Write(keys, values, unwritten);
         }
         catch (Exception error) when (IsDiskError(error))
         {
@@ -76,18 +107,36 @@ public sealed class SaveFile : IDisposable
             Dispose();
             return false;
         }
+        bool marked = unwritten.Remove(GameNote, out string? coming);
+        unwritten.Clear();
+        // The game brought in is on the disk now, and the backup of the one it replaced can no longer stand in for it.
+        if (marked)
+        {
+            game = coming;
+            Delete(backup, "The backup of the game replaced");
+        }
+        return true;
     }
 
     /// <summary>The game could read every record: the save as it was opened becomes the backup.</summary>
     public void KeepAsBackup()
     {
-        if (opened != null)
+        // A game brought in that is not yet on the disk leaves the backup to the game that still is.
+        if (opened != null && !unwritten.ContainsKey(GameNote))
             MakeBackup(opened);
         (opened, SalvagedWithout) = (null, null);
     }
 
     /// <summary>The game could not read every record, and goes on with what it could: no backup is made of this start.</summary>
     public void ForgoBackup() => (opened, SalvagedWithout) = (null, null);
+
+    /// <summary>The player has been told what became of the save: the notice that waited in it goes at the next commit.</summary>
+    public void Told()
+    {
+        if (untold != null)
+            unwritten[UntoldNote] = null;
+        untold = null;
+    }
 
     /// <summary>
     /// The game could not read every record: the save is set aside and the backup takes its place. Null, with nothing changed,
@@ -96,14 +145,16 @@ public sealed class SaveFile : IDisposable
     public Dictionary<string, object>? FallBack()
     {
         opened = null;
-        if (replaced || Condition != SaveCondition.Sound || SaveDatabase.Read(backup) is not { } restored)
+        if (broughtIn || found != SaveCondition.Sound || BackupOfThisGame() is not { } restored)
             return null;
         Dispose();
         try
         {
-            PutInPlace(restored);
-            Condition = SaveCondition.Restored;
-            return restored;
+            PutInPlace(restored.Values, Notes(game, (SaveCondition.Restored, [])));
+            // The new file holds all there is to tell.
+            (found, untold) = (SaveCondition.Restored, (SaveCondition.Restored, []));
+            unwritten.Clear();
+            return restored.Values;
         }
         catch (Exception error) when (IsDiskError(error))
         {
@@ -113,22 +164,18 @@ public sealed class SaveFile : IDisposable
     }
 
     /// <summary>
-    /// The player has put another game in place of the save. These values are what the next start checks, and the backup, of
-    /// the game replaced, goes, so that no later start can bring that back.
+    /// The player has brought in another game in place of the save's. These values are what the next start checks, and the
+    /// next commit marks the save as holding a game of its own, so that no backup of the one replaced stands in for it, even
+    /// after a kill. Until that commit the backup stays, and stands in for the game still on the disk.
     /// </summary>
-    public void Replace(Dictionary<string, object> values)
+    public void BringIn(Dictionary<string, object> values)
     {
-        // What was lost of the save replaced is nothing to tell of now. A game that starts anew keeps no backup, as at a first
+        // What was lost of the game replaced is nothing to tell of now. A game that starts anew keeps no backup, as at a first
         // start: an empty one would be worse than none if its first session were damaged.
-        (opened, replaced, SalvagedWithout) = (values.Count > 0 ? new(values) : null, true, null);
-        try
-        {
-            File.Delete(backup);
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            Log.Warning($"The backup of the game replaced was not deleted: {error.Message}");
-        }
+        (opened, SalvagedWithout) = (values.Count > 0 ? new(values) : null, null);
+        Told();
+        broughtIn = true;
+        unwritten[GameNote] = Guid.NewGuid().ToString("N");
     }
 
     public void Dispose()
@@ -139,25 +186,33 @@ public sealed class SaveFile : IDisposable
 
     Dictionary<string, object> Load()
     {
+        FinishPuttingInPlace();
         if (!File.Exists(path) && !File.Exists(backup))
             return [];
 
         var contents = SaveDatabase.Salvage(path);
         if (contents is { Whole: true })
-        {
-            opened = new(contents.Values);
-            return contents.Values;
-        }
+            return Adopt(contents.Values, contents.State);
 
         // A first start that was killed before it had anything to save leaves a file with no table in it.
         if (!File.Exists(backup) && SaveDatabase.IsBlank(path))
             return [];
 
-        if (SaveDatabase.Read(backup) is { } restored)
+        // Whatever else SQLite finds wrong with the file, its rows are what was last committed: they go on, in a sound file.
+        if (contents is { Intact: true })
         {
-            PutInPlace(restored);
-            Condition = SaveCondition.Restored;
-            return restored;
+            PutInPlace(contents.Values, contents.State);
+            return Adopt(contents.Values, contents.State);
+        }
+
+        // A save damaged past telling its game may be of any.
+        if (SaveDatabase.Read(backup) is { } restored && (contents == null || GameOf(contents) == GameOf(restored)))
+        {
+            var notes = Notes(GameOf(restored), (SaveCondition.Restored, []));
+            PutInPlace(restored.Values, notes);
+            Adopt(restored.Values, notes);
+            (opened, found) = (null, SaveCondition.Restored);
+            return restored.Values;
         }
 
         if (File.Exists(backup))
@@ -165,46 +220,105 @@ public sealed class SaveFile : IDisposable
         if (contents == null)
         {
             SetAside(path);
-            Condition = SaveCondition.Lost;
+            found = SaveCondition.Lost;
             return [];
         }
 
         // With nothing to go back to, what could be read becomes the save, and is judged at this start like any other.
-        PutInPlace(contents.Values);
-        (Condition, SalvagedWithout) = (SaveCondition.Salvaged, contents.Unreadable);
-        opened = new(contents.Values);
-        return contents.Values;
+        var salvaged = Notes(GameOf(contents), (SaveCondition.Salvaged, [.. contents.Unreadable]));
+        PutInPlace(contents.Values, salvaged);
+        found = SaveCondition.Salvaged;
+        return Adopt(contents.Values, salvaged);
     }
 
-    /// <summary>
-    /// Sets the save aside for a new one holding these values, which is written first: a disk that refuses it leaves the save
-    /// where it was.
-    /// </summary>
-    void PutInPlace(Dictionary<string, object> values)
+    /// <summary>Takes what the save holds as the game's, and what it has yet to tell.</summary>
+    Dictionary<string, object> Adopt(Dictionary<string, object> values, IReadOnlyDictionary<string, string?> notes)
     {
-        string draft = path + ".new";
-        File.Delete(draft);
+        game = notes.GetValueOrDefault(GameNote);
+        untold = ReadUntold(notes.GetValueOrDefault(UntoldNote));
+        SalvagedWithout = untold is (SaveCondition.Salvaged, var without) ? without : null;
+        opened = new(values);
+        return values;
+    }
+
+    static Dictionary<string, string?> Notes(string? game, (SaveCondition Condition, string[] Without) untold) => new()
+    {
+        [GameNote] = game,
+        [UntoldNote] = string.Join('\n', [untold.Condition.ToString(), .. untold.Without]),
+    };
+
+    static (SaveCondition, string[])? ReadUntold(string? note) =>
+        note?.Split('\n') is [var name, .. var without]
+        && Enum.TryParse(name, out SaveCondition condition) && condition is SaveCondition.Restored or SaveCondition.Salvaged
+            ? (condition, without)
+            : null;
+
+    static string? GameOf(SaveDatabase.Contents contents) => contents.State.GetValueOrDefault(GameNote);
+
+    SaveDatabase.Contents? BackupOfThisGame() => SaveDatabase.Read(backup) is { } kept && GameOf(kept) == Game ? kept : null;
+
+    /// <summary>
+    /// Puts a new file holding these values in the save's place. It is written in full and named as ready before the save is
+    /// touched: a disk that refuses it leaves the save where it was, and a kill after that leaves it for the next start to
+    /// put in place.
+    /// </summary>
+    void PutInPlace(Dictionary<string, object> values, IReadOnlyDictionary<string, string?> notes)
+    {
         try
         {
-            SaveDatabase.Create(draft, values);
+            File.Delete(draft);
+            SaveDatabase.Create(draft, values, notes);
+            Stepped?.Invoke("written");
+            File.Move(draft, replacement);
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            File.Delete(draft);
+            Delete(draft, "A file written for the save's place");
             throw;
         }
+        try
+        {
+            Stepped?.Invoke("ready");
+            MoveIn();
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            stranded = true;
+            throw;
+        }
+    }
+
+    /// <summary>Finishes what a kill interrupted: a ready file goes in the save's place, and a file half written goes.</summary>
+    void FinishPuttingInPlace()
+    {
+        File.Delete(draft);
+        if (!File.Exists(replacement))
+            return;
+        // An earlier version wrote its files here before they were whole.
+        if (SaveDatabase.Read(replacement) == null)
+        {
+            File.Delete(replacement);
+            return;
+        }
+        Log.Warning("The game stopped while a file took the save's place; it does so now");
+        MoveIn();
+    }
+
+    void MoveIn()
+    {
         SetAside(path);
-        File.Move(draft, path);
+        File.Move(replacement, path);
+        Stepped?.Invoke("moved in");
     }
 
     void MakeBackup(Dictionary<string, object> values)
     {
         try
         {
-            string draft = backup + ".new";
-            File.Delete(draft);
-            SaveDatabase.Create(draft, values);
-            File.Move(draft, backup, overwrite: true);
+            string written = backup + ".new";
+            File.Delete(written);
+            SaveDatabase.Create(written, values, new Dictionary<string, string?> { [GameNote] = game });
+            File.Move(written, backup, overwrite: true);
         }
         catch (Exception error) when (IsDiskError(error))
         {
@@ -215,16 +329,33 @@ public sealed class SaveFile : IDisposable
     /// <summary>Takes the write-ahead log along: left behind, it would be replayed into the file that comes next.</summary>
     static void SetAside(string file)
     {
+        if (!File.Exists(file) && !File.Exists(file + "-wal"))
+            return;
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(file, $".damaged-{number}.db"))
             .First(name => !File.Exists(name) && !File.Exists(name + "-wal"));
         foreach (string suffix in (string[])["", "-wal"])
         {
             if (File.Exists(file + suffix))
+            {
                 File.Move(file + suffix, aside + suffix);
+                Stepped?.Invoke($"set aside {Path.GetFileName(file + suffix)}");
+            }
         }
         File.Delete(file + "-shm");
         Log.Error($"{Path.GetFileName(file)} is damaged or missing; what there was of it is now {Path.GetFileName(aside)}");
+    }
+
+    static void Delete(string file, string what)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Warning($"{what} was not deleted: {error.Message}");
+        }
     }
 
     static bool IsDiskError(Exception error) => error is SqliteException || DataFolder.IsDiskError(error);

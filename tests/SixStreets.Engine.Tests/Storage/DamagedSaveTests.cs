@@ -32,6 +32,11 @@ public sealed class DamagedSaveTests : SaveFixture
         Start();
         Assert.Equal((SaveCondition.Restored, 1), (Preferences.Condition, Preferences.GetInt("coins")));
         CommitCoins(3);
+        // Until the player is told, every start tells it again.
+        Start();
+        Assert.Equal((SaveCondition.Restored, 3), (Preferences.Condition, Preferences.GetInt("coins")));
+        Preferences.Told();
+        Preferences.Commit();
         Start();
         Assert.Equal((SaveCondition.Sound, 3), (Preferences.Condition, Preferences.GetInt("coins")));
         Assert.Equal(damaged, File.ReadAllBytes(Folder.PathOf("save.damaged-1.db")));

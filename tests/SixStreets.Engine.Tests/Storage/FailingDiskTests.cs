@@ -1,3 +1,4 @@
+using static SixStreets.SaveOnDisk;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
@@ -57,6 +58,38 @@ public sealed class FailingDiskTests : SaveFixture
         Assert.Equal(
             (SaveCondition.Sound, 5, 200_000),
             (Preferences.Condition, Preferences.GetInt("coins"), Preferences.GetString("houses").Length));
+    }
+
+    [Theory]
+    [InlineData("the disk full")]
+    [InlineData("the save unreadable")]
+    public void AGameBroughtInThatIsNotSavedLeavesTheLastGoodStartToGoBackTo(string why)
+    {
+        if (why == "the save unreadable")
+        {
+            // Changed behind the game's back, with the way blocked for the backup to take its place.
+            Preferences.Close();
+            Change(Save, "UPDATE preferences SET value = '7' WHERE key = 'coins'");
+            Directory.CreateDirectory(Save + ".new");
+            Preferences.Open(Folder);
+            Assert.Equal(SaveCondition.Unreadable, Preferences.Condition);
+        }
+        Preferences.DeleteAll();
+        Preferences.SetString("houses", new string('h', 200_000));
+        Preferences.SetInt("coins", 9);
+        Preferences.Replaced();
+        WithFilesLimitedTo(64 * 1024, Preferences.Commit);
+        Assert.True(Preferences.DiskFailing);
+        Preferences.KeepAsBackup();
+        Preferences.Close();
+
+        if (why == "the save unreadable")
+            Directory.Delete(Save + ".new");
+        Preferences.Open(Folder);
+        Assert.Equal(
+            why == "the save unreadable" ? (SaveCondition.Restored, 1) : (SaveCondition.Sound, 2),
+            (Preferences.Condition, Preferences.GetInt("coins")));
+        Assert.Equal(why == "the disk full", Preferences.HasSoundBackup);
     }
 
     [Theory]

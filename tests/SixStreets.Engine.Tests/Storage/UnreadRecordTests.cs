@@ -38,6 +38,7 @@ public sealed class UnreadRecordTests : SaveFixture
         Assert.False(Preferences.HasSoundBackup);
         Assert.False(Preferences.FallBack());
 
+        Preferences.Told();
         CommitCoins(4);
         Preferences.Open(Folder);
         Assert.Equal((SaveCondition.Sound, 4), (Preferences.Condition, Preferences.GetInt("coins")));
@@ -129,8 +130,19 @@ public sealed class UnreadRecordTests : SaveFixture
         Assert.Null(Preferences.SalvagedWithout);
         Assert.Equal(7, ValueIn(Backup));
         Assert.False(Preferences.FallBack());
+
+        // What was lost waits in the save until the player has been told, however the run ends before that.
+        for (int start = 0; start < 2; start++)
+        {
+            Preferences.Close();
+            Preferences.Open(Folder);
+            Assert.Equal((SaveCondition.Salvaged, 7), (Preferences.Condition, Preferences.GetInt("coins")));
+            Assert.Equal(["level"], Preferences.SalvagedWithout);
+        }
+        Preferences.Told();
+        Preferences.Commit();
         Preferences.Open(Folder);
-        Assert.Equal((SaveCondition.Sound, 7), (Preferences.Condition, Preferences.GetInt("coins")));
+        Assert.Equal((SaveCondition.Sound, 7, null), (Preferences.Condition, Preferences.GetInt("coins"), Preferences.SalvagedWithout));
     }
 
     [Fact]
@@ -157,10 +169,36 @@ public sealed class UnreadRecordTests : SaveFixture
 
         Assert.False(Preferences.HasSoundBackup);
         Preferences.KeepAsBackup();
+        Assert.False(Preferences.HasSoundBackup);
         Assert.False(Preferences.FallBack());
         Preferences.Close();
         // A game that starts anew keeps no backup at all, as at a first start, rather than an empty one.
         Assert.Equal((long?)broughtIn, File.Exists(Backup) ? ValueIn(Backup) : null);
+    }
+
+    [Fact]
+    public void TheBackupOfTheGameReplacedNeverStandsInForTheGameBroughtIn()
+    {
+        byte[] replaced = File.ReadAllBytes(Backup);
+        Preferences.Open(Folder);
+        Preferences.DeleteAll();
+        Preferences.SetInt("coins", 9);
+        Preferences.Replaced();
+        Preferences.Commit();
+        Preferences.Close();
+        // As a kill after the game brought in was committed, and before the backup of the one it replaced went, leaves it.
+        File.WriteAllBytes(Backup, replaced);
+
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Sound, 9, false), (Preferences.Condition, Preferences.GetInt("coins"), Preferences.HasSoundBackup));
+        Assert.False(Preferences.FallBack());
+
+        // A start that reads every record backs up the game brought in, which can then go back to it.
+        Preferences.Open(Folder);
+        Preferences.KeepAsBackup();
+        Preferences.Open(Folder);
+        Assert.True(Preferences.HasSoundBackup);
+        Assert.Equal(9, ValueIn(Backup));
     }
 
     static long ValueIn(string path) => long.Parse(SaveOnDisk.ValueIn(path, "coins")!);

@@ -2,15 +2,15 @@ namespace SixStreets.Game.Core;
 
 /// <summary>
 /// Tells the player of a damaged save and of a disk that refuses to save. It outlives scenes, and a notice waits until
-/// there is a message box with nothing else to say.
+/// there is a message box with nothing else to say. What became of the save itself waits in the save too, until shown.
 /// </summary>
 public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
 {
-    readonly Queue<(string Term, IReadOnlyList<string> Named)> untold = [];
+    readonly Queue<(string Term, IReadOnlyList<string> Named, bool OfTheSave)> untold = [];
     MsgDialogController? telling;
 
     /// <summary>Tells the player that the game went back to the backup, once the town has found what it could not read.</summary>
-    public void TellRestored() => Tell("SAVE_RESTORED");
+    public void TellRestored() => Tell("SAVE_RESTORED", ofTheSave: true);
 
     /// <summary>Tells the player what the game goes on without, each part by the term that names it.</summary>
     /// <param name="salvaged">Whether the whole save was damaged, and not only the parts named.</param>
@@ -18,7 +18,7 @@ public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
     {
         string[] named = [.. parts.Distinct()];
         string term = !salvaged ? "SAVE_PART_LOST" : named.Length > 0 ? "SAVE_SALVAGED_WITHOUT" : "SAVE_SALVAGED";
-        untold.Enqueue((term, named));
+        untold.Enqueue((term, named, salvaged));
     }
 
     protected override void OnCreated()
@@ -31,7 +31,7 @@ public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
                 Tell("SAVE_UNREADABLE");
                 return;
             case SaveCondition.Restored:
-                Tell("SAVE_RESTORED");
+                Tell("SAVE_RESTORED", ofTheSave: true);
                 break;
             case SaveCondition.Salvaged:
                 // Told once the town has read it, together with what the town could not read.
@@ -49,7 +49,8 @@ public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
 
     static bool IsShowing(MsgDialogController box) => OpenDialogs.TopFirst.Contains(box);
 
-    void Tell(string term) => untold.Enqueue((term, []));
+    /// <param name="ofTheSave">Whether the save holds this notice until it is told.</param>
+    void Tell(string term, bool ofTheSave = false) => untold.Enqueue((term, [], ofTheSave));
 
     void NoteRefusal()
     {
@@ -68,8 +69,10 @@ public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
             telling = null;
             return;
         }
-        var (term, named) = untold.Peek();
+        var (term, named, ofTheSave) = untold.Peek();
         box.OpenDialog("SAVE_TROUBLE_TITLE".Tr(), term.Tr(("[value]", string.Join(", ", named.Select(part => part.Tr())))));
         telling = IsShowing(box) ? box : null;
+        if (telling != null && ofTheSave && untold.Count(notice => notice.OfTheSave) == 1)
+            Preferences.Told();
     }
 }
