@@ -205,6 +205,36 @@ public sealed class CloudSaveTests : OnlineTest
     }
 
     [Fact]
+    public void ACloudLoadThatCannotBeSavedLeavesTheLastGoodStartToGoBackTo()
+    {
+        PlayFirstDevice(cloud: true);
+        GoToTitle("device");
+        Shortcuts.EnterTown(player);
+        string village = Village;
+        player.Quit();
+        // Changed behind the game's back, with the way blocked for the backup to take its place: nothing will be saved.
+        Change(player.DataPath("save.db"), $"UPDATE preferences SET value = '123' WHERE key = '{PrefKeys.Coins}'");
+        Directory.CreateDirectory(player.DataPath("save.db.new"));
+
+        player.Launch();
+        player.WaitUntil(() => TitleController.Existing is { animFinished: true });
+        Read("SAVE_UNREADABLE");
+        Shortcuts.ReachTitle(player, cloud: true);
+        player.Tap("Load Game");
+        Shortcuts.EnterTown(player);
+        player.Quit();
+
+        // The backup was kept for the game that stayed on the disk, and takes the hand-changed save's place.
+        Directory.Delete(player.DataPath("save.db.new"));
+        player.Launch();
+        player.WaitUntil(() => TitleController.Existing is { animFinished: true });
+        Read("SAVE_RESTORED");
+        Shortcuts.ReachTitle(player);
+        Shortcuts.EnterTown(player);
+        Assert.Equal(village, Village);
+    }
+
+    [Fact]
     public void ALoadCutShortIsDoneAgainWithoutAsking()
     {
         PlayFirstDevice(cloud: true);

@@ -139,6 +139,31 @@ public sealed class DamagedStartTests
     }
 
     [Fact]
+    public void WhatASalvageLostIsToldAfterAQuitAtTheTitle()
+    {
+        using var player = Player.Start(StartState.Late);
+        player.Quit();
+        File.Delete(player.DataPath(Backup));
+        Change(player.DataPath("save.db"), $"UPDATE preferences SET value = 'high' WHERE key = '{PrefKeys.Level}'");
+
+        player.SeesTitle = true;
+        player.Launch();
+        player.WaitUntil(() => TitleController.Existing is { animFinished: true });
+        player.Quit();
+        player.SeesTitle = false;
+        player.Launch();
+        player.Wait(2);
+        Assert.Equal((SaveCondition.Salvaged, 1), (Preferences.Condition, GameManager.Instance.currentLevelCount));
+        Assert.Equal("SAVE_SALVAGED_WITHOUT".Tr(("[value]", "SAVE_PART_OTHER".Tr())), ShownNotice());
+
+        // Shown once, it is told.
+        player.Restart();
+        player.Wait(2);
+        Assert.Equal(SaveCondition.Sound, Preferences.Condition);
+        Assert.Null(ShownNotice());
+    }
+
+    [Fact]
     public void AFallBackThatTheDiskRefusesLeavesTheSaveAsItWasAndLosesNoMore()
     {
         using var player = Player.Start(StartState.Late);
