@@ -15,7 +15,10 @@ public static partial class Pointer
     /// </summary>
     public const int RunGap = 48;
 
-    static long steps, lastTap = NoTap;
+    /// <summary>The steps whose input has been dispatched, by which a run keeps its time.</summary>
+    static long steps;
+
+    static long lastTap = NoTap;
     static Node? runFirst;
     static Vector2 runPoint;
     static bool runCrossed;
@@ -33,19 +36,19 @@ public static partial class Pointer
     /// <summary>Once a step, before the step's input: notes whatever else has come under the point of a run that goes on.</summary>
     static void WatchRun()
     {
-        steps++;
         if (runCrossed || (!IsDown && steps - lastTap > RunGap))
             return;
         runCrossed = Nearest(HitTest(runPoint), static handler => handler.TakesPress) != runFirst;
     }
 
-    /// <param name="meant">What the tap clicked; null if it was let go elsewhere, which is a tap meant for nothing.</param>
-    static void CountTap(Node? meant)
+    /// <summary>Counts a tap into its run: one that clicks anything but what the run's first tap clicked crosses it.</summary>
+    /// <param name="clicked">What the tap clicked; null if it was let go elsewhere, which clicks nothing.</param>
+    static void CountTap(Node? clicked)
     {
         if (pressedAt - lastTap <= RunGap && Vector2.Distance(pressPosition, runPoint) <= DragThreshold)
-            runCrossed |= meant != runFirst;
+            runCrossed |= clicked != runFirst;
         else
-            (runFirst, runCrossed) = (meant, false);
+            (runFirst, runCrossed) = (clicked, false);
         (runPoint, lastTap) = (pressPosition, steps);
     }
 }

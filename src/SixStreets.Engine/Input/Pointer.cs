@@ -20,7 +20,7 @@ public static partial class Pointer
         reports.Clear();
         hovered.Clear();
         pressHit = pressed = dragged = null;
-        IsDown = WentDown = inWindow = false;
+        IsDown = WentDown = IsClicking = inWindow = false;
         steps = 0;
         ForgetRun();
     });
@@ -33,6 +33,9 @@ public static partial class Pointer
 
     /// <summary>True during the step in which it was pressed, wherever that was.</summary>
     public static bool WentDown { get; private set; }
+
+    /// <summary>True while a click is being delivered: whatever its handlers do then, that tap did.</summary>
+    public static bool IsClicking { get; private set; }
 
     /// <summary>Whether a click here would do something: the window then shows a hand.</summary>
     public static bool OverPressable =>
@@ -60,6 +63,7 @@ public static partial class Pointer
 
     internal static void Dispatch()
     {
+        steps++;
         WentDown = false;
         WatchRun();
         UpdateHover();
@@ -145,12 +149,25 @@ public static partial class Pointer
         }
         else if (Nearest(under, static handler => handler.TakesPress) == wasPressed)
         {
-            CountTap(wasPressed);
-            Send(wasPressed, static handler => handler.Spends && !IsMeantFor(handler.Node) ? null : handler.Click, release);
+            CountTap(clicked: wasPressed);
+            DeliverClick(wasPressed, release);
         }
         else
         {
-            CountTap(meant: null);
+            CountTap(clicked: null);
+        }
+    }
+
+    static void DeliverClick(Node? clicked, PointerEvent release)
+    {
+        IsClicking = true;
+        try
+        {
+            Send(clicked, static handler => handler.Spends && !IsMeantFor(handler.Node) ? null : handler.Click, release);
+        }
+        finally
+        {
+            IsClicking = false;
         }
     }
 

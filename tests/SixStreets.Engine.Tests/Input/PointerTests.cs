@@ -7,13 +7,15 @@ public class PointerTests : StageTest
     {
         Show(new Node
         {
-            new PointerHandler { Click = Hear("parent") },
+            new PointerHandler { Click = _ => heard.Add($"parent, clicking: {Pointer.IsClicking}") },
             new Node().Sized(100, 100).At(-100, 0).Blocking(),
-            new Node { new PointerHandler { Down = Hear("child") } }.Sized(100, 100).At(100, 0),
+            new Node { new PointerHandler { Down = _ => heard.Add($"child, clicking: {Pointer.IsClicking}") } }
+                .Sized(100, 100).At(100, 0),
         }.Sized(400, 400));
         Click(-100, 0);
         Click(100, 0);
-        Heard("parent", "child");
+        Heard("parent, clicking: True", "child, clicking: False");
+        Assert.False(Pointer.IsClicking);
     }
 
     [Fact]
@@ -156,14 +158,22 @@ public class PointerTests : StageTest
         var cover = Show(new Button().Sized(100, 100));
         var elsewhere = Show(new Button().Sized(100, 100).At(300, 0));
         Show(new Node { new PointerHandler { Drag = _ => { } } }.Sized(100, 100).At(-300, 0));
+        var edge = Show(new Button().Sized(20, 20).At(40, 0).Hidden());
         pay.Bind(Say("pay"));
         cover.Bind(() => cover.Active = false);
         elsewhere.Bind(Say("elsewhere"));
+        edge.Bind(() =>
+        {
+            heard.Add("edge");
+            edge.Active = false;
+        });
         Rest();
 
-        // A run that began on what lay over it, or on nothing, pays for nothing, however long it goes on.
+        // A run that began on what lay over it, or on nothing, pays for nothing, however long it goes on and however slowly.
         Run(3);
         Heard();
+        Click(0, 0);
+        LateRest();
         Click(0, 0);
         Rest();
         cover.Active = true;
@@ -173,13 +183,29 @@ public class PointerTests : StageTest
         Click(0, 0);
         Heard("pay");
 
-        // A run on it pays each time, until something else has lain under the point for a step.
+        // A run on it pays each time, until something else has lain under the point for a step, a tap of the run has clicked
+        // something else a little way off, even a thing gone by the next step, or a tap has been let go elsewhere.
         Run(2);
         Cross();
         Run(2);
         Heard("pay", "pay");
+        Rest();
+        edge.Active = true;
+        Click(20, 0);
+        Step(20);
+        Click(35, 0);
+        Step(20);
+        Click(35, 0);
+        Heard("pay", "edge");
+        Rest();
+        Click(0, 0);
+        Press(0, 0);
+        MoveTo(0, 200);
+        Release();
+        Click(0, 0);
+        Heard("pay");
 
-        // A pause, the wheel or a drag begins a new run.
+        // A pause, the wheel or a drag begins a new run, and so does the game's pausing, which lets go of a press unclicked.
         Rest();
         Click(0, 0);
         Cross();
@@ -192,6 +218,14 @@ public class PointerTests : StageTest
         Release();
         Click(0, 0);
         Heard("pay", "pay", "pay");
+        Rest();
+        cover.Active = true;
+        Click(0, 0);
+        Press(0, 0);
+        Stage.Pause();
+        Stage.Resume();
+        Click(0, 0);
+        Heard("pay");
 
         // Whatever does not spend answers every tap of a run that something crossed, as rewards tapped through must; and what
         // spends, uncovered by it, still answers none.
@@ -220,6 +254,10 @@ public class PointerTests : StageTest
         }
 
         static void Rest() => Step(Pointer.RunGap + 1);
+
+        // Taps 0.75 s apart, 45 steps from letting go to pressing again, with the release in a frame that came two steps late:
+        // it is handled in the first of the steps that frame catches up on, so the press comes 47 steps after it.
+        static void LateRest() => Step(47 - 1);
 
         void Cross()
         {

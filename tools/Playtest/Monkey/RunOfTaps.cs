@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace SixStreets.Playtest;
 
 /// <summary>
@@ -9,7 +7,10 @@ namespace SixStreets.Playtest;
 /// </summary>
 public sealed class RunOfTaps(Player player, Vector2 point, int taps, int period)
 {
-    /// <summary>In steps: the quickest rhythm that a finger keeps, 0.1 s, and the slowest that is still a run, 0.75 s.</summary>
+    /// <summary>
+    /// In steps from press to press: the quickest rhythm that a finger keeps, 0.1 s, and a slow one, 0.75 s, whose rests of
+    /// 0.7 s between letting go and pressing again stay within the engine's 0.8 s (<see cref="Pointer.RunGap"/>).
+    /// </summary>
     public const int QuickestPeriod = 6, SlowestPeriod = 45;
 
     /// <summary>As long as <see cref="Player.Tap(Vector2)"/> holds the button down.</summary>
@@ -72,9 +73,10 @@ public sealed class RunOfTaps(Player player, Vector2 point, int taps, int period
     {
         if (amount.IsZero)
             return;
-        // A spend in the middle of the pointer's work is the current tap's; one that comes later may be any recent tap's.
-        bool now = new StackTrace().GetFrames().Any(frame => frame.GetMethod()?.DeclaringType == typeof(Pointer));
-        Judge($"{amount} {code}", now ? [tapped[^1]] : [.. tapped.Where(tap => steps + 1 - tap.ClickStep is >= 0 and <= Echo)]);
+        // A spend made by a click is the current tap's; one that comes later may be any recent tap's.
+        Judge(
+            $"{amount} {code}",
+            Pointer.IsClicking ? [tapped[^1]] : [.. tapped.Where(tap => steps + 1 - tap.ClickStep is >= 0 and <= Echo)]);
     }
 
     /// <summary>The store answers in the step after the click that paid.</summary>
