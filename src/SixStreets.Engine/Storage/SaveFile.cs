@@ -38,8 +38,10 @@ public sealed class SaveFile : IDisposable
     // What this start did to the file.
     SaveCondition found;
 
-    // What the player has yet to be told of an earlier start, which waits in the save until they have been.
+    // What the player has yet to be told of an earlier start, which waits in the save until they have been; and what that
+    // was, which this run goes on reporting.
     (SaveCondition Condition, string[] Without)? untold;
+    SaveCondition carried;
 
     // Which game the save holds: a backup stands in only for the game it was made of. Null for a game never brought in.
     string? game;
@@ -60,7 +62,7 @@ public sealed class SaveFile : IDisposable
     internal static Action<string>? Stepped;
 
     /// <summary>What this start found, or else what the player has yet to be told of an earlier one.</summary>
-    public SaveCondition Condition => found != SaveCondition.Sound ? found : untold?.Condition ?? SaveCondition.Sound;
+    public SaveCondition Condition => found != SaveCondition.Sound ? found : carried;
 
     /// <summary>Of a salvaged save, the keys of the rows that could not be read, until the game has judged its start.</summary>
     public IReadOnlyList<string>? SalvagedWithout { get; private set; }
@@ -236,6 +238,7 @@ public sealed class SaveFile : IDisposable
     {
         game = notes.GetValueOrDefault(GameNote);
         untold = ReadUntold(notes.GetValueOrDefault(UntoldNote));
+        carried = untold?.Condition ?? SaveCondition.Sound;
         SalvagedWithout = untold is (SaveCondition.Salvaged, var without) ? without : null;
         opened = new(values);
         return values;
@@ -307,7 +310,8 @@ public sealed class SaveFile : IDisposable
     void MoveIn()
     {
         SetAside(path);
-        File.Move(replacement, path);
+        // A rename, which the disk does in one step.
+        File.Move(replacement, path, overwrite: true);
         Stepped?.Invoke("moved in");
     }
 
