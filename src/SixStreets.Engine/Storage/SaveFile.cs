@@ -294,18 +294,24 @@ public sealed class SaveFile : IDisposable
     /// <summary>Finishes what a kill interrupted: a ready file goes in the save's place, and a file half written goes.</summary>
     void FinishPuttingInPlace()
     {
-        File.Delete(draft);
+        // Neither is the save: a folder that cannot be written still opens with them left there.
+        if (File.Exists(draft))
+            Delete(draft, "A file half written for the save's place");
         if (!File.Exists(replacement))
             return;
-        // An earlier version wrote its files here before they were whole.
-        if (SaveDatabase.Read(replacement) == null)
+        // An earlier version wrote its files here before they were whole, and left one behind when the disk refused to move it
+        // in, to go on with the save: a file that the save has since outlived is none of its.
+        if (SaveDatabase.Read(replacement) == null || LastWritten(path) > File.GetLastWriteTimeUtc(replacement))
         {
-            File.Delete(replacement);
+            Delete(replacement, "A file half written for the save's place");
             return;
         }
         Log.Warning("The game stopped while a file took the save's place; it does so now");
         MoveIn();
     }
+
+    static DateTime LastWritten(string save) =>
+        new[] { save, save + "-wal" }.Where(File.Exists).Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max();
 
     void MoveIn()
     {

@@ -95,6 +95,23 @@ public sealed class PutInPlaceTests : SaveFixture
         Assert.False(File.Exists(Folder.PathOf("save.damaged-2.db")));
     }
 
+    [Fact]
+    public void AFileLeftReadyThatTheSaveHasOutlivedIsNoneOfIts()
+    {
+        Start();
+        CommitCoins(1);
+        Start();
+        CommitCoins(2);
+        Preferences.Close();
+        // As an earlier version left it, when the disk refused to move it in and the game went on with the save.
+        File.Copy(Backup, Save + ".new");
+        File.SetLastWriteTimeUtc(Save + ".new", DateTime.UtcNow.AddHours(-1));
+
+        Start();
+        Assert.Equal((SaveCondition.Sound, 2), (Preferences.Condition, Preferences.GetInt("coins")));
+        Assert.False(File.Exists(Save + ".new"));
+    }
+
     /// <summary>The process that a kill test starts: it does what the case does, and kills itself after the chosen step.</summary>
     internal static void DieAtStep(string root, string @case, int kill)
     {
