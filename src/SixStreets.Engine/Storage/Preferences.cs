@@ -19,7 +19,10 @@ public static class Preferences
     /// <summary>Raised when the disk starts refusing commits, and not again until one has gone through.</summary>
     public static event Action? CommitRefused;
 
-    /// <summary>What <see cref="Open"/> found, so that the game can tell the player of a damaged save.</summary>
+    /// <summary>
+    /// What <see cref="Open"/> found, or what an earlier start found that the player has yet to be told of, so that the game
+    /// can tell them of a damaged save.
+    /// </summary>
     public static SaveCondition Condition => file?.Condition ?? SaveCondition.Sound;
 
     /// <summary>
