@@ -17,7 +17,7 @@ sealed record Deal(Action<Player> Prepare, string Taps, Func<object> Goods)
 }
 
 /// <summary>Every kind of deal, each for a rich town with no house in it.</summary>
-static class Deals
+static partial class Deals
 {
     public static readonly Dictionary<string, Deal> All = new()
     {
@@ -191,6 +191,8 @@ static class Deals
 
     static Action<Player> Trip(EventState state) => player =>
     {
+        // Past the lesson, which would come over the dialog a moment after it opens.
+        TutorialPlus.Instance.collectionEventTutorFinished = 1;
         Shortcuts.HireStaff(1, 1);
         Shortcuts.RestoreEvent(player, new(Staff_Collection)
         {
