@@ -71,7 +71,7 @@ public sealed class SaveFile : IDisposable
     public bool HasUnwritten => unwritten.Count > 0;
 
     /// <summary>Whether <see cref="FallBack"/> would go back: the save was read and there is a sound backup of its game.</summary>
-    public bool HasSoundBackup => !broughtIn && found == SaveCondition.Sound && BackupOfThisGame() != null;
+    public bool HasSoundBackup => SoundBackup() != null;
 
     // The game that the next commit leaves in the save.
     string? Game => unwritten.TryGetValue(GameNote, out string? coming) ? coming : game;
@@ -147,7 +147,7 @@ public sealed class SaveFile : IDisposable
     public Dictionary<string, object>? FallBack()
     {
         opened = null;
-        if (broughtIn || found != SaveCondition.Sound || BackupOfThisGame() is not { } restored)
+        if (SoundBackup() is not { } restored)
             return null;
         Dispose();
         try
@@ -258,7 +258,9 @@ public sealed class SaveFile : IDisposable
 
     static string? GameOf(SaveDatabase.Contents contents) => contents.State.GetValueOrDefault(GameNote);
 
-    SaveDatabase.Contents? BackupOfThisGame() => SaveDatabase.Read(backup) is { } kept && GameOf(kept) == Game ? kept : null;
+    /// <summary>The backup that this run may go back to: one of this game, read whole, while the save is as it was read.</summary>
+    SaveDatabase.Contents? SoundBackup() =>
+        !broughtIn && found == SaveCondition.Sound && SaveDatabase.Read(backup) is { } kept && GameOf(kept) == Game ? kept : null;
 
     /// <summary>
     /// Puts a new file holding these values in the save's place. It is written in full and named as ready before the save is

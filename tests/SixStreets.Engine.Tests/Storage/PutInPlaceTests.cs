@@ -73,7 +73,7 @@ public sealed class PutInPlaceTests : SaveFixture
         }
     }
 
-    /// <summary>Of a save and its backup each sound, in which every row reads and the seal holds: SQLite's other faults.</summary>
+    /// <summary>SQLite finds fault with the file, but every row reads and the seal holds: the session is not taken back.</summary>
     [Fact]
     public void ASaveWhoseRowsAreAllAsCommittedGoesOnInASoundFileAndIsKeptAside()
     {
