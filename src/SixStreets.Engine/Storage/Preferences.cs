@@ -10,6 +10,9 @@ public static class Preferences
     static readonly HashSet<string> changed = [];
     static SaveFile? file;
 
+    // The game is reading every record to judge this start, and commits nothing meanwhile.
+    static bool judging;
+
     static Preferences() => Statics.OnReset(() =>
     {
         Close();
@@ -31,6 +34,12 @@ public static class Preferences
     /// </summary>
     public static IReadOnlyList<string>? SalvagedWithout => file?.SalvagedWithout;
 
+    /// <summary>
+    /// Whether this run leaves the save as it found it, for it could not be read or the backup could not take its place: every
+    /// commit is refused, and nothing of the game in memory may stand in for the save anywhere else.
+    /// </summary>
+    public static bool SavesNothing => Condition.LeavesTheSaveAlone();
+
     /// <summary>Whether the last commit was refused. Its changes are kept for the next.</summary>
     public static bool DiskFailing { get; private set; }
 
@@ -47,11 +56,35 @@ public static class Preferences
     /// <summary>Whether <see cref="FallBack"/> would go back to an earlier start.</summary>
     public static bool HasSoundBackup => file?.HasSoundBackup == true;
 
+    /// <summary>
+    /// The game begins to read every record, to judge this start. Until it says what it found, by <see cref="KeepAsBackup"/>,
+    /// <see cref="ForgoBackup"/> or <see cref="FallBack"/>, or lets the judgement go by <see cref="EndJudging"/>, nothing is
+    /// committed: a record that it cannot read stays on the disk as it was, should the backup be unable to take its place.
+    /// </summary>
+    public static void BeginJudging() => judging = true;
+
+    /// <summary>The judgement of this start is over, or given up: what waited for it is committed at the end of the step.</summary>
+    public static void EndJudging()
+    {
+        if (!judging)
+            return;
+        judging = false;
+        Flush();
+    }
+
     /// <summary>The game has read every record of this start: the save as it was opened becomes the backup.</summary>
-    public static void KeepAsBackup() => file?.KeepAsBackup();
+    public static void KeepAsBackup()
+    {
+        EndJudging();
+        file?.KeepAsBackup();
+    }
 
     /// <summary>The game could not read every record and has no backup to go back to: this start keeps none.</summary>
-    public static void ForgoBackup() => file?.ForgoBackup();
+    public static void ForgoBackup()
+    {
+        EndJudging();
+        file?.ForgoBackup();
+    }
 
     /// <summary>
     /// The player has put another game in place of this one, by a restore or a cloud load: the next start checks the values as
@@ -72,10 +105,12 @@ public static class Preferences
     /// <summary>
     /// The game could not read every record of this start. The save is set aside and every value becomes the backup's, with
     /// what was not committed forgotten; the game must read them all again. False, with nothing changed, when there is no
-    /// sound backup or this run has gone back already.
+    /// sound backup or this run has gone back already; false too when the disk refuses, after which the run
+    /// <see cref="SavesNothing"/>.
     /// </summary>
     public static bool FallBack()
     {
+        EndJudging();
         if (file?.FallBack() is not { } restored)
             return false;
         values = restored;
@@ -91,7 +126,7 @@ public static class Preferences
         file = null;
         values = [];
         changed.Clear();
-        FlushRequested = DiskFailing = false;
+        FlushRequested = DiskFailing = judging = false;
     }
 
     public static bool HasKey(string key) => values.ContainsKey(key);
@@ -127,7 +162,7 @@ public static class Preferences
     public static void Commit()
     {
         FlushRequested = false;
-        if (changed.Count == 0 && file?.HasUnwritten != true)
+        if (judging || changed.Count == 0 && file?.HasUnwritten != true)
             return;
 
         if (file == null || file.TryWrite(changed, values))

@@ -151,9 +151,10 @@ sealed class SaveDatabase : IDisposable
     /// was last committed. A save from before the digest is never intact.
     /// </param>
     /// <param name="State">The bookkeeping that could be read.</param>
+    /// <param name="Bookkept">Whether the file has a table for bookkeeping, as every file that this version writes has.</param>
     public sealed record Contents(
         Dictionary<string, object> Values, IReadOnlyList<string> Unreadable, bool Whole, bool Intact,
-        IReadOnlyDictionary<string, string?> State);
+        IReadOnlyDictionary<string, string?> State, bool Bookkept);
 
     Contents? ReadAll()
     {
@@ -172,7 +173,7 @@ sealed class SaveDatabase : IDisposable
         bool sealHolds = sealedSave && Run("SELECT value FROM digest") as string == Digest(cells);
         bool intact = sealHolds && unreadable.Count == 0;
         bool whole = sound && unreadable.Count == 0 && (!sealedSave || sealHolds);
-        return whole || values.Count > 0 ? new(values, unreadable, whole, intact, ReadState()) : null;
+        return whole || values.Count > 0 ? new(values, unreadable, whole, intact, ReadState(), Has("state")) : null;
     }
 
     /// <summary>Bookkeeping is no part of the game: what of it cannot be read is gone, and takes nothing with it.</summary>

@@ -2,34 +2,17 @@ using Microsoft.Data.Sqlite;
 
 namespace SixStreets.Engine.Storage;
 
-public enum SaveCondition
-{
-    /// <summary>Read as it was left, or a new game.</summary>
-    Sound,
-
-    /// <summary>The save was damaged; the game stands where it did at the last good start.</summary>
-    Restored,
-
-    /// <summary>The save was damaged and there was no good backup; the game goes on with what could be read of it.</summary>
-    Salvaged,
-
-    /// <summary>The save was damaged, there was no good backup and nothing of it could be read; the game starts anew.</summary>
-    Lost,
-
-    /// <summary>The system would not let the save be read. It is left alone, so every commit of this run is refused.</summary>
-    Unreadable,
-}
-
 /// <summary>
 /// The save on disk and its backup. A damaged file is set aside under a name of its own and never written to. A file that
 /// takes the save's place is written in full beside it first, so that a kill at any step leaves the old save or the new one.
 /// </summary>
-public sealed class SaveFile : IDisposable
+public sealed partial class SaveFile : IDisposable
 {
     // The save's bookkeeping, by name.
     const string UntoldNote = "untold", GameNote = "game";
 
-    readonly string path, backup, draft, replacement;
+    // The ready file is one that is whole and waits to take the save's place; the draft is one being written to become it.
+    readonly string path, backup, draft, ready;
     SaveDatabase? database;
 
     // The save as it was read, until the game says whether it could read every record in it.
@@ -52,14 +35,8 @@ public sealed class SaveFile : IDisposable
     // The player brought in another game in this run: nothing goes back from it before the next start.
     bool broughtIn;
 
-    // A file was left half in the save's place: the next start puts it in, and nothing may be written meanwhile.
-    bool stranded;
-
     SaveFile(string path) =>
-        (this.path, backup, draft, replacement) = (path, Path.ChangeExtension(path, ".backup.db"), path + ".draft", path + ".new");
-
-    /// <summary>Called after each step that moves or writes a whole file, with what was done, so that tests can stop there.</summary>
-    internal static Action<string>? Stepped;
+        (this.path, backup, draft, ready) = (path, Path.ChangeExtension(path, ".backup.db"), path + ".draft", path + ".new");
 
     /// <summary>What this start found, or else what the player has yet to be told of an earlier one.</summary>
     public SaveCondition Condition => found != SaveCondition.Sound ? found : carried;
@@ -95,7 +72,7 @@ public sealed class SaveFile : IDisposable
     /// <summary>Writes these keys in one transaction, deleting those that have no value. False if the disk refuses.</summary>
     public bool TryWrite(IEnumerable<string> keys, Dictionary<string, object> values)
     {
-        if (found == SaveCondition.Unreadable || stranded)
+        if (found.LeavesTheSaveAlone())
             return false;
         try
         {
@@ -142,7 +119,9 @@ public sealed class SaveFile : IDisposable
 
     /// <summary>
     /// The game could not read every record: the save is set aside and the backup takes its place. Null, with nothing changed,
-    /// when there is no sound backup or the game has gone back once already.
+    /// when there is no sound backup or the game has gone back once already. Null too when the disk refuses: then the save and
+    /// the backup stay as they were, or the backup waits ready, and every commit of this run is refused, so that what the game
+    /// read of the damaged save never replaces them and the next start goes back.
     /// </summary>
     public Dictionary<string, object>? FallBack()
     {
@@ -160,7 +139,8 @@ public sealed class SaveFile : IDisposable
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Log.Warning($"The backup could not take the save's place: {error.Message}");
+            Log.Warning($"The backup could not take the save's place, and nothing is saved until a start can: {error.Message}");
+            found = SaveCondition.NotRestored;
             return null;
         }
     }
@@ -221,9 +201,11 @@ public sealed class SaveFile : IDisposable
             SetAside(backup);
         if (contents == null)
         {
-            SetAside(path);
+            // The new game's file says so until the player has been told.
+            var lost = Notes(null, (SaveCondition.Lost, []));
+            PutInPlace([], lost);
             found = SaveCondition.Lost;
-            return [];
+            return Adopt([], lost);
         }
 
         // With nothing to go back to, what could be read becomes the save, and is judged at this start like any other.
@@ -240,7 +222,8 @@ public sealed class SaveFile : IDisposable
         untold = ReadUntold(notes.GetValueOrDefault(UntoldNote));
         carried = untold?.Condition ?? SaveCondition.Sound;
         SalvagedWithout = untold is (SaveCondition.Salvaged, var without) ? without : null;
-        opened = new(values);
+        // A game that starts anew keeps no backup, as at a first start.
+        opened = values.Count > 0 ? new(values) : null;
         return values;
     }
 
@@ -252,7 +235,7 @@ public sealed class SaveFile : IDisposable
 
     static (SaveCondition, string[])? ReadUntold(string? note) =>
         note?.Split('\n') is [var name, .. var without]
-        && Enum.TryParse(name, out SaveCondition condition) && condition is SaveCondition.Restored or SaveCondition.Salvaged
+        && Enum.TryParse(name, out SaveCondition condition) && condition.WaitsUntilTold()
             ? (condition, without)
             : null;
 
@@ -261,114 +244,6 @@ public sealed class SaveFile : IDisposable
     /// <summary>The backup that this run may go back to: one of this game, read whole, while the save is as it was read.</summary>
     SaveDatabase.Contents? SoundBackup() =>
         !broughtIn && found == SaveCondition.Sound && SaveDatabase.Read(backup) is { } kept && GameOf(kept) == Game ? kept : null;
-
-    /// <summary>
-    /// Puts a new file holding these values in the save's place. It is written in full and named as ready before the save is
-    /// touched: a disk that refuses it leaves the save where it was, and a kill after that leaves it for the next start to
-    /// put in place.
-    /// </summary>
-    void PutInPlace(Dictionary<string, object> values, IReadOnlyDictionary<string, string?> notes)
-    {
-        try
-        {
-            File.Delete(draft);
-            SaveDatabase.Create(draft, values, notes);
-            Stepped?.Invoke("written");
-            File.Move(draft, replacement);
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            Delete(draft, "A file written for the save's place");
-            throw;
-        }
-        try
-        {
-            Stepped?.Invoke("ready");
-            MoveIn();
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            stranded = true;
-            throw;
-        }
-    }
-
-    /// <summary>Finishes what a kill interrupted: a ready file goes in the save's place, and a file half written goes.</summary>
-    void FinishPuttingInPlace()
-    {
-        // Neither is the save: a folder that cannot be written still opens with them left there.
-        if (File.Exists(draft))
-            Delete(draft, "A file half written for the save's place");
-        if (!File.Exists(replacement))
-            return;
-        // An earlier version wrote its files here before they were whole, and left one behind when the disk refused to move it
-        // in, to go on with the save: a file that the save has since outlived is none of its.
-        if (SaveDatabase.Read(replacement) == null || LastWritten(path) > File.GetLastWriteTimeUtc(replacement))
-        {
-            Delete(replacement, "A file half written for the save's place");
-            return;
-        }
-        Log.Warning("The game stopped while a file took the save's place; it does so now");
-        MoveIn();
-    }
-
-    static DateTime LastWritten(string save) =>
-        new[] { save, save + "-wal" }.Where(File.Exists).Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max();
-
-    void MoveIn()
-    {
-        SetAside(path);
-        // A rename, which the disk does in one step.
-        File.Move(replacement, path, overwrite: true);
-        Stepped?.Invoke("moved in");
-    }
-
-    void MakeBackup(Dictionary<string, object> values)
-    {
-        try
-        {
-            string written = backup + ".new";
-            File.Delete(written);
-            SaveDatabase.Create(written, values, new Dictionary<string, string?> { [GameNote] = game });
-            File.Move(written, backup, overwrite: true);
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            Log.Warning($"The save was not backed up: {error.Message}");
-        }
-    }
-
-    /// <summary>Takes the write-ahead log along: left behind, it would be replayed into the file that comes next.</summary>
-    static void SetAside(string file)
-    {
-        if (!File.Exists(file) && !File.Exists(file + "-wal"))
-            return;
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(file, $".damaged-{number}.db"))
-            .First(name => !File.Exists(name) && !File.Exists(name + "-wal"));
-        foreach (string suffix in (string[])["", "-wal"])
-        {
-            if (File.Exists(file + suffix))
-            {
-                File.Move(file + suffix, aside + suffix);
-                Stepped?.Invoke($"set aside {Path.GetFileName(file + suffix)}");
-            }
-        }
-        File.Delete(file + "-shm");
-        Log.Error($"{Path.GetFileName(file)} is damaged or missing; what there was of it is now {Path.GetFileName(aside)}");
-    }
-
-    static void Delete(string file, string what)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            Log.Warning($"{what} was not deleted: {error.Message}");
-        }
-    }
 
     static bool IsDiskError(Exception error) => error is SqliteException || DataFolder.IsDiskError(error);
 }

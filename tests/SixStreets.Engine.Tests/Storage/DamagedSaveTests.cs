@@ -54,12 +54,41 @@ public sealed class DamagedSaveTests : SaveFixture
         Start();
         Assert.Equal(SaveCondition.Lost, Preferences.Condition);
         Assert.Empty(Preferences.Keys);
+        // The new game's save says what became of the old one until the player is told, however the run ends before that.
+        Start();
+        Assert.Equal(SaveCondition.Lost, Preferences.Condition);
         CommitCoins(5);
+        Start();
+        Assert.Equal((SaveCondition.Lost, 5), (Preferences.Condition, Preferences.GetInt("coins")));
+        Preferences.Told();
+        Preferences.Commit();
         Start();
         Assert.Equal((SaveCondition.Sound, 5), (Preferences.Condition, Preferences.GetInt("coins")));
         Assert.Equal(
             ["first damage", "second damage", "third damage"],
             Directory.GetFiles(Folder.Root, "*.damaged-*.db").Select(File.ReadAllText).Order());
+    }
+
+    /// <summary>As an earlier version left it when it stopped between moving a damaged save aside and moving its log.</summary>
+    [Fact]
+    public void ALogLeftWithoutItsSaveGoesWithTheFileSetAsideAndNeverIntoTheNewGame()
+    {
+        Preferences.Open(Folder);
+        CommitCoins(3);
+        byte[] log = File.ReadAllBytes(Save + "-wal");
+        File.Copy(Save, Folder.PathOf("save.damaged-1.db"));
+        Preferences.Close();
+        File.Delete(Save);
+        File.Delete(Backup);
+        File.WriteAllBytes(Save + "-wal", log);
+
+        Start();
+        Assert.Equal((SaveCondition.Sound, 0), (Preferences.Condition, Preferences.Keys.Count));
+        Assert.Equal(log, File.ReadAllBytes(Folder.PathOf("save.damaged-1.db-wal")));
+        Preferences.SetInt("level", 1);
+        Preferences.Commit();
+        Start();
+        Assert.Equal(["level"], Preferences.Keys);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using static SixStreets.RefusingDisk;
 using static SixStreets.SaveOnDisk;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
@@ -40,23 +41,44 @@ public sealed class FailingDiskTests : SaveFixture
         Assert.Equal((4, 200_000), (Preferences.GetInt("coins"), Preferences.GetString("houses").Length));
     }
 
-    [Fact]
-    public void AFallBackThatTheDiskRefusesLeavesTheSaveWhereItWas()
+    [Theory]
+    [InlineData("the disk full")]
+    [InlineData("the draft's name taken")]
+    [InlineData("the ready file's name taken")]
+    public void AFallBackThatTheDiskRefusesLeavesTheSaveAndTheBackupForTheNextStartToGoBack(string refusal)
     {
         Preferences.SetString("houses", new string('h', 200_000));
         CommitCoins(3);
         Start();
         CommitCoins(4);
+        Preferences.Close();
+        var before = new[] { Save, Backup }.ToDictionary(path => path, File.ReadAllBytes);
 
-        // This start could not read every record, and the disk has no room for the backup to take the save's place.
+        // This start could not read every record, and the disk will not let the backup take the save's place.
         Preferences.Open(Folder);
-        WithFilesLimitedTo(64 * 1024, () => Assert.False(Preferences.FallBack()));
+        if (refusal == "the disk full")
+        {
+            WithFilesLimitedTo(64 * 1024, () => Assert.False(Preferences.FallBack()));
+        }
+        else
+        {
+            Directory.CreateDirectory(refusal == "the draft's name taken" ? Save + ".draft" : Save + ".new");
+            Assert.False(Preferences.FallBack());
+        }
+        Assert.Equal((SaveCondition.NotRestored, true), (Preferences.Condition, Preferences.SavesNothing));
+        CommitCoins(5);
+        Preferences.KeepAsBackup();
+        Preferences.Close();
+        Assert.Equal(1, refusals);
+        Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
         Assert.Empty(Directory.GetFiles(Folder.Root, "*.damaged-*"));
 
-        CommitCoins(5);
-        Start();
+        foreach (string taken in Directory.GetDirectories(Folder.Root))
+            Directory.Delete(taken);
+        Preferences.Open(Folder);
+        Assert.True(Preferences.FallBack());
         Assert.Equal(
-            (SaveCondition.Sound, 5, 200_000),
+            (SaveCondition.Restored, 3, 200_000),
             (Preferences.Condition, Preferences.GetInt("coins"), Preferences.GetString("houses").Length));
     }
 
@@ -152,25 +174,5 @@ public sealed class FailingDiskTests : SaveFixture
         }
     }
 
-    static void WithFilesLimitedTo(long bytes, Action act)
-    {
-        const int fileSizeLimit = 1, fileTooBigSignal = 25, ignore = 1;
-        long[] limits = new long[2];
-        signal(fileTooBigSignal, ignore);
-        Assert.Equal(0, getrlimit(fileSizeLimit, limits));
-        Assert.Equal(0, setrlimit(fileSizeLimit, [bytes, limits[1]]));
-        try
-        {
-            act();
-        }
-        finally
-        {
-            _ = setrlimit(fileSizeLimit, limits);
-        }
-    }
-
     [DllImport("libc")] static extern int setfsuid(int user);
-    [DllImport("libc")] static extern nint signal(int signal, nint handler);
-    [DllImport("libc")] static extern int getrlimit(int resource, [Out] long[] limits);
-    [DllImport("libc")] static extern int setrlimit(int resource, long[] limits);
 }

@@ -4,12 +4,13 @@ using static SixStreets.SaveOnDisk;
 namespace SixStreets.Engine.Tests.Storage;
 
 /// <summary>
-/// A file that takes the save's place, as the game falls back to its backup, restores a damaged save at the start or salvages
-/// one with no backup: a kill or a refusal of the disk after any step leaves the next start the old game or the new one, whole.
+/// A file that takes the save's place, as the game falls back to its backup, restores a damaged save at the start, salvages
+/// one with no backup or starts anew from one of which nothing can be read: a kill or a refusal of the disk after any step
+/// leaves the next start the old game or the new one, whole, whatever the files' times say.
 /// </summary>
 public sealed class PutInPlaceTests : SaveFixture
 {
-    public static TheoryData<string> Cases => ["fall back", "restore", "salvage"];
+    public static TheoryData<string> Cases => ["fall back", "restore", "salvage", "lose"];
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -31,7 +32,10 @@ public sealed class PutInPlaceTests : SaveFixture
             Assert.NotEqual(0, game.ExitCode);
             stepsSeen.Add(said[^1]);
 
-            SeeOneOf(outcomes, original);
+            // As a clock set back leaves them: what was left of the save looks newer than the file that waits to replace it.
+            foreach (string file in Directory.GetFiles(Folder.Root, "save.db*"))
+                File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddHours(file.EndsWith(".new", StringComparison.Ordinal) ? -1 : 1));
+            SeeOneOf(outcomes, original, ready: stepsSeen[^1] != "written");
             Preferences.Close();
             Restore(original);
         }
@@ -48,10 +52,11 @@ public sealed class PutInPlaceTests : SaveFixture
         for (int refusal = 1; ; refusal++)
         {
             int steps = 0;
-            SaveFile.Stepped = _ =>
+            string refused = "";
+            SaveFile.Stepped = step =>
             {
                 if (++steps == refusal)
-                    throw new IOException("No room");
+                    throw new IOException($"No room after {refused = step}");
             };
             try
             {
@@ -63,11 +68,14 @@ public sealed class PutInPlaceTests : SaveFixture
             }
             if (steps < refusal)
                 break;
-            // The run goes on as the game would, and must never write a save of its own changes alone.
+            // The run goes on as the game would, and writes nothing: neither what it read of the damaged save nor its own
+            // changes alone.
+            Assert.True(Preferences.SavesNothing);
             CommitCoins(99);
+            Assert.True(Preferences.DiskFailing);
             Preferences.Close();
 
-            SeeOneOf(outcomes, original, orAfterTheRun: 99);
+            SeeOneOf(outcomes, original, ready: refused != "written");
             Preferences.Close();
             Restore(original);
         }
@@ -95,21 +103,37 @@ public sealed class PutInPlaceTests : SaveFixture
         Assert.False(File.Exists(Folder.PathOf("save.damaged-2.db")));
     }
 
-    [Fact]
-    public void AFileLeftReadyThatTheSaveHasOutlivedIsNoneOfIts()
+    /// <summary>
+    /// A file named ready that this version did not make so: an earlier version's, which it wrote there before it was whole
+    /// and left behind when the disk refused to move it in, going on with the save; or one cut short. Its time says nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("an earlier version's", "the save there", SaveCondition.Sound, 2)]
+    [InlineData("an earlier version's", "the save set aside", SaveCondition.Sound, 1)]
+    [InlineData("cut short", "the save there", SaveCondition.Sound, 2)]
+    [InlineData("cut short", "the save set aside", SaveCondition.Restored, 1)]
+    public void AFileLeftReadyByAnotherHandGoesInOnlyInPlaceOfASaveThatIsGone(
+        string file, string save, SaveCondition condition, int coins)
     {
         Start();
         CommitCoins(1);
         Start();
         CommitCoins(2);
         Preferences.Close();
-        // As an earlier version left it, when the disk refused to move it in and the game went on with the save.
         File.Copy(Backup, Save + ".new");
-        File.SetLastWriteTimeUtc(Save + ".new", DateTime.UtcNow.AddHours(-1));
+        if (file == "cut short")
+            File.WriteAllBytes(Save + ".new", File.ReadAllBytes(Save + ".new")[..4096]);
+        else
+            Change(Save + ".new", "DROP TABLE state");
+        File.SetLastWriteTimeUtc(Save + ".new", DateTime.UtcNow.AddHours(1));
+        if (save == "the save set aside")
+            File.Move(Save, Folder.PathOf("save.damaged-1.db"));
 
         Start();
-        Assert.Equal((SaveCondition.Sound, 2), (Preferences.Condition, Preferences.GetInt("coins")));
+        Assert.Equal((condition, coins), (Preferences.Condition, Preferences.GetInt("coins")));
         Assert.False(File.Exists(Save + ".new"));
+        // Nothing cut short took the save's place, to be set aside as damaged.
+        Assert.Equal(save == "the save set aside" ? 1 : 0, Directory.GetFiles(Folder.Root, "save.damaged-*").Length);
     }
 
     /// <summary>The process that a kill test starts: it does what the case does, and kills itself after the chosen step.</summary>
@@ -161,13 +185,18 @@ public sealed class PutInPlaceTests : SaveFixture
                 CommitCoins(3);
                 LeaveAsAKillWould(() => File.WriteAllBytes(Save, [.. File.ReadAllBytes(Save).Reverse()]));
                 return [(SaveCondition.Restored, backedUp)];
-            default:
+            case "salvage":
                 File.Delete(Backup);
                 Change(Save, "INSERT INTO preferences VALUES ('level', 'int', 'high')");
                 CommitCoins(4);
                 string salvaged = Game();
                 LeaveAsAKillWould(() => { });
                 return [(SaveCondition.Salvaged, salvaged)];
+            default:
+                File.Delete(Backup);
+                CommitCoins(5);
+                LeaveAsAKillWould(() => Change(Save, "UPDATE preferences SET type = 'int', value = 'none'"));
+                return [(SaveCondition.Lost, "")];
         }
     }
 
@@ -181,22 +210,32 @@ public sealed class PutInPlaceTests : SaveFixture
         damage();
     }
 
-    void SeeOneOf((SaveCondition Condition, string Game)[] outcomes, Dictionary<string, byte[]> original, int? orAfterTheRun = null)
+    /// <param name="ready">Whether the new file was named ready, after which the next start puts it in, whatever is there.</param>
+    void SeeOneOf((SaveCondition Condition, string Game)[] outcomes, Dictionary<string, byte[]> original, bool ready)
     {
         Preferences.Open(Folder);
         var found = (Preferences.Condition, Game());
-        var afterTheRun = outcomes.Select(outcome => (outcome.Condition, outcome.Game.Replace("coins=2", $"coins={orAfterTheRun}")));
-        Assert.Contains(found, orAfterTheRun == null ? outcomes : [.. outcomes, .. afterTheRun]);
+        Assert.Contains(found, ready ? [outcomes[^1]] : outcomes);
         if (Preferences.Condition == SaveCondition.Salvaged)
             Assert.Equal(["level"], Preferences.SalvagedWithout);
         Assert.False(File.Exists(Save + ".new") || File.Exists(Save + ".draft"));
+        // The backup is as it was, and a save left as it was still goes back to it.
+        Assert.All(original.Where(file => file.Key == Backup), file => Assert.Equal(file.Value, File.ReadAllBytes(Backup)));
+        if (found == outcomes[0] && outcomes.Length > 1)
+        {
+            Assert.True(Preferences.FallBack());
+            Assert.Equal(outcomes[1], (Preferences.Condition, Game()));
+        }
 
-        // Whatever took the save's place, the save it replaced is kept aside, untouched.
+        // Whatever took the save's place, the save it replaced is kept aside, untouched, with its log beside it.
         if (found.Condition != SaveCondition.Sound)
         {
-            var aside = Directory.GetFiles(Folder.Root, "save.damaged-*").Select(File.ReadAllBytes).ToList();
-            Assert.All(original.Where(file => file.Key.StartsWith(Save, StringComparison.Ordinal)),
-                file => Assert.Contains(aside, bytes => bytes.SequenceEqual(file.Value)));
+            var left = original.Where(file => file.Key.StartsWith(Save, StringComparison.Ordinal)).ToList();
+            Assert.Contains(Enumerable.Range(1, 3), number => left.All(file =>
+            {
+                string aside = Folder.PathOf($"save.damaged-{number}.db{file.Key[Save.Length..]}");
+                return File.Exists(aside) && File.ReadAllBytes(aside).SequenceEqual(file.Value);
+            }));
         }
     }
 

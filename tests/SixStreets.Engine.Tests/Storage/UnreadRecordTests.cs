@@ -201,5 +201,39 @@ public sealed class UnreadRecordTests : SaveFixture
         Assert.Equal(9, ValueIn(Backup));
     }
 
+    [Fact]
+    public void ASaveOfAGameBroughtInThatIsDamagedNeverComesBackAsTheGameItReplaced()
+    {
+        byte[] replaced = File.ReadAllBytes(Backup);
+        Preferences.Open(Folder);
+        Preferences.DeleteAll();
+        Preferences.SetInt("coins", 9);
+        Preferences.Replaced();
+        Preferences.Commit();
+        Preferences.Close();
+        // As a kill before the backup of the game replaced went leaves it, and then the save changed on the disk.
+        File.WriteAllBytes(Backup, replaced);
+        Change(Save, "UPDATE preferences SET value = '7' WHERE key = 'coins'");
+
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Salvaged, 7), (Preferences.Condition, Preferences.GetInt("coins")));
+    }
+
+    [Fact]
+    public void AGameBroughtInAfterASalvageThatWasNeverToldStartsSound()
+    {
+        File.Delete(Backup);
+        Change(Save, "INSERT INTO preferences VALUES ('level', 'int', 'high')");
+        Preferences.Open(Folder);
+        Assert.Equal(SaveCondition.Salvaged, Preferences.Condition);
+
+        Preferences.DeleteAll();
+        Preferences.SetInt("coins", 9);
+        Preferences.Replaced();
+        Preferences.Commit();
+        Preferences.Open(Folder);
+        Assert.Equal((SaveCondition.Sound, 9, null), (Preferences.Condition, Preferences.GetInt("coins"), Preferences.SalvagedWithout));
+    }
+
     static long ValueIn(string path) => long.Parse(SaveOnDisk.ValueIn(path, "coins")!);
 }

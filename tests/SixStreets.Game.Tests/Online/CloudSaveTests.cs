@@ -1,5 +1,6 @@
 using System.Text;
 using static SixStreets.Game.Tests.Safety.DamagedSaves;
+using static SixStreets.RefusingDisk;
 using static SixStreets.SaveOnDisk;
 
 namespace SixStreets.Game.Tests.Online;
@@ -204,6 +205,84 @@ public sealed class CloudSaveTests : OnlineTest
         Assert.Equal(invitations, Stored(PrefKeys.Invitations));
     }
 
+    /// <summary>
+    /// The town cannot read its decorations, and the disk refuses one step of the backup taking the save's place. Nothing of
+    /// the damaged town may reach the disk or the cloud, and the next start with room goes back.
+    /// </summary>
+    [Theory]
+    [InlineData("the draft's open")]
+    [InlineData("the draft's write")]
+    [InlineData("the ready rename")]
+    [InlineData("the save's set-aside")]
+    [InlineData("the final rename")]
+    public void AFallBackThatTheDiskRefusesSavesAndUploadsNothingAndTheNextStartGoesBack(string refused)
+    {
+        PlayFirstDevice(cloud: true);
+        Shortcuts.StoreDecorations(13, 13);
+        player.Quit();
+        // A start that reads every record keeps the game as the backup.
+        player.Launch();
+        Shortcuts.ReachTitle(player);
+        Shortcuts.EnterTown(player);
+        string village = Village, decorations = Preferences.GetString(PrefKeys.Decorations);
+        // A pause finishes the uploads, which a quit leaves running.
+        player.Pause(TimeSpan.FromSeconds(1));
+        player.Quit();
+        Spoil(player, PrefKeys.Decorations, DamagedList);
+        long backup = new FileInfo(player.DataPath(Backup)).Length;
+        string[]? cloud = null;
+
+        void Play()
+        {
+            player.Launch();
+            Shortcuts.ReachTitle(player);
+            cloud = CloudCopy();
+            Assert.Contains(decorations, Fetch(PrefKeys.Decorations));
+            Shortcuts.EnterTown(player);
+            Assert.Equal("SAVE_NOT_RESTORED".Tr(("[value]", "DECO_PANEL_TITLE".Tr())), ShownNotice());
+            MsgDialogController.Instance.CloseDialog();
+            Game.AddGems(7);
+            // Past a checkpoint, which the disk refuses without a word more.
+            player.Wait(31);
+            Assert.Null(ShownNotice());
+            player.Pause(TimeSpan.FromSeconds(1));
+            player.Quit();
+        }
+        string taken = player.DataPath(refused == "the draft's open" ? "save.db.draft" : "save.db.new");
+        switch (refused)
+        {
+            case "the draft's write":
+                WithFolderOnAFullDisk(player.DataPath(""), backup / 2, Play);
+                break;
+            case "the draft's open" or "the ready rename":
+                Directory.CreateDirectory(taken);
+                Play();
+                Directory.Delete(taken);
+                break;
+            default:
+                using (RefuseAfter(refused == "the save's set-aside" ? "ready" : "set aside save.db"))
+                    Play();
+                break;
+        }
+        // The damaged save is as it was, in its place or, once the backup waits ready to take that, set aside.
+        bool ready = File.Exists(player.DataPath("save.db.new"));
+        string damaged = player.DataPath(File.Exists(player.DataPath("save.db")) ? "save.db" : "save.damaged-1.db");
+        Assert.Equal(DamagedList, ValueIn(damaged, PrefKeys.Decorations));
+
+        player.Launch();
+        player.WaitUntil(() => TitleController.Existing is { animFinished: true });
+        // The ready file goes in as the game opens the save; else the town finds the damage again, and goes back.
+        if (ready)
+            Read("SAVE_RESTORED");
+        Shortcuts.ReachTitle(player);
+        Assert.Equal(cloud, CloudCopy());
+        Shortcuts.EnterTown(player);
+        player.Wait(2);
+        if (!ready)
+            Assert.Equal("SAVE_RESTORED".Tr(), ShownNotice());
+        Assert.Equal((village, decorations), (Village, Preferences.GetString(PrefKeys.Decorations)));
+    }
+
     [Fact]
     public void ACloudLoadThatCannotBeSavedLeavesTheLastGoodStartToGoBackTo()
     {
@@ -220,8 +299,12 @@ public sealed class CloudSaveTests : OnlineTest
         player.WaitUntil(() => TitleController.Existing is { animFinished: true });
         Read("SAVE_UNREADABLE");
         Shortcuts.ReachTitle(player, cloud: true);
+        var cloud = CloudCopy();
         player.Tap("Load Game");
         Shortcuts.EnterTown(player);
+        // Nothing of a run that saves nothing stands in for the save in the cloud either.
+        player.Pause(TimeSpan.FromSeconds(1));
+        Assert.Equal(cloud, CloudCopy());
         player.Quit();
 
         // The backup was kept for the game that stayed on the disk, and takes the hand-changed save's place.
@@ -354,6 +437,17 @@ public sealed class CloudSaveTests : OnlineTest
         Shortcuts.EnterTown(player);
         Shortcuts.SkipToMission(player, 3);
         player.Switchboard[Service.CloudSignIn] = ServiceOutcome.Succeed;
+    }
+
+    /// <summary>Every record that the cloud holds, with when it was saved.</summary>
+    static string[] CloudCopy() => [.. SaveRecords.All.Select(name => $"{name}: {Described(name)} {Fetch(name)}")];
+
+    static string? Described(string name)
+    {
+        string? description = null;
+        Cloud.Open(name, game => description = game?.Description);
+        Cloud.FinishPending();
+        return description;
     }
 
     static string Fetch(string name)

@@ -7,7 +7,7 @@ static class DamagedSaves
 
     /// <summary>The notice of a damaged save that the message box shows, if it shows one.</summary>
     public static string? ShownNotice() =>
-        MsgDialogController.Instance is { IsClosed: false } box && box.Layout.Title.Text == "SAVE_TROUBLE_TITLE".Tr()
+        MsgDialogController.Existing is { IsClosed: false } box && box.Layout.Title.Text == "SAVE_TROUBLE_TITLE".Tr()
             ? box.Layout.message.Text : null;
 
     /// <summary>Writes a record the game cannot read into the closed save, as an older or faulty version of it might.</summary>

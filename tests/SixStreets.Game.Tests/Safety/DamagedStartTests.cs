@@ -28,7 +28,8 @@ public sealed class DamagedStartTests
         Assert.True(Amount.Parse(Preferences.GetString(PrefKeys.Coins)) >= Amount.Parse(ValueIn(player.DataPath(Backup), PrefKeys.Coins)!));
         Assert.Equal("SAVE_RESTORED".Tr(), ShownNotice());
         Assert.Equal(kept, ValueIn(player.DataPath(Backup), key));
-        Assert.Equal(damaged, ValueIn(player.DataPath("save.damaged-1.db"), SavedText.SideKey(key)));
+        // Set aside as the town found it: nothing that the town wrote in its place reached the disk first.
+        Assert.Equal(damaged, ValueIn(player.DataPath("save.damaged-1.db"), key));
 
         player.Restart();
         player.Wait(2);
@@ -138,55 +139,38 @@ public sealed class DamagedStartTests
         Assert.True(File.Exists(player.DataPath(Backup)));
     }
 
-    [Fact]
-    public void WhatASalvageLostIsToldAfterAQuitAtTheTitle()
+    [Theory]
+    [InlineData(SaveCondition.Salvaged)]
+    [InlineData(SaveCondition.Lost)]
+    public void WhatADamagedSaveWithNoBackupLostIsToldAfterAQuitAtTheTitle(SaveCondition condition)
     {
         using var player = Player.Start(StartState.Late);
         player.Quit();
         File.Delete(player.DataPath(Backup));
-        Change(player.DataPath("save.db"), $"UPDATE preferences SET value = 'high' WHERE key = '{PrefKeys.Level}'");
+        Change(player.DataPath("save.db"), condition == SaveCondition.Lost
+            ? "UPDATE preferences SET type = 'int', value = 'none'"
+            : $"UPDATE preferences SET value = 'high' WHERE key = '{PrefKeys.Level}'");
 
         player.SeesTitle = true;
         player.Launch();
-        player.WaitUntil(() => TitleController.Existing is { animFinished: true });
+        // What a salvage lost is told in the town; a loss is told as soon as there is a message box, so quit before that.
+        if (condition == SaveCondition.Salvaged)
+            player.WaitUntil(() => TitleController.Existing is { animFinished: true });
+        Assert.Null(ShownNotice());
         player.Quit();
         player.SeesTitle = false;
         player.Launch();
         player.Wait(2);
-        Assert.Equal((SaveCondition.Salvaged, 1), (Preferences.Condition, GameManager.Instance.currentLevelCount));
-        Assert.Equal("SAVE_SALVAGED_WITHOUT".Tr(("[value]", "SAVE_PART_OTHER".Tr())), ShownNotice());
+        Assert.Equal((condition, 1), (Preferences.Condition, GameManager.Instance.currentLevelCount));
+        Assert.Equal(
+            condition == SaveCondition.Lost ? "SAVE_LOST".Tr() : "SAVE_SALVAGED_WITHOUT".Tr(("[value]", "SAVE_PART_OTHER".Tr())),
+            ShownNotice());
 
         // Shown once, it is told.
         player.Restart();
         player.Wait(2);
         Assert.Equal(SaveCondition.Sound, Preferences.Condition);
         Assert.Null(ShownNotice());
-    }
-
-    [Fact]
-    public void AFallBackThatTheDiskRefusesLeavesTheSaveAsItWasAndLosesNoMore()
-    {
-        using var player = Player.Start(StartState.Late);
-        player.Restart();
-        string[] kept = [.. Preferences.Keys.Where(key => key != PrefKeys.Houses).Order()];
-        player.Quit();
-        Spoil(player, PrefKeys.Houses, """{"Items":[{"buildingID":1,""");
-        // Where the backup would be written out before it takes the save's place.
-        Directory.CreateDirectory(player.DataPath("save.db.new"));
-
-        player.Launch();
-        player.Wait(2);
-
-        Assert.Equal(SaveCondition.Sound, Preferences.Condition);
-        Assert.Equal("SAVE_PART_LOST".Tr(("[value]", "BUILDING_PANEL_TITLE".Tr())), ShownNotice());
-        Assert.Empty(Directory.GetFiles(player.DataPath(""), "*.damaged-*"));
-
-        Directory.Delete(player.DataPath("save.db.new"));
-        player.Restart();
-        player.Wait(2);
-        Assert.Equal(SaveCondition.Sound, Preferences.Condition);
-        Assert.Null(ShownNotice());
-        Assert.Subset(Preferences.Keys.ToHashSet(), kept.ToHashSet());
     }
 
     [Theory]
@@ -207,7 +191,7 @@ public sealed class DamagedStartTests
         {
             // The start reads it with the others, and goes back to the last good start, of which it was never part.
             Assert.Equal("SAVE_RESTORED".Tr(), ShownNotice());
-            Assert.Equal(damaged, ValueIn(player.DataPath("save.damaged-1.db"), SavedText.SideKey(PrefKeys.Invitations)));
+            Assert.Equal(damaged, ValueIn(player.DataPath("save.damaged-1.db"), PrefKeys.Invitations));
             MsgDialogController.Instance.CloseDialog();
         }
         else

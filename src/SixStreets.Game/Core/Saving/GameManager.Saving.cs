@@ -53,11 +53,7 @@ public sealed partial class GameManager
         UploadAll();
     }
 
-    static void UploadAll()
-    {
-        if (!StartCheck.Abandoning)
-            GooglePlayController.Existing?.SaveAll();
-    }
+    static void UploadAll() => GooglePlayController.Existing?.SaveAll();
 
     void SaveOnPauseOrResume()
     {

@@ -6,11 +6,27 @@ namespace SixStreets.Game.Core;
 /// </summary>
 public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
 {
-    readonly Queue<(string Term, IReadOnlyList<string> Named, bool OfTheSave)> untold = [];
+    readonly Queue<(string Term, IReadOnlyList<string> Named, SaveCondition Of)> untold = [];
     MsgDialogController? telling;
 
-    /// <summary>Tells the player that the game went back to the backup, once the town has found what it could not read.</summary>
-    public void TellRestored() => Tell("SAVE_RESTORED", ofTheSave: true);
+    /// <summary>
+    /// Tells the player what became of the save, at the start or when the town has tried to go back to the backup, with the
+    /// terms of the parts that this session goes on without where that is what happened.
+    /// </summary>
+    public void TellOf(SaveCondition condition, IEnumerable<string>? parts = null)
+    {
+        string? term = condition switch
+        {
+            SaveCondition.Restored => "SAVE_RESTORED",
+            SaveCondition.Lost => "SAVE_LOST",
+            // Each says already that nothing will be saved.
+            SaveCondition.Unreadable => "SAVE_UNREADABLE",
+            SaveCondition.NotRestored => "SAVE_NOT_RESTORED",
+            _ => null,
+        };
+        if (term != null)
+            untold.Enqueue((term, [.. (parts ?? []).Distinct()], condition));
+    }
 
     /// <summary>Tells the player what the game goes on without, each part by the term that names it.</summary>
     /// <param name="salvaged">Whether the whole save was damaged, and not only the parts named.</param>
@@ -18,28 +34,15 @@ public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
     {
         string[] named = [.. parts.Distinct()];
         string term = !salvaged ? "SAVE_PART_LOST" : named.Length > 0 ? "SAVE_SALVAGED_WITHOUT" : "SAVE_SALVAGED";
-        untold.Enqueue((term, named, salvaged));
+        untold.Enqueue((term, named, salvaged ? SaveCondition.Salvaged : SaveCondition.Sound));
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        switch (Preferences.Condition)
-        {
-            case SaveCondition.Unreadable:
-                // This says already that nothing will be saved.
-                Tell("SAVE_UNREADABLE");
-                return;
-            case SaveCondition.Restored:
-                Tell("SAVE_RESTORED", ofTheSave: true);
-                break;
-            case SaveCondition.Salvaged:
-                // Told once the town has read it, together with what the town could not read.
-                break;
-            case SaveCondition.Lost:
-                Tell("SAVE_LOST");
-                break;
-        }
+        // A salvage is told once the town has read the save, together with what the town could not read.
+        if (Preferences.Condition != SaveCondition.Salvaged)
+            TellOf(Preferences.Condition);
         Preferences.CommitRefused += NoteRefusal;
     }
 
@@ -49,13 +52,11 @@ public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
 
     static bool IsShowing(MsgDialogController box) => OpenDialogs.TopFirst.Contains(box);
 
-    /// <param name="ofTheSave">Whether the save holds this notice until it is told.</param>
-    void Tell(string term, bool ofTheSave = false) => untold.Enqueue((term, [], ofTheSave));
-
     void NoteRefusal()
     {
-        if (!untold.Any(notice => notice.Term == "SAVE_DISK_REFUSED"))
-            Tell("SAVE_DISK_REFUSED");
+        // A run that leaves the save alone has said so, and does not keep trying.
+        if (!Preferences.SavesNothing && !untold.Any(notice => notice.Term == "SAVE_DISK_REFUSED"))
+            untold.Enqueue(("SAVE_DISK_REFUSED", [], SaveCondition.Sound));
     }
 
     void ShowNext()
@@ -69,10 +70,10 @@ public sealed class SaveTroubleNotices : LastingService<SaveTroubleNotices>
             telling = null;
             return;
         }
-        var (term, named, ofTheSave) = untold.Peek();
+        var (term, named, of) = untold.Peek();
         box.OpenDialog("SAVE_TROUBLE_TITLE".Tr(), term.Tr(("[value]", string.Join(", ", named.Select(part => part.Tr())))));
         telling = IsShowing(box) ? box : null;
-        if (telling != null && ofTheSave && untold.Count(notice => notice.OfTheSave) == 1)
+        if (telling != null && of.WaitsUntilTold() && untold.Count(notice => notice.Of.WaitsUntilTold()) == 1)
             Preferences.Told();
     }
 }

@@ -50,13 +50,21 @@ public sealed class StartCheck : Behaviour
     /// </summary>
     public static bool Abandoning { get; private set; }
 
+    // In the step that read the records, before its commit: what the town writes in place of a record that it cannot read must
+    // not reach the disk before the backup has taken the save's place, lest the disk refuse that and leave the next start
+    // nothing to go back from.
+    protected override void OnCreated() => Preferences.BeginJudging();
+
     protected override void OnFirstFrame() => StartRoutine(HouseController.Instance.WhenReady(() => judged = Judge()));
 
-    // A record found damaged after the judgement has been set aside by itself, and sends no later town back.
     protected override void OnDestroyed()
     {
+        // A record found damaged after the judgement has been set aside by itself, and sends no later town back.
         if (judged)
             SavedText.ForgetUnread();
+        // A town that goes unjudged lets what it wrote go to the disk; one that goes back leaves that to the backup.
+        else if (!Abandoning)
+            Preferences.EndJudging();
     }
 
     /// <returns>False if the town goes back to the backup, and leaves what it found for the town that comes next.</returns>
@@ -86,10 +94,11 @@ public sealed class StartCheck : Behaviour
         Stage.Load(() =>
         {
             Abandoning = false;
-            if (Preferences.FallBack())
-                SaveTroubleNotices.Existing?.TellRestored();
+            // Where the disk would not let the backup in, the town reads the save as it is, and this run saves none of it.
+            if (Preferences.FallBack() || Preferences.SavesNothing)
+                SaveTroubleNotices.Existing?.TellOf(Preferences.Condition, Parts(SavedText.Unread));
             else
-                TellLost(); // The disk would not let the backup in: the town reads the save as it is.
+                TellLost(); // The backup could no longer be read: the town goes on with the save as it is.
             // Either way the next town reads what it finds, so that it never goes back a second time.
             SavedText.ForgetUnread();
             return new PlayScene();
@@ -100,6 +109,7 @@ public sealed class StartCheck : Behaviour
     /// <param name="salvagedWithout">Of a save damaged whole, the rows that could not be read; null for one that was not.</param>
     static void TellLost(IReadOnlyList<string>? salvagedWithout = null) =>
         SaveTroubleNotices.Existing?.TellPartLost(
-            SavedText.Unread.Concat(salvagedWithout ?? []).Select(key => names.GetValueOrDefault(key, "SAVE_PART_OTHER")),
-            salvaged: salvagedWithout != null);
+            Parts(SavedText.Unread.Concat(salvagedWithout ?? [])), salvaged: salvagedWithout != null);
+
+    static IEnumerable<string> Parts(IEnumerable<string> keys) => keys.Select(key => names.GetValueOrDefault(key, "SAVE_PART_OTHER"));
 }

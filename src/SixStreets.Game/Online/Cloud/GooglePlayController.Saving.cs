@@ -71,9 +71,15 @@ public sealed partial class GooglePlayController
         Upload(name, () => text);
     }
 
+    /// <summary>
+    /// A town that is going back to the backup, or one whose save could not be read or put back, is not the save's game, and
+    /// must never become the cloud's: asked before, an upload still answers to this when it is made.
+    /// </summary>
+    static bool MayUpload => !cloudUnread && !StartCheck.Abandoning && !Preferences.SavesNothing;
+
     void Upload(string name, Func<string?> text)
     {
-        if (cloudUnread)
+        if (!MayUpload)
             return;
         // Signed in or not, a game that has something to upload must never meet the choice that deletes it.
         if (!HaveSave)
@@ -82,7 +88,7 @@ public sealed partial class GooglePlayController
             return;
         WithOpened(name, game => Cloud.Read(game, old =>
         {
-            if (old != null && text() is { } now)
+            if (old != null && MayUpload && text() is { } now)
                 Commit(game, now);
         }));
     }
