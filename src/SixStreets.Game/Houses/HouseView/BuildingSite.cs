@@ -5,7 +5,10 @@ public enum SiteWork { Construction, Demolition, Repair }
 /// <summary>The works on a slot, with the time that they have left and the button that speeds them up.</summary>
 public sealed class BuildingSite : Node
 {
-    public readonly KitButton AccButton = Buttons.Action("HOUSE_SPEED_UP", "hourglass").Compact(264).Named("Acceleration");
+    const float ButtonWidth = 264;
+
+    public readonly KitButton AccButton =
+        Buttons.Action("HOUSE_SPEED_UP", "hourglass").Compact(ButtonWidth).Named("Acceleration");
 
     /// <summary>Full when the work has just begun, and empty when it is done.</summary>
     public readonly Bar fillTimeImg = new(Tone.Reward) { Name = "Time Left" };
@@ -20,6 +23,13 @@ public sealed class BuildingSite : Node
             fillTimeImg.Sized(240).Anchored(Anchors.Bottom, y: -22),
             AccButton.Anchored(Anchors.Bottom, y: 196),
         ]);
+    }
+
+    /// <summary>On the plot that reaches under the side buttons, moves the button and the time bar just clear of them.</summary>
+    public void FitToSlot(int slot)
+    {
+        float reach = FloorLayout.SlotX(slot) + ButtonWidth / 2 + Theme.SmallGap;
+        AccButton.X = fillTimeImg.X = Math.Min(0, FloorLayout.ClearRight - reach);
     }
 
     public void Open(SiteWork work, bool popsUp)

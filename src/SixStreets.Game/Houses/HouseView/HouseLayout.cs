@@ -98,7 +98,11 @@ public sealed class HouseLayout : Node
             smoke.At(chimney.X, -chimney.Y);
     }
 
-    public void FitToSlot(int slot) => StaffObj.X = FloorLayout.StaffOffsets[slot];
+    public void FitToSlot(int slot)
+    {
+        StaffObj.X = FloorLayout.StaffOffsets[slot];
+        site.FitToSlot(slot);
+    }
 
     public void WriteLevel() => level.Text = LevelCaption.Of(shownLevel);
 

@@ -22,6 +22,9 @@ public sealed class FloorLayout : Node
 
     public static readonly Vector2 StreetSize = new(1080, 500);
 
+    /// <summary>How far right of its middle the street is clear of the side buttons, which are drawn over the town.</summary>
+    public static readonly float ClearRight = StreetSize.X / 2 - RightBar.Breadth;
+
     /// <summary>Where each slot's staff stands, from its middle: evenly spread, and clear of the side buttons.</summary>
     public static readonly IReadOnlyList<float> StaffOffsets = [140, 83, 26];
 
@@ -129,7 +132,10 @@ public sealed class FloorLayout : Node
         Effects.Confetti(victoryFx, 50).Scaled(0.6f).At(0, -120);
     }
 
-    static T[] EachSlot<T>(Func<float, T> make) => [make(-SlotSpacing), make(0), make(SlotSpacing)];
+    /// <summary>A slot's middle, from the street's.</summary>
+    public static float SlotX(int slot) => (slot - 1) * SlotSpacing;
+
+    static T[] EachSlot<T>(Func<float, T> make) => [make(SlotX(0)), make(SlotX(1)), make(SlotX(2))];
 
     static Button NewSign() => new Button
     {

@@ -16,7 +16,7 @@ public sealed class RankRewardLayout : Column
             {
                 new Label(TextStyles.Body.Colored(Theme.QuietInk), "RANK_TRACK_RANK"),
                 new Image("Textures/New UI 2.0/Rank/rank_star").Sized(76, 76),
-                (currentRankText = new Label(TextStyles.Headline).Named("Current Rank")),
+                (currentRankText = new Label(TextStyles.Headline).ShowingRank().Named("Current Rank")),
             },
             new Label(TextStyles.Note, "RANK_TRACK_HINT"),
         };

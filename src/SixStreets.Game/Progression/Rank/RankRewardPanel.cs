@@ -14,7 +14,6 @@ public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLa
         Log.Info("Rank Reward Init");
         Layout.playerNameText.Text = Game.userInfo.playerName;
         Layout.playerNameText.Active = Game.userInfo.playerName != "";
-        Layout.currentRankText.Text = $"{Game.totalStars}";
         Layout.goToPomoraPassButton.Text = (Game.pomoraPass ? "MISSION_PASS_REWARD" : "MISSION_GET_PASS").Tr();
         ShowPlayer();
         Layout.list.Count = Game.rankRewardDataList.Count;
@@ -68,6 +67,8 @@ public sealed class RankRewardPanel() : Controller<RankRewardPanel, RankRewardLa
     protected override void OnCreated()
     {
         Layout.list.Fill = (row, index) => row.UpdateRankRewardData(Game.rankRewardDataList[index]);
+        // A house finished under the page can reach a row's rank, as the header shows.
+        Layout.list.Add(new Readout(Shown.Rank, _ => Layout.list.Refresh()));
         Layout.goToPomoraPassButton.Bind(GoToPass);
     }
 
