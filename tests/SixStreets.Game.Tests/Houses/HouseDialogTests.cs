@@ -55,6 +55,46 @@ public sealed class HouseDialogTests : TownTest
         Assert.False(Sight.Shows(Upgrade) || Sight.Shows("Level Reward Button"));
     }
 
+    /// <summary>The tutorial's copy of a button passes the press on, whether the dialog is open or not.</summary>
+    /// <param name="demolished">The dialog last showed a house that is gone; otherwise it has shown none in this run.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyOfAButtonActsOnNoHouseWhileTheDialogIsClosed(bool demolished)
+    {
+        var house = Add(Bakery, 0, 1, level: 10);
+        if (demolished)
+        {
+            OpenDialogOf(0, 1);
+            Tap($"{HouseDialog}/Remove Button");
+            Tap("Question Dialog/Yes");
+            player.WaitUntil(() => !house.Node.IsAlive, seconds: 20);
+        }
+        Shortcuts.FillWallet();
+        var (lollipops, learning) = (Game.totalGems, Game.totalLearningPoints);
+        var board = TutorialPlus.Instance.Layout.blackBoard;
+
+        Node[] buttons =
+        [
+            Dialog.upgrade, Dialog.scene.levelReward.button, Dialog.staff.upgrade, Dialog.staff.portrait,
+            Dialog.staff.emptyPortrait, Dialog.staff.assign, Dialog.move, Dialog.remove, Dialog.rebuild, Dialog.CloseButton,
+        ];
+        foreach (var button in buttons)
+        {
+            board.Active = true;
+            player.Tap(board.PointAt(button, new DirectData(0, "Top", isBlackBoardActive: false)));
+            board.Clear();
+            board.Active = false;
+            player.Wait(0.7);
+            Assert.Empty(OpenDialogs.TopFirst);
+        }
+
+        Assert.Equal((lollipops, learning), (Game.totalGems, Game.totalLearningPoints));
+        Assert.Equal(demolished ? 0 : 1, Town.AllRecords.Count());
+        Assert.Equal(demolished ? BuidingData.BeingDemolished : 10, house.data.CurrentLevel);
+        Assert.False(Town.MoveHouseMode);
+    }
+
     [Fact]
     public void TrainingPaysBothPricesAndRaisesTheIncome()
     {

@@ -51,16 +51,26 @@ public sealed partial class HouseInfoDialogController() : DialogController<House
 
     protected override void OnCreated()
     {
-        Layout.upgrade.Bind(OnClickUpgrade);
-        Layout.scene.levelReward.button.Bind(OnClickLevelRewardButton);
-        Layout.staff.upgrade.Bind(OnClickUpgradeStaff);
-        Layout.staff.portrait.Bind(OnClickApplyStaff);
-        Layout.staff.emptyPortrait.Bind(OnClickApplyStaff);
-        Layout.staff.assign.Bind(OnClickApplyStaff);
-        Layout.move.Bind(OnClickMove);
-        Layout.remove.Bind(OnClickRemove);
-        Layout.rebuild.Bind(OnClickRebuild);
+        OnHouse(Layout.upgrade, OnClickUpgrade);
+        OnHouse(Layout.scene.levelReward.button, OnClickLevelRewardButton);
+        OnHouse(Layout.staff.upgrade, OnClickUpgradeStaff);
+        OnHouse(Layout.staff.portrait, OnClickApplyStaff);
+        OnHouse(Layout.staff.emptyPortrait, OnClickApplyStaff);
+        OnHouse(Layout.staff.assign, OnClickApplyStaff);
+        OnHouse(Layout.move, OnClickMove);
+        OnHouse(Layout.remove, OnClickRemove);
+        OnHouse(Layout.rebuild, OnClickRebuild);
     }
+
+    /// <summary>
+    /// Binds a button that acts on the house shown, and only while the dialog is open on one that still stands. The tutorial's
+    /// copy of a button passes the press on whether the dialog is open or not, and the house shown last may have been demolished.
+    /// </summary>
+    void OnHouse(Button button, Action action) => button.Bind(() =>
+    {
+        if (IsFullyOpen && shown is { Node.IsAlive: true, dataIndex: >= 0 })
+            action();
+    });
 
     protected override void OnClosing()
     {

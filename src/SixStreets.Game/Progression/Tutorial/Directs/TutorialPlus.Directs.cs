@@ -53,9 +53,9 @@ public sealed partial class TutorialPlus
 
     void PointAtTarget(int step)
     {
-        if (currentTargetButtons[step] is not { IsAlive: true } target)
+        if (currentTargetButtons[step] is not { } target || !IsThere(target))
         {
-            Log.Error($"The tutorial has nothing to point at in step {step} of entry {playTutorStep}, and ends.");
+            Log.Error($"The tutorial has nothing on the screen to point at in step {step} of entry {playTutorStep}, and ends.");
             ClearScreen();
             SetIsFreeMode(true);
             return;
@@ -68,12 +68,24 @@ public sealed partial class TutorialPlus
         directWait = StartRoutine(Watch(target, step));
     }
 
-    /// <summary>A list or a street may be rebuilt under the copy. Its slot then holds the successor, if there is one.</summary>
+    /// <summary>
+    /// A list or a street may be rebuilt under the copy, and its slot then holds the successor, if there is one. A dialog may
+    /// close under it.
+    /// </summary>
     IEnumerable<Wait> Watch(Node target, int step)
     {
-        yield return Wait.Until(() => !target.IsAlive);
+        yield return Wait.Until(() => !IsThere(target));
         PointAtTarget(step);
     }
+
+    /// <summary>
+    /// Whether the target is there to be pressed: alive, in a part of the screen that is active, and in no dialog that is closed
+    /// or closing. The tap before should have opened that dialog, and may not have: with no house, the staff lesson's Go opens
+    /// none. The target itself may be hidden, for its copy shows it.
+    /// </summary>
+    static bool IsThere(Node target) =>
+        target is { IsAlive: true, Parent.ActiveInTree: true }
+        && target.Ancestry.Select(node => node.Get<IDialog>()).OfType<IDialog>().All(OpenDialogs.TopFirst.Contains);
 
     void CheckSpecialButton(Lookalike copy)
     {
