@@ -63,12 +63,13 @@ public sealed partial class HouseInfoDialogController() : DialogController<House
     }
 
     /// <summary>
-    /// Binds a button that acts on the house shown, and only while the dialog is open on one that still stands. The tutorial's
-    /// copy of a button passes the press on whether the dialog is open or not, and the house shown last may have been demolished.
+    /// Binds a button that acts on the house shown, and only while the dialog is open, and not closing, on one that still
+    /// stands. The tutorial's copy of a button passes the press on whether the dialog is open or not, and the house shown last
+    /// may have been demolished.
     /// </summary>
     void OnHouse(Button button, Action action) => button.Bind(() =>
     {
-        if (IsFullyOpen && shown is { Node.IsAlive: true, dataIndex: >= 0 })
+        if (OpenDialogs.TopFirst.Contains(this) && shown is { Node.IsAlive: true, dataIndex: >= 0 })
             action();
     });
 
