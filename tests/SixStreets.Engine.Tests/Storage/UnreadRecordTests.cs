@@ -179,15 +179,7 @@ public sealed class UnreadRecordTests : SaveFixture
     [Fact]
     public void TheBackupOfTheGameReplacedNeverStandsInForTheGameBroughtIn()
     {
-        byte[] replaced = File.ReadAllBytes(Backup);
-        Preferences.Open(Folder);
-        Preferences.DeleteAll();
-        Preferences.SetInt("coins", 9);
-        Preferences.Replaced();
-        Preferences.Commit();
-        Preferences.Close();
-        // As a kill after the game brought in was committed, and before the backup of the one it replaced went, leaves it.
-        File.WriteAllBytes(Backup, replaced);
+        BringInLeavingTheBackupOfTheGameReplaced();
 
         Preferences.Open(Folder);
         Assert.Equal((SaveCondition.Sound, 9, false), (Preferences.Condition, Preferences.GetInt("coins"), Preferences.HasSoundBackup));
@@ -204,15 +196,7 @@ public sealed class UnreadRecordTests : SaveFixture
     [Fact]
     public void ASaveOfAGameBroughtInThatIsDamagedNeverComesBackAsTheGameItReplaced()
     {
-        byte[] replaced = File.ReadAllBytes(Backup);
-        Preferences.Open(Folder);
-        Preferences.DeleteAll();
-        Preferences.SetInt("coins", 9);
-        Preferences.Replaced();
-        Preferences.Commit();
-        Preferences.Close();
-        // As a kill before the backup of the game replaced went leaves it, and then the save changed on the disk.
-        File.WriteAllBytes(Backup, replaced);
+        BringInLeavingTheBackupOfTheGameReplaced();
         Change(Save, "UPDATE preferences SET value = '7' WHERE key = 'coins'");
 
         Preferences.Open(Folder);
@@ -227,12 +211,27 @@ public sealed class UnreadRecordTests : SaveFixture
         Preferences.Open(Folder);
         Assert.Equal(SaveCondition.Salvaged, Preferences.Condition);
 
-        Preferences.DeleteAll();
-        Preferences.SetInt("coins", 9);
-        Preferences.Replaced();
-        Preferences.Commit();
+        BringIn(9);
         Preferences.Open(Folder);
         Assert.Equal((SaveCondition.Sound, 9, null), (Preferences.Condition, Preferences.GetInt("coins"), Preferences.SalvagedWithout));
+    }
+
+    /// <summary>Brings in a game of 9 coins, and leaves the files as a kill after its commit, before the backup went, does.</summary>
+    void BringInLeavingTheBackupOfTheGameReplaced()
+    {
+        byte[] replaced = File.ReadAllBytes(Backup);
+        Preferences.Open(Folder);
+        BringIn(9);
+        Preferences.Close();
+        File.WriteAllBytes(Backup, replaced);
+    }
+
+    static void BringIn(int coins)
+    {
+        Preferences.DeleteAll();
+        Preferences.SetInt("coins", coins);
+        Preferences.Replaced();
+        Preferences.Commit();
     }
 
     static long ValueIn(string path) => long.Parse(SaveOnDisk.ValueIn(path, "coins")!);
