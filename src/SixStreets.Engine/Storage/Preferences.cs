@@ -40,6 +40,9 @@ public static class Preferences
     /// </summary>
     public static bool SavesNothing => Condition.LeavesTheSaveAlone();
 
+    /// <summary>Whether the player brought in another game in this run, by a restore or a cloud load.</summary>
+    public static bool BroughtIn => file?.BroughtIn == true;
+
     /// <summary>Whether the last commit was refused. Its changes are kept for the next.</summary>
     public static bool DiskFailing { get; private set; }
 

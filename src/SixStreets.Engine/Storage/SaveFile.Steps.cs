@@ -72,18 +72,22 @@ public sealed partial class SaveFile
         Stepped?.Invoke("moved in");
     }
 
+    /// <summary>Written in full beside the backup and renamed over it in one step: the old one stays until then.</summary>
     void MakeBackup(Dictionary<string, object> values)
     {
+        string written = backup + ".new";
         try
         {
-            string written = backup + ".new";
             File.Delete(written);
             SaveDatabase.Create(written, values, new Dictionary<string, string?> { [GameNote] = game });
+            Stepped?.Invoke("backup written");
             File.Move(written, backup, overwrite: true);
+            Stepped?.Invoke("backup moved in");
         }
         catch (Exception error) when (IsDiskError(error))
         {
             Log.Warning($"The save was not backed up: {error.Message}");
+            Delete(written, "A backup written in part");
         }
     }
 

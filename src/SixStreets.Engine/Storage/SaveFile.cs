@@ -47,6 +47,9 @@ public sealed partial class SaveFile : IDisposable
     /// <summary>Whether bookkeeping waits for a commit, though no value changed.</summary>
     public bool HasUnwritten => unwritten.Count > 0;
 
+    /// <summary>Whether the player brought in another game in this run.</summary>
+    public bool BroughtIn => broughtIn;
+
     /// <summary>Whether <see cref="FallBack"/> would go back: the save was read and there is a sound backup of its game.</summary>
     public bool HasSoundBackup => SoundBackup() != null;
 

@@ -81,6 +81,69 @@ public sealed class PutInPlaceTests : SaveFixture
         }
     }
 
+    /// <summary>
+    /// A start that reads every record replaces the backup: a kill or a refusal after any step leaves the old backup or the new
+    /// one, whole, the save as it was, and the run saving as before.
+    /// </summary>
+    [Fact]
+    public void ABackupCutShortByAKillOrARefusalLeavesTheOldOneOrTheNewOneWhole()
+    {
+        Start();
+        CommitCoins(1);
+        Start();
+        CommitCoins(2);
+        Preferences.Close();
+        var original = Originals();
+        Folder.Dispose();
+        List<string> stepsSeen = [];
+        for (int kill = 1; ; kill++)
+        {
+            string[] arguments = [GetType().Assembly.Location, Folder.Root, "back up", $"{kill}"];
+            using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            string[] said = game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            game.WaitForExit();
+            if (said is [.., "done"])
+                break;
+            stepsSeen.Add(said[^1]);
+            SeeTheBackupOldOrNew(original, moved: stepsSeen[^1] == "backup moved in", saved: 2);
+            Restore(original);
+        }
+        Assert.Equal(["backup written", "backup moved in"], stepsSeen);
+        Restore(original);
+
+        for (int refusal = 1; refusal <= 2; refusal++)
+        {
+            int steps = 0;
+            SaveFile.Stepped = _ =>
+            {
+                if (++steps == refusal)
+                    throw new IOException("No room");
+            };
+            try
+            {
+                Act("back up", Folder);
+            }
+            finally
+            {
+                SaveFile.Stepped = null;
+            }
+            CommitCoins(3);
+            Assert.False(Preferences.DiskFailing);
+            Preferences.Close();
+            Assert.False(File.Exists(Backup + ".new"));
+            SeeTheBackupOldOrNew(original, moved: refusal == 2, saved: 3);
+            Restore(original);
+        }
+    }
+
+    void SeeTheBackupOldOrNew(Dictionary<string, byte[]> original, bool moved, int saved)
+    {
+        Assert.Equal($"{saved}", ValueIn(Save, "coins"));
+        Assert.Equal(moved ? "2" : "1", SaveDatabase.Read(Backup) is { } kept ? $"{kept.Values["coins"]}" : "unreadable");
+        if (!moved)
+            Assert.Equal(original[Backup], File.ReadAllBytes(Backup));
+    }
+
     /// <summary>SQLite finds fault with the file, but every row reads and the seal holds: the session is not taken back.</summary>
     [Fact]
     public void ASaveWhoseRowsAreAllAsCommittedGoesOnInASoundFileAndIsKeptAside()
@@ -160,6 +223,8 @@ public sealed class PutInPlaceTests : SaveFixture
         Preferences.Open(folder);
         if (@case == "fall back")
             Preferences.FallBack();
+        else if (@case == "back up")
+            Preferences.KeepAsBackup();
     }
 
     /// <summary>

@@ -299,12 +299,12 @@ public sealed class CloudSaveTests : OnlineTest
         player.WaitUntil(() => TitleController.Existing is { animFinished: true });
         Read("SAVE_UNREADABLE");
         Shortcuts.ReachTitle(player, cloud: true);
-        var cloud = CloudCopy();
         player.Tap("Load Game");
         Shortcuts.EnterTown(player);
-        // Nothing of a run that saves nothing stands in for the save in the cloud either.
+        // The game loaded is the player's own, and what they do with it reaches the cloud, though not the disk.
+        Game.AddGems(7);
         player.Pause(TimeSpan.FromSeconds(1));
-        Assert.Equal(cloud, CloudCopy());
+        Assert.Equal($"{Game.totalGems}", SaveRecords.Parse<Resource>(Fetch(Resource.Name))!.totalGems);
         player.Quit();
 
         // The backup was kept for the game that stayed on the disk, and takes the hand-changed save's place.

@@ -73,9 +73,11 @@ public sealed partial class GooglePlayController
 
     /// <summary>
     /// A town that is going back to the backup, or one whose save could not be read or put back, is not the save's game, and
-    /// must never become the cloud's: asked before, an upload still answers to this when it is made.
+    /// must never become the cloud's; a game that the player brought in meanwhile is theirs again. Asked before, an upload
+    /// still answers to this when it is made.
     /// </summary>
-    static bool MayUpload => !cloudUnread && !StartCheck.Abandoning && !Preferences.SavesNothing;
+    static bool MayUpload =>
+        !cloudUnread && !StartCheck.Abandoning && (!Preferences.SavesNothing || Preferences.BroughtIn);
 
     void Upload(string name, Func<string?> text)
     {

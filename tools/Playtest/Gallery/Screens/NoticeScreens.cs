@@ -14,6 +14,13 @@ static class NoticeScreens
         player.Back();
         player.Wait(1);
 
+        // The longest word about the save, as its notices give it.
+        var parts = string.Join(", ", new[] { "DECO_PANEL_TITLE", "STAFF_PANEL_TITLE" }.Select(term => term.Tr()));
+        MsgDialogController.Instance.OpenDialog("SAVE_TROUBLE_TITLE".Tr(), "SAVE_NOT_RESTORED".Tr(("[value]", parts)));
+        album.Shot("save-not-restored");
+        player.Tap("Message Dialog/OK");
+        player.Wait(1);
+
         LinkButtons.OpenPrivacyPolicy();
         album.Shot("privacy-in-short");
         player.Tap("Message Dialog/OK");
